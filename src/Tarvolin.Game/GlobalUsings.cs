@@ -1,1 +1,10 @@
 global using System.Numerics;
+global using System.Text.Json.Serialization;
+global using Tarvolin.Engine;
+global using Tarvolin.Engine.Assets;
+global using Tarvolin.Engine.Input;
+global using Tarvolin.Engine.Rendering;
+global using Tarvolin.Engine.Scenes;
+global using Tarvolin.Engine.Storage;
+global using Tarvolin.Engine.Timing;
+global using Tarvolin.Game;

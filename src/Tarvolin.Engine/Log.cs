@@ -1,0 +1,43 @@
+namespace Tarvolin.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The game's log, kept in <c>game.log</c>.</summary>
+public sealed class Log(DataFolder folder)
+{
+    private readonly LineFile _file = new(folder.PathOf("game.log"));
+
+    public event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Runtime.Current.Log.Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Runtime.Current.Log.Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Runtime.Current.Log.Write(LogLevel.Error, message);
+
+    public static void Error(Exception exception) => Error(exception.ToString());
+
+    /// <summary>Runs a callback of the game; if it fails, the failure is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Error(exception);
+        }
+    }
+
+    private void Write(LogLevel level, string message)
+    {
+        _file.TryAppend($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
+        Written?.Invoke(level, message);
+    }
+}

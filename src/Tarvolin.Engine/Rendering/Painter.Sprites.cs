@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Tarvolin.Engine.Rendering;
+
+/// <summary>One copy of a sprite in a batch: its centre, its angle in degrees, its width and its tint.</summary>
+public readonly record struct SpriteStamp(Vector2 Position, float Rotation, float Width, Color Tint);
+
+public sealed partial class Painter
+{
+    private const int FilterSteps = 16;
+
+    private readonly TextureCache _textures = new();
+    private readonly SKPaint _imagePaint = new();
+    private readonly Dictionary<(int R, int G, int B, int Flash, bool Grey), SKColorFilter> _filters = [];
+    private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Tints)> _batches = [];
+
+    private float WindowScale => MathF.Sqrt(Math.Abs(_toWindow.GetDeterminant()));
+
+    /// <param name="flash">How far the picture is washed out to white, 0 to 1.</param>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, float flash = 0)
+    {
+        if (!rect.IsEmpty && UseImage(tint, flash))
+            _canvas.DrawImage(TextureFor(sprite, rect.Size).Image, ToSkia(rect), Texture.Sampling, _imagePaint);
+    }
+
+    /// <summary>Stretches only the middle; the <paramref name="border"/> all round keeps its size.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
+    {
+        if (rect.IsEmpty || !UseImage(tint))
+            return;
+
+        var texture = TextureFor(sprite, sprite.Size);
+        var (inner, outer) = (border * texture.Size.X / sprite.Size.X, ToSkia(rect));
+        border = Rounding(rect, border);
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var source = Slice(SKRect.Create(texture.Size.X, texture.Size.Y), inner, cell);
+            _canvas.DrawImage(texture.Image, source, Slice(outer, border, cell), Texture.Sampling, _imagePaint);
+        }
+    }
+
+    /// <summary>Repeats the picture over the rectangle. A growing <paramref name="offset"/>, in tiles, slides it left and down.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, Vector2 tileSize, Vector2 offset, Color tint)
+    {
+        if (rect.IsEmpty || !UseImage(tint))
+            return;
+
+        var texture = TextureFor(sprite, tileSize);
+        var texel = tileSize / texture.Size;
+
+        // Whole texels only: a picture sampled between them would blur as it scrolls, and show its wrapped edge.
+        var shift = Vector2.Round(new Vector2(offset.X % 1, -offset.Y % 1) * texture.Size);
+        var corner = new Vector2(rect.Min.X - shift.X * texel.X, rect.Max.Y + shift.Y * texel.Y);
+        _imagePaint.Shader = texture.Tiles;
+        Apply(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * _toWindow);
+        _canvas.DrawRect(SKRect.Create(shift.X, shift.Y, rect.Width / texel.X, rect.Height / texel.Y), _imagePaint);
+        Apply(_toWindow);
+        _imagePaint.Shader = null;
+    }
+
+    /// <summary>Draws many copies of one picture in a single call.</summary>
+    public void DrawBatch(Sprite sprite, ReadOnlySpan<SpriteStamp> stamps)
+    {
+        if (stamps.IsEmpty || !UseImage(Color.White))
+            return;
+
+        var widest = 0f;
+        foreach (ref readonly var stamp in stamps)
+            widest = Math.Max(widest, stamp.Width);
+
+        // Skia takes whole arrays, so they come in a few sizes and the unused tail is left empty.
+        var capacity = (stamps.Length + 15) / 16 * 16;
+        if (!_batches.TryGetValue(capacity, out var batch))
+            _batches[capacity] = batch = (new SKRect[capacity], new SKRotationScaleMatrix[capacity], new SKColor[capacity]);
+
+        var texture = TextureFor(sprite, sprite.Size * (widest / sprite.Size.X));
+        var (half, tinted) = (texture.Size / 2, false);
+        for (var i = 0; i < stamps.Length; i++)
+        {
+            var (position, rotation, width, tint) = stamps[i];
+            var angle = -float.DegreesToRadians(rotation);
+            batch.Places[i] = SKRotationScaleMatrix.Create(width / texture.Size.X, angle, position.X, -position.Y, half.X, half.Y);
+            batch.Tints[i] = tint.ToSkia();
+            tinted |= tint != Color.White;
+        }
+
+        batch.Sources.AsSpan(..stamps.Length).Fill(SKRect.Create(texture.Size.X, texture.Size.Y));
+        batch.Sources.AsSpan(stamps.Length..).Clear();
+        if (tinted)
+            _canvas.DrawAtlas(texture.Image, batch.Sources, batch.Places, batch.Tints, SKBlendMode.Modulate, Texture.Sampling, _imagePaint);
+        else
+            _canvas.DrawAtlas(texture.Image, batch.Sources, batch.Places, Texture.Sampling, _imagePaint);
+    }
+
+    private static SKRect Slice(SKRect whole, float border, int cell)
+    {
+        ReadOnlySpan<float> xs = [whole.Left, whole.Left + border, whole.Right - border, whole.Right];
+        ReadOnlySpan<float> ys = [whole.Top, whole.Top + border, whole.Bottom - border, whole.Bottom];
+        return new SKRect(xs[cell % 3], ys[cell / 3], xs[cell % 3 + 1], ys[cell / 3 + 1]);
+    }
+
+    private static int Step(float value) => (int)(Math.Clamp(value, 0, 1) * FilterSteps + 0.5f);
+
+    private static SKColorFilter MakeFilter((int R, int G, int B, int Flash, bool Grey) key)
+    {
+        var flash = key.Flash / (float)FilterSteps;
+        ReadOnlySpan<int> tint = [key.R, key.G, key.B];
+        ReadOnlySpan<float> light = [0.3f, 0.59f, 0.11f];
+        var matrix = new float[20];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = (key.Grey ? light[column] : row == column ? 1 : 0) * tint[column] / 255f * (1 - flash);
+            matrix[row * 5 + 4] = flash;
+        }
+
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private Texture TextureFor(Sprite sprite, Vector2 size) =>
+        _textures.Get(sprite, WindowScale * Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y));
+
+    private bool UseImage(Color tint, float flash = 0)
+    {
+        var color = tint.WithAlpha(tint.A * Alpha).ToSkia();
+        (int R, int G, int B, int Flash, bool Grey) key = (color.Red | 3, color.Green | 3, color.Blue | 3, Step(flash), Grey);
+        SKColorFilter? filter = null;
+        if (key != (255, 255, 255, 0, false) && !_filters.TryGetValue(key, out filter))
+            _filters[key] = filter = MakeFilter(key);
+
+        _imagePaint.ColorFilter = filter;
+        _imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        return color.Alpha > 0 && WindowScale > 0;
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+using SortKey = (int GroupOrder, long Group, int Order, long Serial);
+
+namespace Tarvolin.Engine.Rendering;
+
+/// <summary>Everything that is on show, and the order it is drawn in: the world through the main camera, then the UI.</summary>
+internal sealed class Stage : IDisposable
+{
+    private readonly List<(SortKey Key, Renderer Renderer)> _sorted = [];
+    private Painter? _painter;
+    private long _serial;
+
+    public List<Camera> Cameras { get; } = [];
+
+    public HashSet<Renderer> Renderers { get; } = [];
+
+    public long NextSerial() => _serial++;
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var painter = _painter ??= new Painter();
+        var toWindow = Screen.ToWindow(width, height);
+        var saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        painter.BeginFrame(canvas, toWindow);
+        painter.PushClip(Screen.Rect);
+        if (Camera.Main is { } camera)
+        {
+            canvas.Clear(camera.BackgroundColor.ToSkia());
+            painter.View = camera.ToScreen * toWindow;
+            DrawWorld(painter);
+        }
+
+        painter.View = toWindow;
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose() => _painter?.Dispose();
+
+    private void DrawWorld(Painter painter)
+    {
+        foreach (var renderer in Renderers)
+        {
+            var group = renderer.Node.FindAbove<SortingGroup>();
+            _sorted.Add(((group?.Order ?? renderer.Order, group?.Serial ?? renderer.Serial, renderer.Order, renderer.Serial), renderer));
+        }
+
+        _sorted.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        foreach (var (_, renderer) in _sorted)
+        {
+            (painter.Alpha, painter.Grey) = (1, false);
+            painter.SetTransform(renderer.Node.Matrix);
+            try
+            {
+                renderer.Draw(painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+
+        _sorted.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tarvolin.Engine.Storage;
+
+/// <summary>Stored numbers and texts by key. Changes are written together at the end of their frame.</summary>
+public sealed class Preferences(DataFolder folder)
+{
+    private const string FileName = "prefs.json";
+    private const double RetrySeconds = 5;
+
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private bool _changed;
+    private double _retryAt;
+
+    public static Preferences Current => Runtime.Current.Preferences;
+
+    private Dictionary<string, object> Values => field ??= Load();
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        Values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    // Through its shortest text, so that the file shows 0.8 rather than 0.800000011920929.
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? double.Parse($"{value:R}") : 0d);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => _changed |= Values.Remove(key);
+
+    public void DeleteAll()
+    {
+        Values.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Writes the changes now, for when they must reach the disk before another file does.</summary>
+    public void Flush()
+    {
+        if (!_changed || (Time.RealNow < _retryAt && !Runtime.Current.IsClosing))
+            return;
+
+        _changed = !folder.Write(FileName, JsonSerializer.Serialize(Values, Format));
+        _retryAt = _changed ? Time.RealNow + RetrySeconds : 0;
+    }
+
+    private void Set(string key, object value)
+    {
+        _changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        if (!folder.Exists(FileName))
+            return [];
+
+        try
+        {
+            using var document = JsonDocument.Parse(folder.Read(FileName) ?? "");
+            Dictionary<string, object> values = [];
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    values[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
+                    values[entry.Name] = number;
+            }
+
+            return values;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            folder.KeepAside(FileName);
+            return [];
+        }
+    }
+}
