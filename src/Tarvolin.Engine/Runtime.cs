@@ -53,6 +53,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Stage Stage { get; } = new();
@@ -73,12 +75,14 @@ public sealed class Runtime : IDisposable
         {
             Lifecycle.RunStarts();
             Lifecycle.Run(Hook.PhysicsStep);
+            Tweens.AdvancePhysicsStep();
             Scheduler.ResumeAfterPhysics();
         }
 
         Lifecycle.RunStarts();
         Lifecycle.Run(Hook.Frame);
         Scheduler.Resume();
+        Tweens.AdvanceFrame();
         Lifecycle.RunStarts();
         Lifecycle.Run(Hook.LateFrame);
         Lifecycle.DestroyDoomed();

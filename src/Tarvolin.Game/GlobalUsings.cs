@@ -7,4 +7,5 @@ global using Tarvolin.Engine.Rendering;
 global using Tarvolin.Engine.Scenes;
 global using Tarvolin.Engine.Storage;
 global using Tarvolin.Engine.Timing;
+global using Tarvolin.Engine.Tweening;
 global using Tarvolin.Game;
