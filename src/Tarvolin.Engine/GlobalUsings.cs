@@ -1,5 +1,6 @@
 global using Tarvolin.Engine.Assets;
 global using Tarvolin.Engine.Input;
+global using Tarvolin.Engine.Physics;
 global using Tarvolin.Engine.Rendering;
 global using Tarvolin.Engine.Scenes;
 global using Tarvolin.Engine.Storage;

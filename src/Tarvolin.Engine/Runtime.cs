@@ -57,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Stage Stage { get; } = new();
 
     public void MakeCurrent() => _current = this;
@@ -76,6 +78,7 @@ public sealed class Runtime : IDisposable
             Lifecycle.RunStarts();
             Lifecycle.Run(Hook.PhysicsStep);
             Tweens.AdvancePhysicsStep();
+            Physics.Step();
             Scheduler.ResumeAfterPhysics();
         }
 

@@ -3,6 +3,7 @@ global using System.Text.Json.Serialization;
 global using Tarvolin.Engine;
 global using Tarvolin.Engine.Assets;
 global using Tarvolin.Engine.Input;
+global using Tarvolin.Engine.Physics;
 global using Tarvolin.Engine.Rendering;
 global using Tarvolin.Engine.Scenes;
 global using Tarvolin.Engine.Storage;

@@ -1,0 +1,148 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+
+namespace Tarvolin.Engine.Physics;
+
+/// <summary>
+/// A runtime's bodies and colliders. Aether solves the solid contacts; triggers are tested here, which reports each entry once
+/// and makes no garbage. A step visits every body several times, so this is a hot path.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly World _world = new(Gravity.ToAether());
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<(Collider First, Collider Second)> _collisions = [];
+    private readonly List<(RigidBody Body, BoxCollider Trigger)> _entries = [];
+    private readonly List<Rect> _triggerBounds = [];
+
+    internal PhysicsWorld() => _world.ContactManager.BeginContact += NoteCollision;
+
+    public static Vector2 Gravity => new(0, -9.81f);
+
+    internal List<Collider> Solids { get; } = [];
+
+    internal List<BoxCollider> Triggers { get; } = [];
+
+    /// <summary>Fills the buffer with the colliders on the given layers whose bounds overlap the box, and returns their number.</summary>
+    public static int OverlapBox(Rect box, LayerMask layers, Span<Collider> found)
+    {
+        var (world, count) = (Runtime.Current.Physics, 0);
+        foreach (var body in world._bodies)
+            Test(body.Collider, found);
+        foreach (var solid in world.Solids)
+            Test(solid, found);
+        foreach (var trigger in world.Triggers)
+            Test(trigger, found);
+        return count;
+
+        void Test(Collider collider, Span<Collider> buffer)
+        {
+            if (count < buffer.Length && layers.Has(collider.Node.Layer) && collider.Bounds.Overlaps(box))
+                buffer[count++] = collider;
+        }
+    }
+
+    internal Body CreateBody(Vector2 position) => _world.CreateBody(position.ToAether());
+
+    internal void Add(RigidBody body)
+    {
+        body.Index = _bodies.Count;
+        _bodies.Add(body);
+    }
+
+    internal void Remove(RigidBody body)
+    {
+        var last = _bodies[^1];
+        (_bodies[body.Index], last.Index) = (last, body.Index);
+        _bodies.RemoveAt(_bodies.Count - 1);
+    }
+
+    internal void Step()
+    {
+        if (_bodies.Count == 0)
+            return;
+
+        foreach (var solid in Solids)
+            solid.FollowNode();
+        foreach (var body in _bodies)
+            body.BeforeStep();
+
+        _world.Step(Time.PhysicsStep);
+
+        _triggerBounds.Clear();
+        foreach (var trigger in Triggers)
+            _triggerBounds.Add(trigger.Bounds);
+        foreach (var body in _bodies)
+        {
+            body.AfterStep();
+            FindEntries(body);
+        }
+
+        Deliver();
+    }
+
+    private static bool Touches(Rect box, Vector2 centre, float radius) =>
+        Vector2.DistanceSquared(Vector2.ClampNative(centre, box.Min, box.Max), centre) < radius * radius;
+
+    private static void Tell(Collider listener, Collider other, bool isTrigger)
+    {
+        try
+        {
+            if (isTrigger)
+                listener.RaiseTrigger(other);
+            else
+                listener.RaiseCollision(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    private void FindEntries(RigidBody body)
+    {
+        var (inside, circle) = (body.Inside, body.Collider);
+        var before = inside.Count;
+        for (var i = 0; i < Triggers.Count; i++)
+        {
+            if (!Touches(_triggerBounds[i], body.Position, circle.Radius) || !circle.Meets(Triggers[i]))
+                continue;
+
+            if (inside.IndexOf(Triggers[i], 0, before) < 0)
+                _entries.Add((body, Triggers[i]));
+            inside.Add(Triggers[i]);
+        }
+
+        inside.RemoveRange(0, before);
+    }
+
+    private bool NoteCollision(Contact contact)
+    {
+        var (first, second) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        if (first.HearsCollisions || second.HearsCollisions)
+            _collisions.Add((first, second));
+        return true;
+    }
+
+    // The world is locked while it steps, so listeners hear afterwards. An earlier one may have changed what a later pair depends on.
+    private void Deliver()
+    {
+        foreach (var (first, second) in _collisions)
+        {
+            Tell(first, second, isTrigger: false);
+            Tell(second, first, isTrigger: false);
+        }
+
+        foreach (var (body, trigger) in _entries)
+        {
+            if (!trigger.IsPresent || !body.Inside.Contains(trigger) || !body.Collider.Meets(trigger))
+                continue;
+
+            Tell(body.Collider, trigger, isTrigger: true);
+            Tell(trigger, body.Collider, isTrigger: true);
+        }
+
+        _collisions.Clear();
+        _entries.Clear();
+    }
+}
