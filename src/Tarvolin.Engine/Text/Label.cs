@@ -1,0 +1,59 @@
+namespace Tarvolin.Engine.Text;
+
+/// <summary>Text in the UI. It shrinks to fit its rectangle and is never cut off.</summary>
+public sealed class Label : Graphic
+{
+    private readonly TextBlock _block = new();
+
+    /// <summary>May hold the tags <c>color</c>, <c>size</c>, <c>sprite name=PICTURE</c> and <c>sprite=INDEX</c>.</summary>
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 40;
+
+    public Anchor Alignment { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; }
+
+    public Color OutlineColor { get; set; }
+
+    /// <summary>The pictures that sprite tags give by index.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+
+    /// <summary>The room that the text takes as it is now set.</summary>
+    public Vector2 Extent => Block.Extent;
+
+    /// <summary>The size that the text is really drawn at.</summary>
+    public float FittedSize => FontSize * Block.Scale;
+
+    private TextBlock Block
+    {
+        get
+        {
+            _block.Set(new TextSetting(Text, FontSize, Node.Size, Alignment, Wraps, Sprites));
+            return _block;
+        }
+    }
+
+    protected internal override void Draw(Painter painter) =>
+        Block.Draw(painter, Node.Rect.Min + Node.Size * Alignment.Point(), Color, OutlineColor);
+}
+
+/// <summary>A line of text in the world, centred on its node.</summary>
+public sealed class TextRenderer : Renderer
+{
+    private readonly TextBlock _block = new();
+
+    public string Text { get; set; } = "";
+
+    /// <summary>In pixels, like a label's.</summary>
+    public float FontSize { get; set; } = 40;
+
+    public Color OutlineColor { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        _block.Set(new TextSetting(Text, FontSize, default, Anchor.Centre, Wraps: false, []));
+        painter.SetTransform(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.Matrix);
+        _block.Draw(painter, default, Color, OutlineColor);
+    }
+}
