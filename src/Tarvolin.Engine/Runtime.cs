@@ -59,6 +59,8 @@ public sealed class Runtime : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal EventSystem Events { get; } = new();
+
     internal Stage Stage { get; } = new();
 
     public void MakeCurrent() => _current = this;
@@ -72,6 +74,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Events.Dispatch(Pointer);
 
         while (Time.TakePhysicsStep())
         {

@@ -7,6 +7,8 @@ global using Tarvolin.Engine.Physics;
 global using Tarvolin.Engine.Rendering;
 global using Tarvolin.Engine.Scenes;
 global using Tarvolin.Engine.Storage;
+global using Tarvolin.Engine.Text;
 global using Tarvolin.Engine.Timing;
 global using Tarvolin.Engine.Tweening;
+global using Tarvolin.Engine.UI;
 global using Tarvolin.Game;

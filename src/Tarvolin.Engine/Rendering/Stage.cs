@@ -7,6 +7,7 @@ namespace Tarvolin.Engine.Rendering;
 internal sealed class Stage : IDisposable
 {
     private readonly List<(SortKey Key, Renderer Renderer)> _sorted = [];
+    private readonly List<Canvas> _layers = [];
     private Painter? _painter;
     private long _serial;
 
@@ -14,7 +15,23 @@ internal sealed class Stage : IDisposable
 
     public HashSet<Renderer> Renderers { get; } = [];
 
+    public List<Canvas> Canvases { get; } = [];
+
     public long NextSerial() => _serial++;
+
+    /// <summary>The UI's layers, lowest first. The list is reused by the next call.</summary>
+    public List<Canvas> SortedLayers()
+    {
+        _layers.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.IsLayer)
+                _layers.Add(canvas);
+        }
+
+        _layers.Sort(static (a, b) => (a.Order, a.Serial).CompareTo((b.Order, b.Serial)));
+        return _layers;
+    }
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -32,6 +49,8 @@ internal sealed class Stage : IDisposable
         }
 
         painter.View = toWindow;
+        foreach (var layer in SortedLayers())
+            CanvasWalk.DrawLayer(layer, painter);
         canvas.RestoreToCount(saved);
     }
 
