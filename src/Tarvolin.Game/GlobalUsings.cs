@@ -12,3 +12,4 @@ global using Tarvolin.Engine.Timing;
 global using Tarvolin.Engine.Tweening;
 global using Tarvolin.Engine.UI;
 global using Tarvolin.Game;
+global using Tarvolin.Game.Toolkit;
