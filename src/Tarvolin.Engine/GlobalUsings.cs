@@ -1,4 +1,5 @@
 global using Tarvolin.Engine.Assets;
+global using Tarvolin.Engine.Audio;
 global using Tarvolin.Engine.Input;
 global using Tarvolin.Engine.Physics;
 global using Tarvolin.Engine.Rendering;

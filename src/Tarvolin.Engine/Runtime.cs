@@ -40,6 +40,8 @@ public sealed class Runtime : IDisposable
 
     public Keyboard Keyboard { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>True from the moment the app starts closing.</summary>
     public bool IsClosing { get; private set; }
 
@@ -112,6 +114,7 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool paused)
     {
         MakeCurrent();
+        Mixer.IsPaused = paused;
         Lifecycle.Run(paused ? Hook.Paused : Hook.Resumed);
         Preferences.Flush();
     }

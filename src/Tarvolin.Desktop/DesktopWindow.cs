@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Tarvolin.Engine;
+using Tarvolin.Engine.Rendering;
+using Size = System.Drawing.Size;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>Steps and draws a runtime in a native window until the window is closed. The runtime stays the caller's.</summary>
+public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    private const int FramesPerSecond = 60;
+    private const int SmallestHeight = 320;
+    private const float ShareOfDesktop = 0.9f;
+    private const string IconSprite = "splash/icon";
+    private const int IconSide = 128;
+
+    private readonly Runtime _runtime;
+    private readonly FramePacer _pacer = new(FramesPerSecond);
+    private readonly Stopwatch _frameWork = new();
+    private GlSurface _surface = null!;
+    private WindowEvents _events = null!;
+
+    /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
+    public DesktopWindow(Runtime runtime, Size? size = null)
+    {
+        _runtime = runtime;
+        size ??= FitDesktop();
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.Value.Width,
+            PreferredBackBufferHeight = size.Value.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = "Tarvolin";
+        Window.AllowUserResizing = true;
+        Window.TextInput += (_, typed) => runtime.Keyboard.Type(typed.Character);
+    }
+
+    /// <summary>After each frame is shown, with the time it took to step, draw and show it.</summary>
+    public event Action<TimeSpan>? FrameShown;
+
+    /// <summary>Closes the window from any thread.</summary>
+    public CancellationToken Closing { get; init; }
+
+    public static bool HasDisplay() => Sdl.HasDisplay();
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _surface = new GlSurface();
+        _events = new WindowEvents(_runtime, Window.Handle);
+        var smallest = SizeOfHeight(SmallestHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, smallest.Width, smallest.Height);
+        Log.Guard(SetIcon);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _frameWork.Restart();
+        _events.Deliver();
+        if (Closing.IsCancellationRequested)
+            Exit();
+        else if (!_events.IsMinimised)
+            _runtime.Step(_pacer.Seconds);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_events.IsMinimised)
+            return;
+
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        _runtime.Draw(_surface.Begin(width, height), width, height);
+        _surface.End();
+    }
+
+    // The wait comes last, so that the next frame starts on fresh input.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameShown?.Invoke(_frameWork.Elapsed);
+        _pacer.Wait();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _surface?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private static Size SizeOfHeight(int height) => new(height * Screen.Width / Screen.Height, height);
+
+    private static Size FitDesktop()
+    {
+        var desktop = Sdl.UsableDesktop();
+        var height = (int)(Math.Min(desktop.Height, desktop.Width * Screen.Height / Screen.Width) * ShareOfDesktop);
+
+        // A multiple of 16 is exactly 9:16, and leaves no sliver of letterbox.
+        return SizeOfHeight(Math.Clamp(height / 16 * 16, SmallestHeight, Screen.Height));
+    }
+
+    private void SetIcon()
+    {
+        using var image = Sprite.Load(IconSprite).Rasterise(IconSide, IconSide);
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        Sdl.SetIcon(Window.Handle, pixels.GetPixels(), IconSide);
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Tarvolin.Desktop;
+
+/// <summary>A Skia canvas on the window's own framebuffer.</summary>
+internal sealed class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRContext _context =
+        GRContext.CreateGl(GRGlInterface.Create()) ?? throw new PlatformNotSupportedException("OpenGL could not be started.");
+
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public SKCanvas Begin(int width, int height)
+    {
+        // MonoGame changes GL state behind Skia's back.
+        _context.ResetContext();
+        if (_surface is null || _target?.Size != new SKSizeI(width, height))
+        {
+            Release();
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void End() => _context.Flush();
+
+    public void Dispose()
+    {
+        Release();
+        _context.Dispose();
+    }
+
+    private void Release()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tarvolin.Tests.Engine;
+
+public sealed class AudioSourceTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+    private readonly AudioSource _source = new Node("Speaker").Add<AudioSource>();
+    private readonly Vector2[] _frames;
+
+    public AudioSourceTests()
+    {
+        _game.Runtime.Mixer.Open();
+        _source.Clip = AudioClip.Load("motor");
+        _frames = _source.Clip.Frames.Result;
+    }
+
+    [Fact]
+    public void VolumeScalesAClipAndPitchHurriesIt()
+    {
+        (_source.Volume, _source.Pitch) = (0.5f, 2);
+        _source.Play();
+
+        Assert.Equal(Enumerable.Range(0, 2000).Select(i => _frames[2 * i] / 2), Listen(2000));
+    }
+
+    [Fact]
+    public void AMutedLoopKeepsItsPlaceAndComesRoundAgain()
+    {
+        (_source.Mute, _source.Loop) = (true, true);
+        _source.Play();
+        Assert.Equal(0, Listen(_frames.Length).Max(Mixer.Peak));
+
+        _source.Mute = false;
+        Assert.Equal(_frames[1000..3000], Listen(3000)[1000..]);
+    }
+
+    [Fact]
+    public void EnablingPlaysAndDisablingSilences()
+    {
+        (_source.Enabled, _source.PlayOnEnable) = (false, true);
+        _source.Enabled = true;
+        Assert.Equal(_frames[..2000], Listen(2000));
+
+        _source.PlayOneShot(_source.Clip);
+        _source.Enabled = false;
+        Assert.Equal(0, Listen(3000)[1000..].Max(Mixer.Peak));
+    }
+
+    [Fact]
+    public void OneShotsPileUpWithoutClipping()
+    {
+        var loudest = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            _source.PlayOneShot(_source.Clip);
+            loudest = Math.Max(loudest, Listen(1200).Max(Mixer.Peak));
+        }
+
+        Assert.InRange(loudest, 0.8f, 0.9f);
+    }
+
+    [Fact]
+    public void WithoutADeviceNothingIsKeptPlaying()
+    {
+        _game.Reopen();
+        new Node("Speaker").Add<AudioSource>().PlayOneShot(AudioClip.Load("motor"));
+
+        Assert.Equal(0, Listen(2000).Max(Mixer.Peak));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private Vector2[] Listen(int frames)
+    {
+        var output = new Vector2[frames];
+        _game.Runtime.Mixer.Read(output);
+        return output;
+    }
+}
