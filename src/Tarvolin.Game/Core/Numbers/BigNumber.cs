@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Tarvolin.Game.Core;
+
+/// <summary>A quantity that may outgrow an int, held as <c>v</c> x 1000^<c>m</c>.</summary>
+/// <remarks>Equality compares the two fields, so (5000, 0) != (5, 1); the ordering operators compare values.</remarks>
+[JsonConverter(typeof(BigNumberConverter))]
+public readonly record struct BigNumber(double v, int m)
+{
+    private const double Step = 1000;
+    private const double PlainDigitsLimit = 10_000;
+
+    private static readonly string[] sRank = ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
+
+    private double Value
+    {
+        get
+        {
+            var value = v;
+            for (var i = 0; i < m; i++) value *= Step;
+            return value;
+        }
+    }
+
+    private string Suffix => sRank[Math.Clamp(m, 0, sRank.Length - 1)];
+
+    public static implicit operator BigNumber(int value) => new(value, 0);
+
+    public static implicit operator BigNumber(float value) => new(value, 0);
+
+    public static BigNumber operator +(BigNumber a, BigNumber b) => Normalized(a.AlignedTo(b) + b.AlignedTo(a), Math.Max(a.m, b.m));
+
+    public static BigNumber operator -(BigNumber a, BigNumber b) => Normalized(a.AlignedTo(b) - b.AlignedTo(a), Math.Max(a.m, b.m));
+
+    public static BigNumber operator *(BigNumber a, BigNumber b) => Normalized(a.v * b.v, a.m + b.m);
+
+    /// <summary>Dividing by zero gives zero.</summary>
+    public static BigNumber operator /(BigNumber a, BigNumber b) => Normalized(a.AlignedTo(b) / b.AlignedTo(a), 0);
+
+    public static bool operator >(BigNumber a, BigNumber b) => a.AlignedTo(b) > b.AlignedTo(a);
+
+    public static bool operator <(BigNumber a, BigNumber b) => b > a;
+
+    public static bool operator >=(BigNumber a, BigNumber b) => a.AlignedTo(b) >= b.AlignedTo(a);
+
+    public static bool operator <=(BigNumber a, BigNumber b) => b >= a;
+
+    public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) => value > max ? max : value < min ? min : value;
+
+    public BigNumber max(BigNumber bi) => this > bi ? this : bi;
+
+    public BigNumber min(BigNumber bi) => this < bi ? this : bi;
+
+    public BigNumber pow(int exp)
+    {
+        if (exp < 0) throw new ArithmeticException("Negative exponent");
+        if (exp == 0) return 1;
+
+        var (mantissa, exponent) = this;
+        for (var i = 1; i < exp; i++)
+        {
+            mantissa *= v;
+            exponent += m;
+            for (; mantissa >= Step && double.IsFinite(mantissa); exponent++) mantissa /= Step;
+        }
+        return Normalized(mantissa, exponent);
+    }
+
+    public BigNumber Normalize() => Normalized(v, m);
+
+    public int ToInt() => int.CreateSaturating(Value);
+
+    public int CeilToInt() => int.CreateSaturating(Math.Ceiling(Value));
+
+    public float ToFloat() => (float)Value;
+
+    /// <summary>The stat-screen form: 5.0, 12, 1.5K, 16K.</summary>
+    public override string ToString()
+    {
+        var number = Normalize();
+
+        // A decimal keeps 15 digits of the double and rounds halves away from zero.
+        return decimal.CreateSaturating(number.v).ToString(number.v < 10 ? "N1" : "N0", CultureInfo.InvariantCulture) + number.Suffix;
+    }
+
+    /// <summary>The form of health bars and floating numbers: 9999, 10K, 12.34K, 123K, 1.235M.</summary>
+    public string ToString2()
+    {
+        if (m < 0 || Value < PlainDigitsLimit) return long.CreateSaturating(Value).ToString(CultureInfo.InvariantCulture);
+
+        var number = Normalize();
+        number = Normalized(Math.Round(number.v * Step, MidpointRounding.ToEven) / Step, number.m);
+
+        Span<char> text = stackalloc char[16];
+        number.v.TryFormat(text, out var length, "0.###", CultureInfo.InvariantCulture);
+        return string.Concat(text[..Math.Min(length, number.v < 100 ? 5 : 3)], number.Suffix);
+    }
+
+    private static BigNumber Normalized(double mantissa, int exponent)
+    {
+        if (!double.IsFinite(mantissa)) return default;
+
+        for (; mantissa < 1 && exponent > 0; exponent--) mantissa *= Step;
+        for (; mantissa >= Step; exponent++) mantissa /= Step;
+        return new BigNumber(mantissa, exponent);
+    }
+
+    /// <summary>This number's mantissa at the larger of the two exponents.</summary>
+    private double AlignedTo(BigNumber other)
+    {
+        var mantissa = v;
+        for (var exponent = m; exponent < other.m; exponent++) mantissa /= Step;
+        return mantissa;
+    }
+}

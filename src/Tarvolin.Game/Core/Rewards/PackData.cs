@@ -1,0 +1,15 @@
+namespace Tarvolin.Game.Core;
+
+/// <summary>A pack that the store sells.</summary>
+[Table("shop/packs/*")]
+public sealed class PackData
+{
+    public required EIAPPack IapPack { get; init; }
+    public ProductType ProductType { get; init; } = ProductType.NonConsumable;
+    public BaseRewardItem[] BaseRewards { get => Array.ConvertAll(field, reward => reward.Clone()); init; } = [];
+    public BaseRewardFeature[] BaseRewardFeatures { get => Array.ConvertAll(field, feature => feature.Clone()); init; } = [];
+
+    public string? PackKey => DataManager.GetPackKey(IapPack);
+    public int RewardsCount => BaseRewards.Length;
+    public int RewardFeaturesCount => BaseRewardFeatures.Length;
+}

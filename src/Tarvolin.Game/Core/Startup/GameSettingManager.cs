@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Tarvolin.Game.Core;
+
+/// <summary>Sets the app up when it starts, ties music and effects to the bus, and freezes the game behind an advert.</summary>
+public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
+{
+    public static void OnAdsDisplayed()
+    {
+        GameManager.SaveTimeScale();
+        Time.Scale = 0;
+    }
+
+    public static void OnAdsHidden() => Time.Scale = GameManager.SavedTimeScale;
+
+    protected override void OnBecameInstance()
+    {
+        GameConfig();
+        InitializeDay();
+        InitializePlayerData();
+    }
+
+    protected override void OnStarted()
+    {
+        InitializeSounds();
+        GameManager.SetTimeScale(1, isSaveLastTimeScale: true);
+    }
+
+    // The invariant culture writes numbers as en-US does, and needs no locale data. The window sets the frame rate.
+    private static void GameConfig() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+    private static void InitializeDay()
+    {
+        _ = DailyCheckPointManager.Instance;
+        Log.Info("Daily Checkpoint initialized!");
+    }
+
+    private static void InitializePlayerData() => _ = PlayerDataManager.Instance;
+
+    private void InitializeSounds()
+    {
+        var sounds = SoundManager.Instance;
+        sounds.PlayMusic(SoundInstances.BG_HOME);
+        this.Listen(EventID.OnBattleStart, () => sounds.PlayMusic(SoundInstances.BG_BATTLE));
+        this.Listen(EventID.OnBattleEnd, () => sounds.PlayMusic(SoundInstances.BG_HOME));
+        this.Listen<string>(EventID.OnSound, sounds.PlaySFX);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tarvolin.Game.Core.LoadScene;
+
+/// <summary>Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded.</summary>
+public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
+{
+    private Node _loadPanel = null!;
+
+    public bool IsSwitching { get; private set; }
+
+    /// <summary>Ignored for the active scene, and while another switch runs.</summary>
+    /// <param name="delayUnload">Game time for which the old scene outlives the activation of the new one.</param>
+    /// <param name="callBack">Runs once the new scene is active, after <paramref name="delayCall"/> of game time.</param>
+    public void LoadScene(SceneIndex index, float delayUnload = 0, Action? callBack = null, float delayCall = 0)
+    {
+        if (IsSwitching || (int)index == SceneManager.Current.Active.Index) return;
+
+        IsSwitching = true;
+        Run(Switch(index, delayUnload, callBack, delayCall));
+    }
+
+    private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
+    {
+        Log.Guard(() => this.PostEvent(EventID.OnSceneChanging));
+        var previous = SceneManager.Current.Active.Index;
+        var load = SceneManager.Current.LoadAsync((int)index);
+        load.AllowActivation = false;
+        load.Completed += () =>
+        {
+            Run(Unload(previous, delayUnload));
+            After(Wait.Frame, () => this.PostEvent(EventID.OnSceneChanged));
+        };
+        _loadPanel.SetActive(true);
+
+        while (load.Progress < SceneLoad.Ready) yield return Wait.Frame;
+        load.AllowActivation = true;
+
+        if (delayCall > 0) yield return Wait.Seconds(delayCall);
+        yield return Wait.Frame;
+        callBack?.Invoke();
+    }
+
+    private IEnumerable<Wait> Unload(int scene, float delay)
+    {
+        if (delay > 0) yield return Wait.Seconds(delay);
+        SceneManager.Current.UnloadAsync(scene);
+
+        // The old scene stays for the rest of this frame, and must not show or take a tap.
+        yield return Wait.Frame;
+        _loadPanel.SetActive(false);
+        IsSwitching = false;
+    }
+}

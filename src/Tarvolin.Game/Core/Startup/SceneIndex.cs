@@ -1,0 +1,3 @@
+namespace Tarvolin.Game.Core.LoadScene;
+
+public enum SceneIndex { Loading, Gameplay, Battle }

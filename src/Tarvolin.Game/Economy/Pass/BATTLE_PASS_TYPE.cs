@@ -1,0 +1,3 @@
+namespace Tarvolin.Game.Economy;
+
+public enum BATTLE_PASS_TYPE { BASIC, GOLD, PLATINUM }

@@ -1,0 +1,21 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+public enum QUEST_TYPE
+{
+    DEAL_DAMAGE,
+    CLEAR_WAVE,
+    UPGRADE_TALENT,
+    HEAL_HP,
+    COLLECT_BALL,
+    KILL_BOSS,
+    KILL_ENEMY,
+    CLEAR_WAVE_WITH_HERO,
+    DEAL_DAMAGE_WITH_HERO,
+    REROLL_QUEST,
+    BUY_UPGRADE,
+    LVUP_GEAR,
+    MERGE_GEAR,
+    LVUP_HERO,
+    REROLL_UPGRADE,
+    MAX,
+}

@@ -1,0 +1,23 @@
+namespace Tarvolin.Game.Services;
+
+/// <summary>The packs that the store sells. The value indexes the product list.</summary>
+public enum EIAPPack
+{
+    Starter,
+    HeroCard,
+    RareGear,
+    RareHero,
+    LegendHero,
+    RemoveAds,
+    Speed,
+    Diamond_1,
+    Diamond_2,
+    Diamond_3,
+    Diamond_4,
+    Diamond_5,
+    Diamond_6,
+    Blessing,
+    BattlePass,
+}
+
+public enum ProductType { Consumable, NonConsumable, Subscription }
