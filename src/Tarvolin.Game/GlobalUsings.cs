@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using System.Text.Json.Serialization;
 global using Tarvolin.Engine;
+global using Tarvolin.Engine.Animation;
 global using Tarvolin.Engine.Assets;
 global using Tarvolin.Engine.Audio;
 global using Tarvolin.Engine.Input;

@@ -23,6 +23,15 @@ public sealed partial class Painter
             _canvas.DrawImage(TextureFor(sprite, rect.Size).Image, ToSkia(rect), Texture.Sampling, _imagePaint);
     }
 
+    /// <summary>Draws a picture where <paramref name="place"/> takes its view box, whose y points down.</summary>
+    public void DrawPlaced(Sprite sprite, Matrix3x2 place, Color tint, float flash = 0)
+    {
+        var outer = _toWindow;
+        Apply(_toWindow = Matrix3x2.CreateScale(1, -1) * place * outer);
+        DrawSprite(sprite, new Rect(new Vector2(sprite.ViewBox.Min.X, -sprite.ViewBox.Max.Y), sprite.Size), tint, flash);
+        Apply(_toWindow = outer);
+    }
+
     /// <summary>Stretches only the middle; the <paramref name="border"/> all round keeps its size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
