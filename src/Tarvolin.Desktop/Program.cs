@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tarvolin.Engine;
+using Tarvolin.Engine.Assets;
 using Tarvolin.Engine.Audio;
 using Tarvolin.Engine.Rendering;
 using Tarvolin.Game;
@@ -66,12 +67,20 @@ internal static class Program
         using var audio = AudioDevice.TryOpen(runtime.Mixer);
         if (audio is null)
             Log.Warning("There is no audio device; the game runs silent");
-        else
-            Task.Run(() => AudioClip.WarmUp(content));
-        Task.Run(() => Sprite.WarmUp(content));
+        Task.Run(() => WarmUp(content, withSound: audio is not null));
 
         using var window = new DesktopWindow(runtime) { Closing = closing.Token };
         window.Run();
+    }
+
+    private static async Task WarmUp(ContentLibrary content, bool withSound)
+    {
+        var sounds = withSound ? AudioClip.WarmUp(content) : Task.CompletedTask;
+        Sprite.WarmUp(content);
+        await sounds;
+
+        // The work leaves far more garbage than playing does; hand it back once, while the splash is still up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, CancellationTokenSource closing) =>

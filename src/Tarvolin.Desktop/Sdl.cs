@@ -20,9 +20,15 @@ internal static partial class Sdl
 
     public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
 
-    /// <summary>Without a display SDL falls back on a driver that shows nothing, rather than failing.</summary>
-    public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    public static bool HasDisplay()
+    {
+        // Looking for a Wayland desktop that is not there prints a misleading error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SetHint("SDL_VIDEODRIVER", "x11");
+
+        // Without a display SDL may fall back on a driver that shows nothing, rather than fail.
+        return InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    }
 
     public static unsafe Size UsableDesktop()
     {

@@ -1,64 +1,79 @@
 namespace Tarvolin.Engine.Audio.Synthesis;
 
 /// <summary>A small warm room: damped echoes side by side, then smeared. The two ears hear slightly different rooms.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
-    public const float TailSeconds = 1.4f;
-    private const float SecondsToSilence = 1.2f;
+    public const int TailFrames = AudioClip.SampleRate * 3 / 2;
+    private const float FramesToSilence = 1.2f * AudioClip.SampleRate;
     private const float Brightness = 0.55f;
     private const float RumbleFollow = 0.035f;
     private const float Smear = 0.6f;
     private const int RightEarOffset = 37;
 
+    private readonly Line[] _echoes;
+    private readonly Line[] _smears;
+    private float _rumble;
+
     // Primes, so that no two echoes pile up into a ringing note.
-    private static ReadOnlySpan<int> EchoDelays => [1051, 1213, 1361, 1523, 1709, 1907];
-    private static ReadOnlySpan<int> SmearDelays => [521, 317, 131];
+    private Reverb(int offset)
+    {
+        _echoes = Lines(1051, 1213, 1361, 1523, 1709, 1907);
+        _smears = Lines(521, 317, 131);
+
+        Line[] Lines(params int[] delays) => Array.ConvertAll(delays, delay => new Line(delay + offset));
+    }
 
     public static void Apply(Span<Vector2> frames, float amount)
     {
-        var dry = new float[frames.Length];
-        var rumble = 0f;
-        for (var i = 0; i < dry.Length; i++)
-        {
-            var middle = (frames[i].X + frames[i].Y) / 2;
-            rumble += (middle - rumble) * RumbleFollow;
-            dry[i] = (middle - rumble) * amount / MathF.Sqrt(EchoDelays.Length);
-        }
+        Reverb left = new(0), right = new(RightEarOffset);
 
-        float[] left = Reflect(dry, 0), right = Reflect(dry, RightEarOffset);
-        for (var i = 0; i < dry.Length; i++)
-            frames[i] += new Vector2(left[i], right[i]);
+        // The room starts out ringing with the clip's end: silence for an effect, and for a loop the way into its start.
+        foreach (var frame in frames[Math.Max(0, frames.Length - TailFrames)..])
+            Reflect(frame);
+        foreach (ref var frame in frames)
+            frame += Reflect(frame) * amount;
+
+        Vector2 Reflect(Vector2 frame) => new(left.Next((frame.X + frame.Y) / 2), right.Next((frame.X + frame.Y) / 2));
     }
 
-    private static float[] Reflect(float[] dry, int offset)
+    private float Next(float dry)
     {
-        var wet = new float[dry.Length];
-        foreach (var delay in EchoDelays)
+        _rumble += (dry - _rumble) * RumbleFollow;
+        var wet = 0f;
+        foreach (var line in _echoes)
+            wet += line.Echo(dry - _rumble);
+        foreach (var line in _smears)
+            wet = line.Diffuse(wet);
+        return wet / MathF.Sqrt(_echoes.Length);
+    }
+
+    private sealed class Line(int delay)
+    {
+        private readonly float[] _samples = new float[delay];
+        private readonly float _feedback = MathF.Pow(0.001f, delay / FramesToSilence);
+        private int _index;
+        private float _damped;
+
+        public float Echo(float input)
         {
-            var line = new float[delay + offset];
-            var feedback = MathF.Pow(0.001f, line.Length / (SecondsToSilence * AudioClip.SampleRate));
-            var damped = 0f;
-            for (var i = 0; i < dry.Length; i++)
-            {
-                ref var echo = ref line[i % line.Length];
-                wet[i] += echo;
-                damped += (echo - damped) * Brightness;
-                echo = dry[i] + damped * feedback;
-            }
+            var delayed = _samples[_index];
+            _damped += (delayed - _damped) * Brightness;
+            Push(input + _damped * _feedback);
+            return delayed;
         }
 
-        foreach (var delay in SmearDelays)
+        public float Diffuse(float input)
         {
-            var line = new float[delay + offset];
-            for (var i = 0; i < wet.Length; i++)
-            {
-                ref var held = ref line[i % line.Length];
-                var input = wet[i] + Smear * held;
-                wet[i] = held - Smear * input;
-                held = input;
-            }
+            var delayed = _samples[_index];
+            var fed = input + Smear * delayed;
+            Push(fed);
+            return delayed - Smear * fed;
         }
 
-        return wet;
+        private void Push(float sample)
+        {
+            _samples[_index] = sample;
+            _index = _index + 1 == delay ? 0 : _index + 1;
+        }
     }
 }

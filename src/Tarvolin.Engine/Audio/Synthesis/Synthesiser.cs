@@ -10,20 +10,19 @@ internal static class Synthesiser
     public static Vector2[] Render(Score score)
     {
         var parts = Arrange(score);
-        var length = parts.Max(part => part.Start + part.Samples.Length) + (score.Room > 0 ? Frames(Reverb.TailSeconds) : 0);
-        var loopLength = score.Loops ? Frames(score.SecondsAt(score.Tracks.First().Steps)) : 0;
+        var frames = new Vector2[score.Loops
+            ? Frames(score.SecondsAt(score.Tracks.First().Steps))
+            : parts.Max(part => part.Start + part.Samples.Length) + Reverb.TailFrames];
 
-        var frames = new Vector2[Math.Max(length, loopLength)];
+        // What still rings at the end of a loop wraps round under its beginning, which makes the join seamless.
         foreach (var (start, samples, gain) in parts)
         {
             for (var i = 0; i < samples.Length; i++)
-                frames[start + i] += samples[i] * gain;
+                frames[(start + i) % frames.Length] += samples[i] * gain;
         }
 
         if (score.Room > 0)
             Reverb.Apply(frames, score.Room);
-        if (score.Loops)
-            frames = FoldTail(frames, loopLength);
         Normalise(frames, score.PeakDecibels);
         return score.Loops ? frames : frames[..(Array.FindLastIndex(frames, frame => Mixer.Peak(frame) > Inaudible) + 1)];
     }
@@ -56,14 +55,6 @@ internal static class Synthesiser
             for (var i = 0; i < tone.Repeats; i++)
                 parts.Add(new Placed(Frames(start + tone.Delay + i * tone.Interval), samples, tone.Gain * strength));
         }
-    }
-
-    // What still rings at the end of a loop belongs under its beginning; that is what makes the join seamless.
-    private static Vector2[] FoldTail(Vector2[] frames, int length)
-    {
-        for (var i = length; i < frames.Length; i++)
-            frames[i % length] += frames[i];
-        return frames[..length];
     }
 
     private static void Normalise(Vector2[] frames, float decibels)
