@@ -10,6 +10,21 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Black;
 
+    // The flat, full-screen view makes no use of the lens and viewport settings; they are kept for effects to animate.
+    public float NearClip { get; set; } = 0.5f;
+
+    public float FarClip { get; set; } = 100;
+
+    public float FieldOfView { get; set; } = 60;
+
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public Rect PixelRect
+    {
+        get => new(Viewport.Min * Screen.Size, Viewport.Size * Screen.Size);
+        set => Viewport = new(value.Min / Screen.Size, value.Size / Screen.Size);
+    }
+
     internal Matrix3x2 ToScreen =>
         Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 

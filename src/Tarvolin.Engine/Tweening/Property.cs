@@ -28,6 +28,10 @@ public static class Property
     /// <summary>One number for both axes.</summary>
     public static Property<float> Uniform(this Property<Vector2> scale) => Of(scale.Target, () => scale.Read().X, v => scale.Write(new(v)));
 
+    /// <summary>A point given in three dimensions, whose depth is dropped.</summary>
+    public static Property<Vector3> Flat(this Property<Vector2> point) =>
+        new(point.Target, () => new(point.Read(), 0), v => point.Write(v.AsVector2()), Vector3.Lerp);
+
     public static Property<float> Alpha(this Property<Color> color) =>
         Of(color.Target, () => color.Read().A, alpha => color.Write(color.Read().WithAlpha(Math.Clamp(alpha, 0, 1))));
 

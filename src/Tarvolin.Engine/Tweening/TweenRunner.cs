@@ -6,7 +6,7 @@ public readonly record struct TweenTarget(Node? Node, Component? Component = nul
     /// <summary>For a tween that nothing's destruction ends.</summary>
     public static TweenTarget None => default;
 
-    internal bool IsAlive => Node is not { IsDestroyed: true } && Component is not { IsDestroyed: true };
+    public bool IsAlive => Node is not { IsDestroyed: true } && Component is not { IsDestroyed: true };
 
     public static implicit operator TweenTarget(Node node) => new(node);
 
