@@ -11,21 +11,18 @@ internal sealed class Timeline
 
     private Timeline(int channel, int width, Key[] keys) => (_channel, _width, _keys) = (channel, width, keys);
 
-    private enum KeyEase { Smooth, Linear, In, Out, Back, Step }
-
     /// <summary>Keys of one or two numbers; where a pair is expected, a lone number stands for both.</summary>
     public static Timeline OfNumbers(int channel, int width, string text) => Parse(channel, width, text, (time, words) =>
     {
         var hasEase = char.IsLetter(words[^1][0]);
         var count = hasEase ? words.Length - 1 : words.Length;
-        var ease = KeyEase.Smooth;
-        if (count < 1 || count > width || (hasEase && !Enum.TryParse(words[^1], ignoreCase: true, out ease)))
+        if (count < 1 || count > width)
             throw new FormatException($"'{string.Join(' ', words)}' is not {width} number(s) and an ease");
-        return new Key(time, Number(words[0]), Number(words[count - 1]), ease);
+        return new Key(time, Number(words[0]), Number(words[count - 1]), EaseNamed(hasEase ? words[^1] : "smooth"));
     });
 
     public static Timeline OfNames(int channel, string text, Func<string, int> indexOf) =>
-        Parse(channel, 1, text, (time, words) => new Key(time, indexOf(words[0]), 0, KeyEase.Step));
+        Parse(channel, 1, text, (time, words) => new Key(time, indexOf(words[0]), 0, Ease: null));
 
     public void Apply(float time, Span<float> pose)
     {
@@ -35,7 +32,8 @@ internal sealed class Timeline
 
         var from = _keys[index];
         var to = _keys[Math.Min(index + 1, _keys.Length - 1)];
-        var amount = time > from.Time && time < to.Time ? Shape(to.Ease, (time - from.Time) / (to.Time - from.Time)) : 0;
+        var isBetween = time > from.Time && time < to.Time;
+        var amount = isBetween && to.Ease is { } ease ? ease.Evaluate((time - from.Time) / (to.Time - from.Time)) : 0;
         pose[_channel] = float.Lerp(from.X, to.X, amount);
         if (_width == 2)
             pose[_channel + 1] = float.Lerp(from.Y, to.Y, amount);
@@ -59,15 +57,17 @@ internal sealed class Timeline
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
-    private static float Shape(KeyEase ease, float t) => ease switch
+    private static Ease? EaseNamed(string name) => name switch
     {
-        KeyEase.Smooth => t * t * (3 - 2 * t),
-        KeyEase.In => t * t,
-        KeyEase.Out => t * (2 - t),
-        KeyEase.Back => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-        KeyEase.Step => 0,
-        _ => t,
+        "smooth" => Ease.InOutSine,
+        "linear" => Ease.Linear,
+        "in" => Ease.InQuad,
+        "out" => Ease.OutQuad,
+        "back" => Ease.OutBack,
+        "step" => null,
+        _ => throw new FormatException($"'{name}' is no ease"),
     };
 
-    private readonly record struct Key(float Time, float X, float Y, KeyEase Ease);
+    /// <summary>Without an ease, the value jumps when its time comes.</summary>
+    private readonly record struct Key(float Time, float X, float Y, Ease? Ease);
 }
