@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -12,6 +13,7 @@ public static class Json
     private static readonly JsonSerializerOptions Records = new()
     {
         IncludeFields = true,
+        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
     };
@@ -33,8 +35,17 @@ public static class Json
     public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? IndentedRecords : Records);
 
     /// <summary>Unknown members are skipped and missing ones keep their defaults.</summary>
-    /// <exception cref="JsonException">The text is no such record.</exception>
-    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Records);
+    /// <exception cref="JsonException">
+    /// The text is no such record: it has other members only, or a null in a list or in a member that is not nullable.
+    /// </exception>
+    public static T? Read<T>(string json)
+    {
+        var root = JsonElement.Parse(json);
+        var members = Records.GetTypeInfo(typeof(T)).Properties;
+        var isForeign = members.Count > 0 && root.ValueKind == JsonValueKind.Object && root.GetPropertyCount() > 0
+            && !members.Any(member => root.TryGetProperty(member.Name, out _));
+        return isForeign ? throw new JsonException($"This is no {typeof(T).Name}.") : root.Deserialize<T>(Records);
+    }
 
     /// <summary>
     /// Members are in camel case without a leading underscore, enumerations are names, points are <c>[x, y]</c>, and an element
@@ -44,6 +55,8 @@ public static class Json
 
     private static void ShapeRecord(JsonTypeInfo type)
     {
+        if (type.Kind == JsonTypeInfoKind.Enumerable)
+            type.OnDeserialized = RefuseNullElements;
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
 
@@ -54,6 +67,12 @@ public static class Json
             .ToList();
         type.Properties.Clear();
         fields.ForEach(type.Properties.Add);
+    }
+
+    private static void RefuseNullElements(object list)
+    {
+        if (((IEnumerable)list).Cast<object?>().Contains(null))
+            throw new JsonException("The list holds a null.");
     }
 
     private static void ShapeTable(JsonTypeInfo type)

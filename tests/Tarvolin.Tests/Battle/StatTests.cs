@@ -1,0 +1,27 @@
+namespace Tarvolin.Tests.Battle;
+
+public sealed class StatTests
+{
+    [Fact]
+    public void HealthStaysBetweenZeroAndTheMaximumAndIsNotCopied()
+    {
+        var stats = new CharacterStats();
+        stats.IncreaseHealth(5000);
+        stats.SetCritRate(150);
+        var copy = stats.Clone();
+        Assert.Equal((100, 0, 1f), (stats.Health.ToInt(), copy.Health.ToInt(), copy.CriticalRate));
+
+        stats.DecreaseHealth(5000);
+        Assert.Equal(default, stats.Health);
+    }
+
+    [Fact]
+    public void PercentBlocksReadAsMultipliersThatNeverFallBelowOne()
+    {
+        var bonus = new BonusStats();
+        bonus.IncreaseAttack(2500);
+        bonus.DecreaseDefend(30);
+
+        Assert.Equal((26f, 1f), (bonus.Attack.ToFloat(), bonus.Defend.ToFloat()));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Reflection;
+
+namespace Tarvolin.Tests.Content;
+
+/// <summary>Loads every table. A new one joins by the <see cref="TableAttribute"/> on its class.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public static TheoryData<string> Tables => [.. TarvolinGame.Content.Names("data", ".json")];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void ATableLoadsAndAllItNamesExists(string name)
+    {
+        var type = typeof(TarvolinGame).Assembly.GetTypes()
+            .SingleOrDefault(type => type.GetCustomAttributes<TableAttribute>().Any(table => table.Claims(name)));
+        Assert.True(type is not null, $"No class claims data/{name}.json with a [Table] attribute.");
+
+        var read = typeof(Resources).GetMethod(nameof(Resources.ReadTable))!.MakeGenericMethod(type);
+        var table = read.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [name], null);
+
+        Assert.Empty(DanglingReferences.In(table));
+    }
+
+    [Fact]
+    public void TheCheckFindsEveryKindOfDanglingName()
+    {
+        var table = Json.ReadTable<Fixture[]>("""
+            [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "template": "Nowhere", "moves": [{ "animation": "dance", "skin": "gold" }] }]
+            """);
+
+        Assert.Equal(["Fanfare", "Nowhere", "dance", "gold"], DanglingReferences.In(table));
+        Assert.Throws<ContentException>(() => Json.ReadTable<Sprite>("\"currency/groat\""));
+    }
+
+    [Fact]
+    public void EverySoundKeyHasAClipOfItsOwn()
+    {
+        var clips = Resources.Require<AudioSO>(AudioSO.Path).GenerateDict();
+        var keys = typeof(SoundInstances).GetFields().Select(key => (string)key.GetValue(null)!);
+
+        Assert.Empty(keys.Except(clips.Keys));
+        Assert.Distinct(clips.Values);
+    }
+
+    [Fact]
+    public void EveryBalanceHasAKeyAndAnIconOfItsOwn()
+    {
+        var table = Resources.Require<CurrenciesData>(CurrenciesData.Path);
+        var balances = Enum.GetValues<CurrencyType>().SelectMany(type => Indexes(type).Select(index =>
+            (Key: table.GetCurrencyPlayerPrefKey(type, index), Icon: table.GetCurrencyIcon(type, index)))).ToList();
+
+        Assert.DoesNotContain(balances, balance => balance.Key is null || balance.Icon is null);
+        Assert.Distinct(balances.Select(balance => balance.Key));
+        Assert.Distinct(balances.Select(balance => balance.Icon));
+
+        static IEnumerable<int> Indexes(CurrencyType type) => type switch
+        {
+            CurrencyType.HeroCard => Enum.GetValues<HeroType>().Cast<int>(),
+            CurrencyType.EquipmentDesign => Enum.GetValues<EquipmentType>().Cast<int>(),
+            _ => [CurrencyData.Whole],
+        };
+    }
+
+    private sealed record Fixture(RigData Rig, [property: SoundKey] string[] Sounds, [property: TemplatePath] string Template, Move[] Moves);
+
+    private sealed record Move([property: AnimationName] string Animation, [property: SkinName] string Skin);
+}

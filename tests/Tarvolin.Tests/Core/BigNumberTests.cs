@@ -1,0 +1,59 @@
+namespace Tarvolin.Tests.Core;
+
+public sealed class BigNumberTests
+{
+    [Theory]
+    [InlineData(0, "0.0", "0")]
+    [InlineData(0.25, "0.3", "0")]
+    [InlineData(-5, "-5.0", "-5")]
+    [InlineData(1500, "1.5K", "1500")]
+    [InlineData(9999.9, "10.0K", "9999")]
+    [InlineData(10_000, "10K", "10K")]
+    [InlineData(12_345.6, "12K", "12.34K")]
+    [InlineData(14_500, "15K", "14.5K")]
+    [InlineData(123_456, "123K", "123K")]
+    [InlineData(999_999.6, "1,000K", "1M")]
+    [InlineData(1_234_567, "1.2M", "1.235M")]
+    [InlineData(2e15, "2.0aa", "2aa")]
+    public void ShowsBothTextForms(double value, string statForm, string mainForm)
+    {
+        var number = new BigNumber(value, 0);
+        Assert.Equal((statForm, mainForm), (number.ToString(), number.ToString2()));
+    }
+
+    [Theory]
+    [InlineData(-12_345, "-12,345")]
+    [InlineData(9999, "9,999")]
+    [InlineData(10_000, "10.0K")]
+    [InlineData(99_950, "100.0K")]
+    [InlineData(999_999, "1,000K")]
+    [InlineData(1_250_000, "1.3M")]
+    [InlineData(9_999_999, "10M")]
+    [InlineData(12_345_678, "12.3M")]
+    [InlineData(123_456_789, "123M")]
+    [InlineData(int.MaxValue - 1, "2.1B")]
+    [InlineData(int.MaxValue, "MAX")]
+    public void AbbreviatesWholeAmounts(int amount, string text) => Assert.Equal(text, amount.KiloFormat());
+
+    [Fact]
+    public void ArithmeticNormalisesAndAlwaysEnds()
+    {
+        Assert.Equal(new BigNumber(5, 1), new BigNumber(5000, 0) + 0);
+        Assert.Equal(new BigNumber(-2000, 0), new BigNumber(5, 1) - new BigNumber(7, 1));
+        Assert.Equal(new BigNumber(500, 1), new BigNumber(1, 2) / 2);
+        Assert.Equal(new BigNumber(6, 2), new BigNumber(2, 1) * 3000);
+        Assert.Equal(new BigNumber(10, 1), new BigNumber(10, 0).pow(4));
+        Assert.Equal(default, new BigNumber(7, 1) / 0);
+        Assert.Equal(int.MaxValue, new BigNumber(3, 3).ToInt());
+        Assert.Throws<ArithmeticException>(() => new BigNumber(2, 0).pow(-1));
+    }
+
+    [Fact]
+    public void OrderingComparesValuesAndEqualityComparesFields()
+    {
+        BigNumber plain = 1000, normalised = new(1, 1);
+        Assert.True(plain >= normalised && plain <= normalised);
+        Assert.False(plain == normalised || plain > normalised || plain < normalised);
+        Assert.Equal(normalised, plain.max(normalised));
+    }
+}

@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+
+namespace Tarvolin.Tests.Core;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    private static string PlayerFile => JsonSaveManager.BuildPath(PlayerDataManager.PLAYER_DATA);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheCipherMatchesOpenSSL()
+    {
+        // printf 'popcorn for all' | openssl enc -des-ede -a -A -K "$(printf device | md5sum | cut -c1-32)"
+        const string enciphered = "P/9MhbDKuEgxSZtc7qSYcw==";
+
+        Assert.Equal(enciphered, TextEncript.EnCryptMD5("popcorn for all", "device"));
+        Assert.Equal("popcorn for all", TextEncript.DeCryptMD5(enciphered, "device"));
+        Assert.Equal("", TextEncript.DeCryptMD5(enciphered[1..], "device"));
+    }
+
+    [Fact]
+    public void ThePlayerFileKeepsItsFormAndSurvivesARestart()
+    {
+        var heroes = PlayerDataManager.PlayerData.HeroDatas;
+        heroes[0].LevelUp();
+        heroes[0].GetSkillData(2)!.OnUnlock();
+        PlayerDataManager.PlayerData.SetHeroDatas(heroes);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 70, null);
+        _game.Reopen();
+
+        var file = JsonNode.Parse(TextEncript.DeCryptMD5(File.ReadAllText(PlayerFile), DataManager.DeviceID))!.AsObject();
+        Assert.Equal(
+            "ChosenHero HeroDatas ChosenLevel Level Wave IsFirstLevelWon CurrencyPairs EquipmentDatas TalentUpgradeLevel TalentLevel "
+            + "IsNoAds IsSpeedUp PackKeys IsTutorScene TutorialStep",
+            string.Join(' ', file.Select(member => member.Key)));
+        Assert.StartsWith(
+            """{"_heroType":0,"_isUnlocked":true,"_level":1,"_star":0,"_skillSavedDatas":[{"_isUnlocked":false,"_tier":1,"_level":0},""",
+            file["HeroDatas"]![0]!.ToJsonString());
+        Assert.Equal("""[{"Key":"COIN","Value":70}]""", file["CurrencyPairs"]!.ToJsonString());
+
+        Assert.True(PlayerDataManager.PlayerData.GetHeroSavedData(HeroType.Hunter) is { Level: 1 } hero && hero.IsSkillUnlocked(2));
+        Assert.Equal((70, 70), (CurrencyManager.GetCurrency(CurrencyType.Coin), PlayerDataManager.PlayerData.GetCurrency("COIN")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u0001\uffff")]
+    [InlineData("AAAAAAAAAAA=")]
+    [InlineData("""{"HeroDatas":[{"_heroType":0,""")]
+    [InlineData("""{"Items":[]}""")]
+    [InlineData("""{"HeroDatas":"none"}""")]
+    [InlineData("""{"HeroDatas":null}""")]
+    [InlineData("""{"HeroDatas":[null]}""")]
+    [InlineData("""{"HeroDatas":[{"_skillSavedDatas":null}]}""")]
+    public void AnUnreadableFileIsKeptAsideAndTheRecordStartsAfresh(string text)
+    {
+        File.WriteAllText(PlayerFile, text);
+        PlayerDataManager.Save();
+
+        Assert.Equal(text, File.ReadAllText($"{PlayerFile}.unreadable-1"));
+        Assert.Equal(Enum.GetValues<HeroType>(), PlayerDataManager.PlayerData.HeroDatas.Select(hero => hero.HeroType));
+    }
+
+    [Fact]
+    public void AShortRecordWithImpossibleValuesIsRepaired()
+    {
+        DataManager.HeroChosen = HeroType.RacingBoy;
+        File.WriteAllText(PlayerFile, """
+            {"HeroDatas":[{"_heroType":99,"_level":-5,"_star":40,"_skillSavedDatas":[{"_tier":3,"_level":-1}]},{"_heroType":1,"_level":7}],
+             "CurrencyPairs":[{"Key":null,"Value":1},{"Key":"COIN","Value":2},{"Key":"COIN","Value":-3}]}
+            """);
+
+        var heroes = PlayerDataManager.PlayerData.HeroDatas;
+
+        Assert.Equal((HeroType.Hunter, 0, 5), (heroes[0].HeroType, heroes[0].Level, heroes[0].Star));
+        Assert.All([1, 2, 3], tier => Assert.Equal(0, heroes[0].GetSkillData(tier)!.Level));
+        Assert.Equal(7, heroes[1].Level);
+        Assert.Equal([true, false, false, false, false], heroes.Select(hero => hero.IsUnlocked));
+        Assert.Equal(HeroType.Hunter, DataManager.HeroChosen);
+    }
+
+    [Fact]
+    public void ArraysAreWrappedAndAnEmptyRecordIsNoneOnlyWhenPlain()
+    {
+        JsonSaveManager.SaveArrayToFile("GEAR", [new EquipmentSavedData(7, EquipmentRarity.Epic, 2, true)], isEncripted: false);
+        Assert.Equal(
+            """{"Items":[{"_id":7,"_rarity":3,"_level":2,"_isEquipped":true}]}""",
+            JsonNode.Parse(File.ReadAllText(JsonSaveManager.BuildPath("GEAR")))!.ToJsonString());
+        Assert.Equal(EquipmentRarity.Epic, Assert.Single(JsonSaveManager.LoadArrayFromFile<EquipmentSavedData>("GEAR")!).Rarity);
+
+        File.WriteAllText(PlayerFile, "{}");
+        Assert.Null(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
+        File.WriteAllText(PlayerFile, TextEncript.EnCryptMD5("{}", DataManager.DeviceID));
+        Assert.NotNull(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
+    }
+
+    [Fact]
+    public void RecordsInThePreferencesKeepTheirForm()
+    {
+        DataManager.Set_CheckPoint<PackInfo>("X", new PackFreeInfo { AdsLeft = 2, IsFree = true });
+        PrefsStore.Save("quest", new QuestSave { require = new BigNumber(1.5, 1) });
+
+        Assert.Equal(
+            """{"TimeStruct":{"Year":2000,"Month":1,"Day":1,"Hour":1,"Minute":0,"Second":0},"AdsLeft":2,"IsFree":true}""",
+            PrefsStore.GetString("CHECKPOINT_X"));
+        Assert.Contains("""require":{"v":1.5,"m":1}""", PrefsStore.GetString("quest"));
+        Assert.Equal(1500, PrefsStore.Load("quest", new QuestSave()).require.ToInt());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Year":2026,"Month":2""")]
+    [InlineData("""{"Year":2026,"Month":2,"Day":30,"Hour":0,"Minute":0,"Second":0}""")]
+    public void AStoredDayThatDoesNotReadGivesTheDefault(string text)
+    {
+        PrefsStore.SetString(DataManager.DAILY_CHECKPOINTDAY, text);
+        Assert.Equal(TimeStruct.LongAgo, DataManager.Get_DailyDay());
+    }
+
+    [Fact]
+    public void ProgressStaysWithinItsRange()
+    {
+        (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.TalentLevel) = ((HeroType)99, -5, 0);
+        Assert.Equal((HeroType.Hunter, 0, 1), (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.TalentLevel));
+
+        (DataManager.Level, DataManager.Wave) = (36, 9);
+        DataManager.AddLevel();
+        DataManager.AddLevel();
+        Assert.Equal((37, 36, 0), (PrefsStore.GetInt(DataManager.LEVEL), DataManager.ChosenLevel, DataManager.Wave));
+    }
+
+    [Fact]
+    public void ANewDayIsDecidedOnceForEachRun()
+    {
+        bool RestartAt(int day, int hour, int minute)
+        {
+            _game.Calendar.AdjustTime(new DateTimeOffset(2026, 3, day, hour, minute, 0, TimeSpan.Zero));
+            _game.Reopen();
+            _ = DailyCheckPointManager.Instance;
+            return DailyCheckPointManager.IsNewDay();
+        }
+
+        Assert.True(RestartAt(10, 18, 0));
+        Assert.False(RestartAt(10, 23, 59));
+        Assert.Equal("00:01:00", DailyCheckPointManager.GetDayTimeLeftString());
+        Assert.True(RestartAt(11, 0, 0));
+        Assert.Equal("24:00:00", DailyCheckPointManager.GetDayTimeLeftString());
+        Assert.False(RestartAt(9, 12, 0));
+    }
+}

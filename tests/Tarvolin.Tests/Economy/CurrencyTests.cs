@@ -1,0 +1,79 @@
+using System.Text.Json;
+
+namespace Tarvolin.Tests.Economy;
+
+public sealed class CurrencyTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ChangesAreAnnouncedAndReported()
+    {
+        var heard = new List<string>();
+        EventDispatcher.Instance.RegisterListener(EventID.OnCurrencyChanged, kind => heard.Add($"{kind}"));
+        GlobalEventManager.Instance.ResourceEarn += (name, amount, source, _, _) => heard.Add($"+{amount} {name} ({source})");
+        GlobalEventManager.Instance.ResourceSpend += (name, amount, source, _, _) => heard.Add($"-{amount} {name} ({source})");
+
+        CurrencyManager.AddCurrency(CurrencyType.HeroCard, (int)HeroType.Chef, 3, "chest");
+        CurrencyManager.PayCurrency(CurrencyType.HeroCard, (int)HeroType.Chef, 1, "star");
+        CurrencyManager.AddCurrency(CurrencyType.HeroCard, 99, 1, "no such hero");
+        Assert.False(File.Exists(JsonSaveManager.BuildPath(PlayerDataManager.PLAYER_DATA)));
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 4, null);
+        CurrencyManager.PayCurrency(CurrencyType.Coin, 10, null);
+
+        Assert.Equal(["HeroCard", "+3 Hero card (chest)", "HeroCard", "Coin", "Coin", "-10 Coin ()"], heard);
+        Assert.Equal([0, 0, 2, 0, 0], Cards());
+        Assert.Equal(0, CurrencyManager.GetCurrency(CurrencyType.Coin));
+    }
+
+    [Fact]
+    public void ABalanceStopsAtTheLargestInt()
+    {
+        CurrencyManager.AddCurrency(CurrencyType.Coin, int.MaxValue - 1, null);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 5, null);
+
+        Assert.Equal(int.MaxValue, CurrencyManager.GetCurrency(CurrencyType.Coin));
+        Assert.Equal(int.MaxValue, PlayerDataManager.PlayerData.GetCurrency("COIN"));
+    }
+
+    [Theory]
+    [InlineData("HeroCard:any 100", 1)]
+    [InlineData("HeroCard:split 100", 5)]
+    public void CardsOfAnyHeroGoToOneOrAreSharedOut(string amount, int heroes)
+    {
+        Parse(amount).ReceivedCurrencyInvisible(null);
+        Assert.Equal((100, heroes), (Cards().Sum(), Cards().Count(cards => cards > 0)));
+    }
+
+    [Fact]
+    public void ACopyFixesARandomAmountExceptOfExperience()
+    {
+        static int[] Reads(BaseCurrencyAmount amount) => [.. Enumerable.Range(0, 100).Select(_ => amount.Amount).Distinct().Order()];
+
+        Assert.Equal([1, 2, 3], Reads(Parse("Coin 1-3")));
+        Assert.Single(Reads(Parse("Coin 1-3").Clone()));
+        Assert.Equal([1, 2, 3], Reads(Parse("Experience 1-3").Clone()));
+    }
+
+    [Fact]
+    public void TotalsMergeByCurrencyAndSubType()
+    {
+        BaseCurrencyAmount[] amounts = [Parse("Coin 100"), Parse("EquipmentDesign:Hat 5"), Parse("EquipmentDesign:Ring 1"), Parse("Coin 50")];
+
+        Assert.Equal([150, 5, 1], TotalCurrencyAmount.GetTotalAmount(amounts).Select(total => total.Amount));
+        Assert.Equal(100, amounts[0].Amount);
+    }
+
+    [Theory]
+    [InlineData("Coins 5")]
+    [InlineData("Coin")]
+    [InlineData("Coin:Chef 5")]
+    [InlineData("HeroCard:Hat 5")]
+    public void AMisspeltAmountIsAnError(string text) => Assert.Throws<JsonException>(() => Parse(text));
+
+    private static BaseCurrencyAmount Parse(string text) => Json.ReadTable<BaseCurrencyAmount>($"\"{text}\"");
+
+    private static int[] Cards() => [.. Enum.GetValues<HeroType>().Select(hero => CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)hero))];
+}
