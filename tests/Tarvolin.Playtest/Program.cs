@@ -2,5 +2,30 @@ namespace Tarvolin.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Dictionary<string, Func<Arguments, Figures>> Commands = new()
+    {
+        ["shots"] = ShotsCommand.Run,
+    };
+
+    private static int Main(string[] words)
+    {
+        if (words is not [var name, .. var rest] || !Commands.TryGetValue(name, out var command))
+        {
+            Console.Error.WriteLine($"Usage: {string.Join(" | ", Commands.Keys)} [--seed N] ... (see the README)");
+            return 2;
+        }
+
+        var arguments = new Arguments(rest);
+        try
+        {
+            var figures = command(arguments);
+            Console.WriteLine(figures);
+            return figures.Failed ? 1 : 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{exception}\nFailed with --seed {arguments.Seed}");
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,58 @@
+namespace Tarvolin.Playtest;
+
+/// <summary>A walk through one feature that photographs each of its screens. <c>shots</c> runs every tour there is.</summary>
+public abstract class Tour
+{
+    private const float SmallestText = 28;
+
+    public string Name => GetType().Name.Replace("Tour", "").ToLowerInvariant();
+
+    /// <summary>Not started yet, so that the tour can prepare a save.</summary>
+    protected ScriptedPlayer Player { get; private set; } = null!;
+
+    /// <summary>Whether the game is started with the testers' tools.</summary>
+    protected virtual bool Debug => false;
+
+    private Action<string> Photograph { get; set; } = null!;
+
+    public static IEnumerable<Tour> All() =>
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+            .Select(type => (Tour)Activator.CreateInstance(type)!);
+
+    /// <summary>Returns how many pictures it took.</summary>
+    public int Take(string folder, int seed, int width)
+    {
+        var count = 0;
+        using var player = Player = new ScriptedPlayer(seed, Debug);
+        Photograph = name =>
+        {
+            player.Screenshot(Path.Combine(folder, $"{Name}-{name}.png"), width);
+            count++;
+        };
+        player.Watch(Name, Walk);
+        return count;
+    }
+
+    protected abstract void Walk();
+
+    /// <param name="after">Seconds to let the screen settle first.</param>
+    protected void Shot(string name, float after = 0.6f)
+    {
+        Player.Wait(after);
+        Photograph(name);
+        foreach (var label in Player.All<Label>().Where(label => label.Text != "" && label.FittedSize < SmallestText).DistinctBy(label => label.Text))
+            Console.Error.WriteLine($"{Name}-{name}: \"{label.Text}\" is only {label.FittedSize:0} px high");
+    }
+}
+
+/// <summary><c>shots DIR [--only TOUR] [--width PIXELS]</c></summary>
+internal static class ShotsCommand
+{
+    public static Figures Run(Arguments arguments)
+    {
+        var folder = arguments.Subject ?? "shots";
+        var tours = Tour.All().Where(tour => tour.Name.StartsWith(arguments.Text("--only") ?? "", StringComparison.Ordinal));
+        var shots = tours.AsParallel().Sum(tour => tour.Take(folder, arguments.Seed, arguments.Number("--width", Screen.Width / 2)));
+        return new Figures { ["shots"] = shots, Failed = shots == 0 };
+    }
+}
