@@ -26,6 +26,8 @@ global using Tarvolin.Game.Economy;
 global using Tarvolin.Game.Economy.Quest;
 global using Tarvolin.Game.Economy.Reward;
 global using Tarvolin.Game.Level;
+global using Tarvolin.Game.Look;
 global using Tarvolin.Game.Progression.Equipments;
 global using Tarvolin.Game.Services;
 global using Tarvolin.Game.Toolkit;
+global using Tarvolin.Game.Toolkit.Popup;

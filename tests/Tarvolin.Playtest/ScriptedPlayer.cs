@@ -13,8 +13,8 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     /// <summary>Prepares the save of someone who has finished the tutorial.</summary>
     public ScriptedPlayer WithoutTutorial()
     {
-        Preferences.Current.SetInt("TUTOR_STEP", 10);
-        Preferences.Current.SetInt("IS_TUTOR_SCENE", 1);
+        DataManager.SetTutorStep(DataManager.MAX_TUTOR_STEP);
+        DataManager.SetIsTutorScene();
         return this;
     }
 
