@@ -10,6 +10,9 @@ internal sealed class TextBlock
 {
     private const float LineHeight = 1.16f;
     private const float PictureSize = 1.2f;
+
+    // Wider than the font's own, which the outlines of two words would close up.
+    private const float SpaceWidth = 0.27f;
     private const float OutlineWidth = 0.22f;
     private const float OutlineDrop = 0.035f;
     private const float ShrinkStep = 0.94f;
@@ -59,6 +62,7 @@ internal sealed class TextBlock
     private float WidthOf(Token token) => SizeOf(token) * token.Kind switch
     {
         TokenKind.Picture => PictureSize,
+        TokenKind.Space => SpaceWidth,
         TokenKind.Break => 0,
         _ => Font.Main.Measure(_setting.Text.AsSpan(token.Characters)),
     };
@@ -87,7 +91,7 @@ internal sealed class TextBlock
         var limit = _setting is { Wraps: true, Box.X: > 0 } ? _setting.Box.X : float.MaxValue;
         var line = new Line(first, first, 0, 0);
         Line? upToLastSpace = null;
-        for (; line.End < tokens.Count && tokens[line.End].Kind != TokenKind.Break;)
+        while (line.End < tokens.Count && tokens[line.End].Kind != TokenKind.Break)
         {
             var token = tokens[line.End];
             if (token.Kind == TokenKind.Space)

@@ -1,0 +1,138 @@
+namespace Tarvolin.Tests.Engine;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Hooks_run_in_order_and_only_once_the_template_is_complete()
+    {
+        var template = new Template("Pair", node =>
+        {
+            var first = node.Add(new Recorder("?", _calls));
+            node.Child("Child").Add(new Recorder("b", _calls));
+            first.Name = "a";
+        });
+
+        var node = template.Instantiate(active: false);
+        _game.Step();
+        Assert.Empty(_calls);
+
+        node.SetActive(true);
+        _game.Step();
+        node.Destroy();
+        Assert.True(node.IsAlive());
+        _game.Step();
+
+        Assert.False(node.IsAlive());
+        Assert.Equal(
+            "a created, a enabled, b created, b enabled, a started, b started, a frame, b frame, a frame, b frame, "
+            + "a disabled, b disabled, a destroyed, b destroyed",
+            string.Join(", ", _calls));
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
+    {
+        new Node("First").Add(new Recorder("a", _calls) { Fails = true });
+        new Node("Second").Add(new Recorder("b", _calls));
+
+        _game.Runtime.Step(0.02f);
+
+        Assert.Contains("b frame", _calls);
+        Assert.Contains("a failed", Assert.Single(_game.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_held_load_waits_and_only_kept_nodes_outlive_their_scene()
+    {
+        var scenes = _game.Runtime.Scenes;
+        scenes.Load((int)SceneIndex.Loading);
+        var (lost, kept) = (new Node("Lost"), new Node("Kept", new Node("Holder")));
+        kept.KeepAcrossScenes();
+
+        var load = scenes.LoadAsync((int)SceneIndex.Gameplay);
+        load.AllowActivation = false;
+        _game.Wait(1);
+        Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
+
+        load.AllowActivation = true;
+        scenes.UnloadAsync((int)SceneIndex.Loading);
+        _game.Step();
+        Assert.Equal((true, false, true), (load.IsDone, lost.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void Rectangles_follow_their_anchors_and_reparenting_keeps_the_world_pose()
+    {
+        var screen = new Node("Screen").AsCanvas().Node;
+        var panel = screen.Child("Panel").Fill(40, 100, 40, 20);
+        var badge = panel.Child("Badge").Sized(100, 50).Dock(Anchor.TopRight, -10, -10);
+        Assert.Equal(new Rect(930, 1760, 100, 50), badge.Bounds);
+
+        panel.Fill(0);
+        Assert.Equal(new Rect(970, 1860, 100, 50), badge.Bounds);
+
+        badge.SetParent(screen.Child("Scaled").At(100, 100).Scaled(2));
+        Assert.Equal(new Rect(970, 1860, 100, 50), badge.Bounds);
+    }
+
+    [Theory]
+    [InlineData(Segment.Frame, 2, 5)]
+    [InlineData(Segment.Frame, 0, 0)]
+    [InlineData(Segment.RealTime, 0, 2.5)]
+    [InlineData(Segment.Slow, 0, 2.5)]
+    public void Each_segment_keeps_its_own_time_without_drift(Segment segment, float scale, double ticksInFiveSeconds)
+    {
+        var ticks = 0;
+        Time.Scale = scale;
+        Scheduler.Run(Tick(), segment);
+
+        _game.Wait(100.2f);
+
+        Assert.Equal(ticksInFiveSeconds * 20, ticks);
+
+        IEnumerable<Wait> Tick()
+        {
+            for (; ; ticks++)
+                yield return Wait.Seconds(2);
+        }
+    }
+
+    [Fact]
+    public void A_components_sequence_ends_with_deactivation_but_a_scheduled_one_only_with_destruction()
+    {
+        var owner = new Node("Owner").Add(new Recorder("a", []));
+        var own = owner.After(Wait.Seconds(1), () => _calls.Add("own"));
+        var scheduled = Scheduler.Run(Enumerable.Repeat(Wait.Frame, 1000), owner: owner.Node);
+
+        owner.Node.SetActive(false).SetActive(true);
+        _game.Wait(2);
+        Assert.Equal((false, true, 0), (own.IsRunning, scheduled.IsRunning, _calls.Count));
+
+        owner.Node.DestroyNow();
+        Assert.False(scheduled.IsRunning);
+    }
+
+    private sealed class Recorder(string name, List<string> calls) : Component
+    {
+        public string Name { get; set; } = name;
+
+        public bool Fails { get; init; }
+
+        protected override void OnCreated() => calls.Add($"{Name} created");
+
+        protected override void OnEnabled() => calls.Add($"{Name} enabled");
+
+        protected override void OnStarted() => calls.Add($"{Name} started");
+
+        protected override void OnFrame() => calls.Add(Fails ? throw new InvalidOperationException($"{Name} failed") : $"{Name} frame");
+
+        protected override void OnDisabled() => calls.Add($"{Name} disabled");
+
+        protected override void OnDestroyed() => calls.Add($"{Name} destroyed");
+    }
+}

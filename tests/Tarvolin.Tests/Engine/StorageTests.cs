@@ -1,0 +1,65 @@
+namespace Tarvolin.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Preferences_and_the_device_id_survive_a_kill_after_their_frame()
+    {
+        var id = DataFolder.Current.DeviceId;
+        Preferences.Current.SetInt("coins", int.MaxValue);
+        Preferences.Current.SetFloat("volume", 0.8f);
+        Preferences.Current.SetString("note", "\"<é>\"");
+        _game.Step();
+
+        _game.Reopen(kill: true);
+
+        var stored = Preferences.Current;
+        Assert.Equal((int.MaxValue, 0.8f, "\"<é>\"", 7), (stored.GetInt("coins"), stored.GetFloat("volume"), stored.GetString("note"), stored.GetInt("note", 7)));
+        Assert.Equal(id, File.ReadAllText(Path.Combine(_game.Folder, "device-id")));
+        Assert.Equal(id, DataFolder.Current.DeviceId);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 5")]
+    [InlineData("[1, 2]")]
+    public void Unreadable_preferences_are_kept_aside_and_the_game_starts_on_defaults(string damaged)
+    {
+        DataFolder.Current.Write("prefs.json", damaged);
+        _game.Reopen(kill: true);
+
+        Assert.Equal(3, Preferences.Current.GetInt("coins", 3));
+        Assert.Equal(damaged, DataFolder.Current.Read("prefs.json.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
+    {
+        Preferences.Current.SetInt("coins", 1);
+        _game.Step();
+        var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf("prefs.json.tmp"));
+
+        Preferences.Current.SetInt("coins", 2);
+        _game.Runtime.Step(0.02f);
+        Assert.Contains("prefs.json", Assert.Single(_game.TakeErrors()));
+        Assert.Contains("\"coins\": 1", DataFolder.Current.Read("prefs.json"));
+
+        obstacle.Delete();
+        _game.Wait(6);
+        Assert.Contains("\"coins\": 2", DataFolder.Current.Read("prefs.json"));
+    }
+
+    [Fact]
+    public void A_line_file_stays_bounded()
+    {
+        var file = new LineFile(DataFolder.Current.PathOf("events"), maxBytes: 100);
+        for (var i = 0; i < 200; i++)
+            file.TryAppend("123456789");
+
+        Assert.Equal(200, Directory.GetFiles(_game.Folder, "events*").Sum(path => new FileInfo(path).Length));
+    }
+}

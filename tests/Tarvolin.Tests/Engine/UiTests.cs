@@ -1,0 +1,81 @@
+namespace Tarvolin.Tests.Engine;
+
+public sealed class UiTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly ScriptedPlayer _player = new();
+    private readonly Node _screen = new Node("Screen").AsCanvas().Node;
+    private int _clicks;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_tap_reaches_the_topmost_control_in_drawing_order()
+    {
+        var button = _screen.Button("Go", Tone.Green, () => _clicks++);
+        _player.TapAt(Middle);
+        Assert.Equal(1, _clicks);
+
+        new Node("Over").AsCanvas(Layers.Tutorial).Node.Dim();
+        _player.TapAt(Middle);
+        Assert.Equal(1, _clicks);
+        Assert.Throws<StallException>(() => _player.Tap("Go"));
+
+        button.Node.AsCanvas(Layers.Highlight);
+        _player.Tap("Go");
+        Assert.Equal(2, _clicks);
+
+        _player.Drag(Middle, Middle + new Vector2(0, 400));
+        button.Interactable = false;
+        _player.TapAt(Middle);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_its_mask_hides_what_is_outside()
+    {
+        var list = _screen.Scroll().Sized(600, 600);
+        var rows = Enumerable.Range(0, 30).Select(row => list.Content.Button($"Row {row}", Tone.Blue, () => _clicks++)).ToList();
+        _player.Step(2);
+        Assert.False(_player.CanTap(rows[5].Node));
+
+        _player.Drag(rows[1].Node.Position, rows[1].Node.Position + new Vector2(0, 200));
+        var released = list.Offset;
+        _player.Wait(3);
+        Assert.Equal(0, _clicks);
+        Assert.InRange(released, 199, list.Offset - 50);
+
+        _player.Tap("Row 29");
+        Assert.Equal((1, list.MaxOffset), (_clicks, list.Offset));
+    }
+
+    [Fact]
+    public void A_recycling_list_keeps_few_cells_and_snaps_an_entry_to_its_middle()
+    {
+        var snapped = -1;
+        var list = _screen.List<Label>(400, ScrollStart.Left).Sized(1080, 400).With(carousel => carousel.Snaps = true);
+        list.Snapped += index => snapped = index;
+        list.Reload(1500, (cell, index) => cell.Text = $"{index}");
+
+        list.JumpTo(700);
+        _player.Drag(Middle, Middle - new Vector2(300, 0), seconds: 1);
+        _player.Wait(1);
+
+        Assert.Equal(701, snapped);
+        Assert.Equal(("701", Middle), (list.CellAt(701)!.Text, list.CellAt(701)!.Node.Position));
+        Assert.InRange(list.Content.Children.Count, 3, 6);
+    }
+
+    [Fact]
+    public void Text_wraps_and_shrinks_to_fit_and_tags_take_no_room()
+    {
+        var label = _screen.Text("<color=#0af>Pour</color> <color=yellow>it", 40);
+        Assert.Equal(_screen.Text("Pour it", 40).Extent, label.Extent);
+
+        label.Text = string.Join(' ', Enumerable.Repeat("popcorn", 20));
+        label.Sized(400, 120).Wrapped();
+        Assert.True(new Rect(0, 0, 400, 120).Contains(label.Extent));
+        Assert.InRange(label.FittedSize, 18, 30);
+    }
+}
