@@ -28,6 +28,7 @@ global using Tarvolin.Game.Economy.Reward;
 global using Tarvolin.Game.Level;
 global using Tarvolin.Game.Look;
 global using Tarvolin.Game.Progression.Equipments;
+global using Tarvolin.Game.Screens;
 global using Tarvolin.Game.Services;
 global using Tarvolin.Game.Toolkit;
 global using Tarvolin.Game.Toolkit.Popup;

@@ -2,5 +2,5 @@ namespace Tarvolin.Game.Core.LoadScene;
 
 public sealed partial class LoadSceneManager
 {
-    protected override void Build() => _loadPanel = Node.Child("Loading panel").Hidden();
+    protected override void Build() => _loadPanel = Node.Child<LoadingPanel>().Hidden();
 }

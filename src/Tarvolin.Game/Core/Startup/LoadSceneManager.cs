@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Core.LoadScene;
 /// <summary>Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded.</summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
-    private Node _loadPanel = null!;
+    private LoadingPanel _loadPanel = null!;
 
     public bool IsSwitching { get; private set; }
 
@@ -29,7 +29,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             Run(Unload(previous, delayUnload));
             After(Wait.Frame, () => this.PostEvent(EventID.OnSceneChanged));
         };
-        _loadPanel.SetActive(true);
+        _loadPanel.Show();
 
         while (load.Progress < SceneLoad.Ready) yield return Wait.Frame;
         load.AllowActivation = true;
@@ -46,7 +46,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
 
         // The old scene stays for the rest of this frame, and must not show or take a tap.
         yield return Wait.Frame;
-        _loadPanel.SetActive(false);
+        _loadPanel.Hide();
         IsSwitching = false;
     }
 }

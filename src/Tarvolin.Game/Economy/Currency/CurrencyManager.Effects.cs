@@ -2,17 +2,89 @@ namespace Tarvolin.Game.Economy;
 
 public sealed partial class CurrencyManager
 {
+    public const float SOUND_INTERVAL = 0.05f;
+
+    private const float CounterDelay = 0.5f;
+    private const int LargestBurst = 5;
+    private const int MostIcons = 20;
+
+    private double _lastSoundTime;
+
     public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, string? source) =>
         AddCurrencyVisualized(kind, Whole, amount, origin, source);
 
-    public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, string? source) =>
+    /// <summary>Adds at once. A frame later, icons fly to the currency's counter, or to the backpack when none is showing.</summary>
+    public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, string? source)
+    {
         AddCurrency(kind, index, amount, source);
+        Instance.After(Wait.Seconds(Time.Delta), () =>
+        {
+            if (FindCounter(kind, index) is { Node.IsActive: true } counter)
+                AddCurrencyVisualized(kind, index, amount, origin, counter.IconTransform);
+            else
+                AddCurrencyVisualizedStay(kind, index, amount, origin);
+        });
+    }
 
-    public static void AddCurrencyInvisible(CurrencyType kind, int amount, string? source) => AddCurrencyInvisible(kind, Whole, amount, source);
+    public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, Node destination) =>
+        AddCurrencyVisualized(kind, Whole, amount, origin, destination);
 
-    public static void AddCurrencyInvisible(CurrencyType kind, int index, int amount, string? source) => AddCurrency(kind, index, amount, source);
+    /// <summary>Only shows a gain: icons fly to the destination and the counter catches up as they arrive.</summary>
+    public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, Node destination)
+    {
+        if (GetCurrencyIcon(kind, index) is not { } icon || FindCounter(kind, index) is null) return;
 
-    public static void PayCurrencyVisualized(CurrencyType kind, int amount, string? source) => PayCurrencyVisualized(kind, Whole, amount, source);
+        Instance.After(Wait.Seconds(CounterDelay), () => RefreshCounter(kind, index));
+        Instance.Fly(icon, amount, origin, destination);
+    }
 
-    public static void PayCurrencyVisualized(CurrencyType kind, int index, int amount, string? source) => PayCurrency(kind, index, amount, source);
+    public static void AddCurrencyVisualizedStay(CurrencyType kind, int amount, Vector2 origin) =>
+        AddCurrencyVisualizedStay(kind, Whole, amount, origin);
+
+    /// <summary>Only shows a gain: icons fly to the backpack.</summary>
+    public static void AddCurrencyVisualizedStay(CurrencyType kind, int index, int amount, Vector2 origin)
+    {
+        var backpack = Instance._backpack;
+        if (GetCurrencyIcon(kind, index) is not { } icon || !backpack.IsAlive()) return;
+
+        backpack.OnOpen();
+        Instance.Fly(icon, amount, origin, backpack.IconTransform);
+    }
+
+    public static void AddCurrencyInvisible(CurrencyType kind, int amount, string? source) =>
+        AddCurrencyInvisible(kind, Whole, amount, source);
+
+    public static void AddCurrencyInvisible(CurrencyType kind, int index, int amount, string? source)
+    {
+        AddCurrency(kind, index, amount, source);
+        Instance.After(Wait.Seconds(Time.Delta), () =>
+        {
+            if (FindCounter(kind, index) is { Node.IsActive: true }) RefreshCounter(kind, index);
+        });
+    }
+
+    public static void PayCurrencyVisualized(CurrencyType kind, int amount, string? source) =>
+        PayCurrencyVisualized(kind, Whole, amount, source);
+
+    public static void PayCurrencyVisualized(CurrencyType kind, int index, int amount, string? source)
+    {
+        PayCurrency(kind, index, amount, source);
+        RefreshCounter(kind, index);
+    }
+
+    private void Fly(Sprite icon, int amount, Vector2 origin, Node destination)
+    {
+        var template = Resources.Require<Template<FlyingIcons>>(ResourcesLoadManager.PARTICLE_IMAGE);
+        var (burst, perSecond) = amount > LargestBurst ? (0, Math.Min(amount, MostIcons) / FlyingIcons.EmissionTime) : (amount, 0);
+        ThePool.Spawn(template, _effectLayer, origin).Scaled(1).Play(icon, destination, burst, perSecond);
+        PlaySound();
+    }
+
+    private void PlaySound()
+    {
+        if (Time.Now - _lastSoundTime <= SOUND_INTERVAL) return;
+
+        _lastSoundTime = Time.Now;
+        this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_GOLD);
+    }
 }

@@ -1,0 +1,21 @@
+namespace Tarvolin.Game.Core.LoadScene;
+
+[Scene((int)SceneIndex.Loading)]
+public sealed partial class SplashSceneLoad
+{
+    protected override void Build()
+    {
+        Node.Child<GameSettingManager>();
+        Node.Child<LoadSceneManager>();
+
+        var screen = Node.Child("Splash").AsCanvas(Layers.Loading).Node;
+        screen.Picture("splash/background").BlocksPointer = true;
+        screen.Picture("splash/title").At(Anchor.Top, 0, -400).Bobbing();
+
+        _progressBar = screen.Bar(Tone.Yellow, 820, 68).At(Anchor.Bottom, 0, 170);
+        _textProgress = _progressBar.Node.Text("", 44);
+        _runnerGraphic = _progressBar.Node.Child("Runner");
+        _runnerGraphic.Child<RigGraphic>(hero => hero.Load("heroes/hunter", "move")).At(0, 32).Scaled(0.72f);
+        ShowProgress(0);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tarvolin.Game.Core.LoadScene;
+
+/// <summary>The first scene: it starts the long-lived managers, and loads the home screen behind its progress bar.</summary>
+public sealed partial class SplashSceneLoad : Component
+{
+    private const float StartDelay = 0.1f;
+    private const float MinLoadTime = 3;
+
+    private Node _runnerGraphic = null!;
+    private Bar _progressBar = null!;
+    private Label _textProgress = null!;
+
+    protected override void OnStarted() => Run(Load());
+
+    // In this order: player data, daily quests, season pass, blessing, adverts, purchases, attribution, analytics.
+    private static void InitializeManagers()
+    {
+        PlayerDataManager.Instance.Initialize();
+    }
+
+    private IEnumerable<Wait> Load()
+    {
+        yield return Wait.Seconds(StartDelay);
+        InitializeManagers();
+
+        var load = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
+        for (var elapsed = 0f; !load.IsDone || elapsed < MinLoadTime;)
+        {
+            elapsed += Time.Delta;
+            load.AllowActivation = load.Progress >= SceneLoad.Ready && elapsed >= MinLoadTime;
+            ShowProgress(Math.Min(Math.Min(elapsed / MinLoadTime, load.Progress / SceneLoad.Ready), 1));
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.Frame;
+        SceneManager.Current.UnloadAsync((int)SceneIndex.Loading);
+    }
+
+    private void ShowProgress(float progress)
+    {
+        _progressBar.FillAmount = progress;
+        _textProgress.Text = $"{(int)(progress * 100)}%";
+        _runnerGraphic.At((progress - 0.5f) * _progressBar.Node.Size.X, 0);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarvolin.Game.Screens;
+
+/// <summary>Catches the flying icons of currencies whose counter is not showing, and hides again soon after the last.</summary>
+public sealed partial class BackpackIconItem : Component
+{
+    private const float MaxOpenTime = 2;
+
+    private SequenceVisual _sequence = null!;
+    private Image _icon = null!;
+    private Routine? _hideTimer;
+
+    public Node IconTransform => _icon.Node;
+
+    public void OnOpen()
+    {
+        // Caught while it closes, it has to open again: it is still active, so activation would not do that.
+        if (Node.ActiveSelf && _hideTimer is not { IsRunning: true }) _sequence.Restart();
+        Node.SetActive(true);
+        _hideTimer?.Stop();
+        _hideTimer = Scheduler.Run(HideLater(), Segment.Slow, Node);
+    }
+
+    public void OnClose() => _sequence.Reverse();
+
+    private IEnumerable<Wait> HideLater()
+    {
+        yield return Wait.Seconds(MaxOpenTime);
+        OnClose();
+    }
+}
