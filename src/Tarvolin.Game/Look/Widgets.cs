@@ -61,9 +61,12 @@ public sealed class Stars : Graphic
 }
 
 /// <summary>The throbbing mark of something waiting for the player.</summary>
+[Resource(ResourcesLoadManager.ICON_NOTICE)]
 public sealed class RedDot : Graphic
 {
-    protected override void Build() => Node.Sized(46, 46);
+    public const float Diameter = 46;
+
+    protected override void Build() => Node.Sized(Diameter, Diameter);
 
     protected override void Draw(Painter painter)
     {

@@ -1,8 +1,11 @@
 namespace Tarvolin.Game.Screens;
 
-/// <summary>The scene of the home screen and everything reached from it.</summary>
+/// <summary>Everything between two runs.</summary>
 [Scene((int)SceneIndex.Gameplay)]
 public sealed class GameplayScene : Component
 {
-    protected override void Build() => Node.Child("Backdrop").AsCanvas().Node.Gradient(Tone.Blue.Face, Tone.Blue.Shade).Fill();
+    protected override void Build()
+    {
+        Node.Child<MainHomeUI>();
+    }
 }

@@ -1,0 +1,36 @@
+namespace Tarvolin.Game.Screens;
+
+public sealed partial class MainHomeButton
+{
+    public const float Height = 180;
+
+    private Plate _plate = null!;
+
+    protected override void Build()
+    {
+        var (picture, caption) = ButtonType switch
+        {
+            EMainHomeButton.Shop => ("ui/tab-shop", "Shop"),
+            EMainHomeButton.Equipments => ("ui/tab-equipment", "Equipment"),
+            EMainHomeButton.Battle => ("ui/tab-battle", "Battle"),
+            EMainHomeButton.Heroes => ("ui/tab-heroes", "Heroes"),
+            _ => ("ui/tab-talents", "Talents"),
+        };
+
+        var button = Node.Named($"{ButtonType} tab").Sized(Screen.Width / 5f, Height).Add<KitButton>(it => it.GreysOut = false);
+        _button = button;
+        _plate = button.Face.Plate(Tone.Navy).With(plate => (plate.Glossy, plate.Lip) = (true, 0));
+        _iconParent = button.Face.Child("Icon").Fill();
+        _icon = _iconParent.Icon(picture, 128);
+        _iconLock = button.Face.Icon("ui/lock", 84).With(padlock => padlock.Color = Palette.Faint).Node.Hidden();
+        _textName = button.Face.Text(caption, 48).Fill(16, 104, 16, 12).Node.Hidden();
+        ShowSelection();
+    }
+
+    // The plates overlap by half an outline and run off the bottom of the screen.
+    private void ShowSelection()
+    {
+        _plate.Fill(-4, IsSelected ? -24 : 0, -4, -50).Tone = IsSelected ? Tone.Blue : Tone.Navy;
+        _selection?.Group(_icon.Node.TweenScale(IsSelected ? 1.35f : 1, 0.25f).Eased(Ease.OutBack));
+    }
+}

@@ -1,0 +1,46 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
+namespace Tarvolin.Game.Screens;
+
+[Resource(ResourcesLoadManager.CANVAS_MAIN_HOME)]
+public sealed partial class MainHomeUI
+{
+    public const float CurrencyBarHeight = 150;
+    public const float TabBarHeight = 200;
+
+    protected override void Build()
+    {
+        Node.AsCanvas();
+        _panel = Node.Child("Home").Fill();
+        _panel.Gradient(Color.Hex(0x3f9bf0), Color.Hex(0x2a4fb4)).Fill();
+        var pages = _panel.Child("Pages").Fill();
+        _panel.Block(Palette.Ink).Sized(Screen.Width, MainHomeButton.Height - 20).Dock(Anchor.Bottom);
+        var bar = _panel.Row(0).Named("Tab bar").Sized(Screen.Width, MainHomeButton.Height).Dock(Anchor.Bottom);
+
+        TabPair[] tabs =
+        [
+            Tab<TabPanel>(EMainHomeButton.Shop),
+
+            Tab<TabPanel>(EMainHomeButton.Equipments),
+
+            Tab<TabPanel>(EMainHomeButton.Battle),
+
+            Tab<TabPanel>(EMainHomeButton.Heroes),
+
+            Tab<TabPanel>(EMainHomeButton.Talent),
+        ];
+        _mainHomeButtons = [.. tabs.Select(tab => (MainHomeButton)tab.TabButton)];
+        _selectedSize = 1.6f;
+        _panel.Add<TabSystem>(group => (group._tabPairs, group._defaultTab) = (tabs, (int)EMainHomeButton.Battle));
+
+        _heroInfoParent = _panel.Child("Hero info").At(Anchor.TopLeft, 190, -80);
+        _currencyParent = _panel.Row(14, Anchor.Right).Named("Currencies").Sized(980, 90).At(Anchor.TopRight, -150, -125);
+        _currencyParent.Pivot = new(1, 0);
+        _buttonSetting = _panel.IconButton("ui/settings", Tone.Navy, OpenSettingPopup, 104).At(Anchor.TopRight, -76, -80);
+        _backpackParent = _panel.Child("Backpack").At(Anchor.BottomRight, -110, 320);
+
+        TabPair Tab<T>(EMainHomeButton type)
+            where T : TabPanel, new() =>
+            new(bar.Child<MainHomeButton>(button => button.ButtonType = type), pages.Child<T>().Fill(0, CurrencyBarHeight, 0, TabBarHeight));
+    }
+}
