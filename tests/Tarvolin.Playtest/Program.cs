@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Func<Arguments, Figures>> Commands = new()
     {
+        ["boards"] = BoardsCommand.Run,
         ["shots"] = ShotsCommand.Run,
     };
 

@@ -23,6 +23,9 @@ public abstract class Collider : Component
     /// <summary>The layers that it accepts besides those.</summary>
     public LayerMask IncludeLayers { get; set => Filter(ref field, value); }
 
+    /// <summary>Two solids rub with the geometric mean of theirs. It counts from when the shape is next made.</summary>
+    public float Friction { get; set; }
+
     /// <summary>The upright box around the shape, in the world.</summary>
     public abstract Rect Bounds { get; }
 
@@ -110,7 +113,11 @@ public abstract class Collider : Component
         while (Body.FixtureList.Count > 0)
             Body.Remove(Body.FixtureList[^1]);
         foreach (var shape in MakeShapes())
-            Body.Add(new Fixture(shape) { Tag = this, Friction = 0, CollisionCategories = (Category)LayerMask.Of(Node.Layer).Bits });
+        {
+            var fixture = Body.CreateFixture(shape);
+            (fixture.Tag, fixture.Friction, fixture.CollisionCategories) = (this, Friction, (Category)LayerMask.Of(Node.Layer).Bits);
+        }
+
         ApplyFilter();
     }
 

@@ -4,7 +4,7 @@ namespace Tarvolin.Engine.Physics;
 
 /// <summary>
 /// Lets the world move its node. It is added after the <see cref="CircleCollider"/> that gives it its shape, slides without
-/// friction or spin, and starts at rest whenever it enters the world.
+/// spinning, and starts at rest whenever it enters the world.
 /// </summary>
 public sealed class RigidBody : Component
 {
@@ -16,9 +16,6 @@ public sealed class RigidBody : Component
     public float Mass { get; set; } = 1;
 
     public float GravityScale { get; set; } = 1;
-
-    /// <summary>The share of its speed that it loses in a second.</summary>
-    public float Drag { get; set; }
 
     /// <summary>The share of its speed that it keeps in a bounce.</summary>
     public float Bounciness { get; set; }
@@ -78,7 +75,7 @@ public sealed class RigidBody : Component
     internal void ApplyMaterial()
     {
         if (Body is { } body)
-            (body.Mass, body.LinearDamping, body.FixtureList[0].Restitution) = (Mass, Drag, Bounciness);
+            (body.Mass, body.FixtureList[0].Restitution) = (Mass, Bounciness);
     }
 
     internal void BeforeStep()

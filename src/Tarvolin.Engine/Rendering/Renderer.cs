@@ -41,6 +41,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>How far a tiled picture has scrolled, in tiles.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>The rim, in pixels, that keeps its size while the rest of the picture is stretched.</summary>
+    public float Border { get; set; }
+
     public bool Grey { get; set; }
 
     protected internal override void Draw(Painter painter)
@@ -53,9 +56,18 @@ public sealed class SpriteRenderer : Renderer
         var rect = new Rect(-size * Pivot, size);
         painter.Grey = Grey;
         if (Tiled)
+        {
             painter.DrawTiled(Sprite, rect, natural, TextureOffset, Color);
+        }
+        else if (Border > 0)
+        {
+            painter.SetTransform(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.Matrix);
+            painter.DrawSliced(Sprite, new Rect(rect.Min * Screen.PixelsPerUnit, size * Screen.PixelsPerUnit), Border, Color);
+        }
         else
+        {
             painter.DrawSprite(Sprite, rect, Color);
+        }
     }
 }
 

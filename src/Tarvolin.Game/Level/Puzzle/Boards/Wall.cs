@@ -1,0 +1,48 @@
+namespace Tarvolin.Game.Level;
+
+public sealed record WallSegment(WallSegmentType WallSegmentType, SpriteRenderer WallRender);
+
+/// <summary>The shaft that every board sits in: its back, its sides and the funnel down to the cup.</summary>
+public sealed class Wall : Component
+{
+    private const float Thickness = 0.25f;
+
+    // The collider's centre line. It starts far above the view, so that neither an early pour nor a jump can clear it.
+    private static readonly Vector2[] LeftSide =
+        [new(-BoardDesign.HalfWidth - Thickness, 30), new(-BoardDesign.HalfWidth - Thickness, -4.74f), new(-1.49f, -7.04f), new(-1.49f, -10)];
+
+    private readonly List<WallSegment> _wallSegments = [];
+
+    public void SetWallSegmentColor(WallColorsData colors)
+    {
+        foreach (var (type, sprite) in _wallSegments)
+            sprite.Color = colors.WallColors[(int)type].Color;
+    }
+
+    protected override void Build()
+    {
+        _wallSegments.Add(new(WallSegmentType.Shadow, Node.BoardSprite("backdrop", PuzzleOrder.Backdrop)));
+        BuildSide(1);
+        BuildSide(-1);
+        Segment(Node, WallSegmentType.Upper, "ledge", 0, 0);
+    }
+
+    private void BuildSide(float mirror)
+    {
+        Node.SolidLine(PuzzleLayers.Wall, Thickness, Array.ConvertAll(LeftSide, point => point with { X = point.X * mirror }));
+        var side = Node.Child("Side");
+        side.LocalScale = new(mirror, 1);
+        Segment(side, WallSegmentType.Main, "column", 0, 0);
+        Segment(side, WallSegmentType.Main, "slope", 0, 1396);
+        Segment(side, WallSegmentType.Decor, "slope-stones", 0, 1510);
+        Segment(side, WallSegmentType.Right, "column-edge", 38, 0);
+        Segment(side, WallSegmentType.Right, "slope-edge", 0, 1396);
+    }
+
+    /// <summary>Places a picture by its top left corner, in pixels of the view.</summary>
+    private void Segment(Node parent, WallSegmentType type, string picture, float left, float top)
+    {
+        var corner = new Vector2(left - Screen.Width / 2f, Screen.Height / 2f - top) / Screen.PixelsPerUnit;
+        _wallSegments.Add(new(type, parent.BoardSprite(picture, PuzzleOrder.Wall).With(sprite => sprite.Pivot = new(0, 1)).At(corner.X, corner.Y)));
+    }
+}
