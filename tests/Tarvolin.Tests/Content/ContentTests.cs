@@ -29,7 +29,8 @@ public sealed class ContentTests : IDisposable
     public void TheCheckFindsEveryKindOfDanglingName()
     {
         var table = Json.ReadTable<Fixture[]>("""
-            [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "template": "Nowhere", "moves": [{ "animation": "dance", "skin": "gold" }] }]
+            [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "template": "Nowhere",
+               "moves": [{ "animation": "dance", "skin": "gold" }] }]
             """);
 
         Assert.Equal(["Fanfare", "Nowhere", "dance", "gold"], DanglingReferences.In(table));
@@ -65,7 +66,8 @@ public sealed class ContentTests : IDisposable
         };
     }
 
-    private sealed record Fixture(RigData Rig, [property: SoundKey] string[] Sounds, [property: TemplatePath] string Template, Move[] Moves);
+    private sealed record Fixture(
+        RigData Rig, [property: SoundKey] string[] Sounds, [property: TemplatePath] string Template, Move[] Moves);
 
     private sealed record Move([property: AnimationName] string Animation, [property: SkinName] string Skin);
 }

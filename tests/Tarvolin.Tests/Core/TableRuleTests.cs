@@ -24,7 +24,8 @@ public sealed class TableRuleTests : IDisposable
     public void ChapterRewardsFollowTheWavesCleared(int waves, float coef, string expected)
     {
         var table = Json.ReadTable<LevelRewardData>("""
-            { "currencyProgresses": [{ "rewardItems": ["Coin 5", "Diamond 3", "EquipmentDesign:Hat 3", { "amount": 2 }, { "hero": "Chef" }] }] }
+            { "currencyProgresses": [
+              { "rewardItems": ["Coin 5", "Diamond 3", "EquipmentDesign:Hat 3", { "amount": 2 }, { "hero": "Chef" }] }] }
             """);
 
         Assert.Equal(expected, Describe(table.GetFinalRewards(0, waves, coef)));
@@ -46,7 +47,8 @@ public sealed class TableRuleTests : IDisposable
     public void AChestDrawsByItsRatesAndMayComeUpEmpty()
     {
         var chest = Json.ReadTable<ChestKeyData>("""
-            { "cost": "ChestKeyRare 1", "rewardRates": [{ "rate": 0.6, "baseReward": "Coin 1" }, { "rate": 0.3, "baseReward": "Diamond 1" }] }
+            { "cost": "ChestKeyRare 1",
+              "rewardRates": [{ "rate": 0.6, "baseReward": "Coin 1" }, { "rate": 0.3, "baseReward": "Diamond 1" }] }
             """);
 
         var counts = Enumerable.Range(0, 2000).CountBy(_ => chest.GetReward()?.GetDetail() ?? "none").ToDictionary();
@@ -104,7 +106,9 @@ public sealed class TableRuleTests : IDisposable
     [Fact]
     public void LoopFactorsCompoundOnCopies()
     {
-        var scale = Json.ReadTable<LevelScaleData>("""{ "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }""");
+        var scale = Json.ReadTable<LevelScaleData>("""
+            { "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }
+            """);
         var content = new ChapterContent(Json.ReadTable<LevelData>(Chapter), [scale, scale]);
         content.GetStage(1, 0);
 

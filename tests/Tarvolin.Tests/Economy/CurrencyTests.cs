@@ -60,7 +60,7 @@ public sealed class CurrencyTests : IDisposable
     [Fact]
     public void TotalsMergeByCurrencyAndSubType()
     {
-        BaseCurrencyAmount[] amounts = [Parse("Coin 100"), Parse("EquipmentDesign:Hat 5"), Parse("EquipmentDesign:Ring 1"), Parse("Coin 50")];
+        var amounts = Array.ConvertAll(["Coin 100", "EquipmentDesign:Hat 5", "EquipmentDesign:Ring 1", "Coin 50"], Parse);
 
         Assert.Equal([150, 5, 1], TotalCurrencyAmount.GetTotalAmount(amounts).Select(total => total.Amount));
         Assert.Equal(100, amounts[0].Amount);
@@ -75,5 +75,6 @@ public sealed class CurrencyTests : IDisposable
 
     private static BaseCurrencyAmount Parse(string text) => Json.ReadTable<BaseCurrencyAmount>($"\"{text}\"");
 
-    private static int[] Cards() => [.. Enum.GetValues<HeroType>().Select(hero => CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)hero))];
+    private static int[] Cards() =>
+        [.. Enum.GetValues<HeroType>().Select(hero => CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)hero))];
 }

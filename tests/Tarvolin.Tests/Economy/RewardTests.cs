@@ -54,9 +54,11 @@ public sealed class RewardTests : IDisposable
     {
         public List<string> Granted { get; } = [];
 
-        public void AddRandomEquipment(EquipmentType type, EquipmentRarity rarity, EquipmentSet set) => Granted.Add($"{rarity} {set} {type}");
+        public void AddRandomEquipment(EquipmentType type, EquipmentRarity rarity, EquipmentSet set) =>
+            Granted.Add($"{rarity} {set} {type}");
 
-        public (string Name, Sprite Icon)? Describe(EquipmentType type, EquipmentSet set) => ($"{set} {type}", Sprite.Load("equipment/random"));
+        public (string Name, Sprite Icon)? Describe(EquipmentType type, EquipmentSet set) =>
+            ($"{set} {type}", Sprite.Load("equipment/random"));
 
         public void UnlockHero(HeroType type, int level) => Granted.Add($"{type} at {level}");
 

@@ -16,10 +16,13 @@ internal sealed class LevelDataConverter : TableConverter<LevelData>
 
     private static WaveData ReadWave(Wave wave, Dictionary<string, EnemyData> cast)
     {
-        var stages = wave.Stages.ConvertAll(line => new StageData { EnemyList = [.. line.Split(", ").Select(text => ReadEntry(text, cast))] });
+        var stages = wave.Stages.ConvertAll(line => ReadStage(line, cast));
         foreach (var stage in stages) stage.ScaleAllStats(1, new WaveScaleData { HPScale = wave.Health, ATKScale = wave.Attack });
         return new WaveData { StageList = stages };
     }
+
+    private static StageData ReadStage(string line, Dictionary<string, EnemyData> cast) =>
+        new() { EnemyList = [.. line.Split(", ").Select(text => ReadEntry(text, cast))] };
 
     private static StageEnemyData ReadEntry(string text, Dictionary<string, EnemyData> cast)
     {

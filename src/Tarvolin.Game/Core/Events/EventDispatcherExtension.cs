@@ -12,7 +12,8 @@ public static class EventDispatcherExtension
         EventDispatcher.Instance.PostEvent(eventID, param);
 
     /// <summary>Listens until the listener's node is destroyed.</summary>
-    public static void Listen(this Component listener, EventID eventID, Action callback) => listener.Listen<object?>(eventID, _ => callback());
+    public static void Listen(this Component listener, EventID eventID, Action callback) =>
+        listener.Listen<object?>(eventID, _ => callback());
 
     /// <summary>Listens, for a payload of a known type, until the listener's node is destroyed.</summary>
     public static void Listen<T>(this Component listener, EventID eventID, Action<T> callback)

@@ -12,10 +12,11 @@ public sealed partial class SplashSceneLoad
         screen.Picture("splash/background").BlocksPointer = true;
         screen.Picture("splash/title").At(Anchor.Top, 0, -400).Bobbing();
 
-        _progressBar = screen.Bar(Tone.Yellow, 820, 68).At(Anchor.Bottom, 0, 170);
+        var frame = screen.Block(Tone.Paper.Face, corner: 40).Sized(832, 80).At(Anchor.Bottom, 0, 170);
+        _progressBar = frame.Node.Bar(Tone.Yellow, 820, 68);
         _textProgress = _progressBar.Node.Text("", 44);
         _runnerGraphic = _progressBar.Node.Child("Runner");
-        _runnerGraphic.Child<RigGraphic>(hero => hero.Load("heroes/hunter", "move")).At(0, 32).Scaled(0.72f);
+        _runnerGraphic.Child<RigGraphic>(hero => hero.Load("heroes/hunter", "move")).At(0, 38).Scaled(0.72f);
         ShowProgress(0);
     }
 }

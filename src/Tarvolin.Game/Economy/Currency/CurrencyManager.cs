@@ -15,7 +15,8 @@ public sealed partial class CurrencyManager : PersistentSingleton<CurrencyManage
     public static Sprite? GetCurrencyIcon(CurrencyType kind, int index = Whole) => Table.GetCurrencyIcon(kind, index);
 
     /// <summary>The tag that shows the currency's icon inside a text.</summary>
-    public static string GetCurrencyString(CurrencyType kind, int index = Whole) => $"<sprite name={Table.GetCurrencyAssetName(kind, index)}>";
+    public static string GetCurrencyString(CurrencyType kind, int index = Whole) =>
+        $"<sprite name={Table.GetCurrencyAssetName(kind, index)}>";
 
     public static int GetCurrency(CurrencyType kind, int index = Whole) =>
         Table.GetCurrencyPlayerPrefKey(kind, index) is { } key ? DataManager.GetCurrency(key) : 0;

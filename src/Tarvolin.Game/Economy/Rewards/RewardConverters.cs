@@ -12,7 +12,8 @@ internal sealed class RewardItemConverter : TableConverter<BaseRewardItem>
     {
         var element = JsonElement.ParseValue(ref reader);
         if (element.ValueKind == JsonValueKind.String) return element.Deserialize<RewardCurrency>(options);
-        return element.TryGetProperty("hero", out _) ? element.Deserialize<RewardHero>(options) : element.Deserialize<RewardEquipment>(options);
+        if (element.TryGetProperty("hero", out _)) return element.Deserialize<RewardHero>(options);
+        return element.Deserialize<RewardEquipment>(options);
     }
 }
 
