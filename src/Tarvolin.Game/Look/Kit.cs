@@ -86,6 +86,15 @@ public static class Kit
             return slider;
         }
 
+        public ToggleSwitch Switch(string name) => parent.Child(name).Sized(180, 88).Add<ToggleSwitch>(toggle =>
+        {
+            toggle.panel = toggle.Node.Picture("ui/switch-on");
+            toggle.icon = toggle.panel.Node.Picture("ui/switch-knob").At(Anchor.Left, 136);
+            toggle.button = toggle.Node.Add<SimpleButton>(button => button.Content = toggle.panel.Node);
+            (toggle.onPanel, toggle.offPanel) = (toggle.panel.Sprite, Sprite.Load("ui/switch-off"));
+            toggle.onIcon = toggle.offIcon = toggle.icon.Sprite;
+        });
+
         public TextField TextField(float width)
         {
             var input = parent.Well(outlined: true).Sized(width, 90).Node.Add<TextField>();

@@ -3,8 +3,6 @@ namespace Tarvolin.Game.Look;
 /// <summary>A button that presses in and clicks, and is grey while it cannot be used.</summary>
 public class KitButton : Button
 {
-    private const string ClickSound = "Click_UI";
-
     private CanvasGroup _look = null!;
     private Tween? _press;
 
@@ -51,7 +49,7 @@ public class KitButton : Button
 
     protected override void OnClicked()
     {
-        this.PostEvent(EventID.OnSound, ClickSound);
+        this.PostEvent(EventID.OnSound, PlaySoundOnClick.DefaultKey);
         base.OnClicked();
     }
 }

@@ -9,6 +9,9 @@ public sealed class PackData
     public BaseRewardItem[] BaseRewards { get => Array.ConvertAll(field, reward => reward.Clone()); init; } = [];
     public BaseRewardFeature[] BaseRewardFeatures { get => Array.ConvertAll(field, feature => feature.Clone()); init; } = [];
 
+    public string ProductId => IAPManager.Instance.config[IapPack].ProductID;
+    public string Price => IAPManager.Instance.GetPrice(ProductId, "");
+    public string PriceFake => IAPManager.Instance.config[IapPack].PriceFake;
     public string? PackKey => DataManager.GetPackKey(IapPack);
     public int RewardsCount => BaseRewards.Length;
     public int RewardFeaturesCount => BaseRewardFeatures.Length;

@@ -24,6 +24,7 @@ public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
     {
         InitializeSounds();
         GameManager.SetTimeScale(1, isSaveLastTimeScale: true);
+        InitializeAds();
     }
 
     // The invariant culture writes numbers as en-US does, and needs no locale data. The window sets the frame rate.
@@ -36,6 +37,15 @@ public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
     }
 
     private static void InitializePlayerData() => _ = PlayerDataManager.Instance;
+
+    private static void InitializeAds()
+    {
+        foreach (var ads in (AdCallbacks[])[Sdks.Ads[AdFormat.Interstitial], Sdks.Ads[AdFormat.Rewarded]])
+        {
+            ads.Displayed += _ => OnAdsDisplayed();
+            ads.Hidden += _ => OnAdsHidden();
+        }
+    }
 
     private void InitializeSounds()
     {

@@ -7,6 +7,8 @@ public sealed partial class SplashSceneLoad
     {
         Node.Child<GameSettingManager>();
         Node.Child<LoadSceneManager>();
+        Node.Child<RemoteConfigManager>();
+        Node.Child<SocialSdkController>();
 
         var screen = Node.Child("Splash").AsCanvas(Layers.Loading).Node;
         screen.Picture("splash/background").BlocksPointer = true;

@@ -16,6 +16,12 @@ public sealed partial class SplashSceneLoad : Component
     private static void InitializeManagers()
     {
         PlayerDataManager.Instance.Initialize();
+        AdsManager.Instance.Init();
+        IAPManager.Instance.Init();
+        AttributionStarter.Instance.InitInfo();
+        EventTracking.Instance.Init();
+        _ = ZelvaneSDKManager.Instance;
+        Sdks.Console?.AddOptions(new DebugOptions());
     }
 
     private IEnumerable<Wait> Load()

@@ -1,0 +1,21 @@
+namespace Tarvolin.Game.Screens;
+
+[Resource("Popup/NotifyPopup")]
+public sealed partial class NotifyPopup
+{
+    private Label _title = null!;
+    private Label _content = null!;
+    private KitButton _yes = null!;
+    private KitButton _no = null!;
+
+    protected override void Build()
+    {
+        var frame = this.Frame("", 920, 620);
+        frame.Close.Hidden();
+        _title = frame.Title;
+        _content = frame.Body.Well().Fill(0, 0, 0, 170).Node.Text("", 52).Wrapped().Fill(36);
+        var answers = frame.Body.Row(40).At(Anchor.Bottom, 0, 68);
+        _no = answers.Button("No", Tone.Blue, OnNoClick);
+        _yes = answers.Button("Yes", Tone.Yellow, OnYesClick);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarvolin.Game.Screens;
+
+public sealed partial class SettingPopup : SingletonPopup<SettingPopup>
+{
+    public void Show() => base.Show();
+
+    protected override void OnDisabled() => _sound.Save();
+}
