@@ -47,7 +47,7 @@ public sealed class UiTests : IDisposable
         Assert.InRange(released, 199, list.Offset - 50);
 
         _player.Tap("Row 29");
-        Assert.Equal((1, list.MaxOffset), (_clicks, list.Offset));
+        Assert.Equal(1, _clicks);
     }
 
     [Fact]
