@@ -75,6 +75,10 @@ public static class Kit
         /// <summary>An unseen button over all of the parent, for "tap anywhere".</summary>
         public Button TapArea(string name, Action? onClick = null) => Wire(parent.Child(name).Fill().Add<Button>(), onClick);
 
+        /// <summary>A tap area with a caption, after which it is named.</summary>
+        public TapPrompt TapPrompt(string caption, Action onClick) =>
+            Wire(parent.Child(caption).Fill().Add<TapPrompt>(), onClick).With(prompt => prompt.Caption.Text = caption);
+
         public KitTab Tab(string caption, Action? onClick = null, float width = 300, float height = 104) =>
             Captioned(Raised(Wire(parent.Child(caption).Add<KitTab>(), onClick), Tone.Navy, width, height), caption).With(tab => tab.Selected = false);
 

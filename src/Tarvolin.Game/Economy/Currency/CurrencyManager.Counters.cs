@@ -31,6 +31,12 @@ public sealed partial class CurrencyManager
 
     public static void RemoveDict() => RemoveAllCurrencies();
 
+    /// <summary>Brings every counter up to date, after gains that showed no flight.</summary>
+    public static void RefreshCounters()
+    {
+        foreach (var (kind, index) in Instance._currencyPosPair.Keys.ToList()) RefreshCounter(kind, index);
+    }
+
     /// <summary>The level that the experience bar shows.</summary>
     public static int GetHeroTalentLevel()
     {

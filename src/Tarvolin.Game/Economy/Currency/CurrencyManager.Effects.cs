@@ -35,7 +35,7 @@ public sealed partial class CurrencyManager
         if (GetCurrencyIcon(kind, index) is not { } icon || FindCounter(kind, index) is null) return;
 
         Instance.After(Wait.Seconds(CounterDelay), () => RefreshCounter(kind, index));
-        Instance.Fly(icon, amount, origin, destination);
+        FlyIcons(icon, amount, origin, destination);
     }
 
     public static void AddCurrencyVisualizedStay(CurrencyType kind, int amount, Vector2 origin) =>
@@ -48,7 +48,7 @@ public sealed partial class CurrencyManager
         if (GetCurrencyIcon(kind, index) is not { } icon || !backpack.IsAlive()) return;
 
         backpack.OnOpen();
-        Instance.Fly(icon, amount, origin, backpack.IconTransform);
+        FlyIcons(icon, amount, origin, backpack.IconTransform);
     }
 
     public static void AddCurrencyInvisible(CurrencyType kind, int amount, string? source) =>
@@ -72,12 +72,14 @@ public sealed partial class CurrencyManager
         RefreshCounter(kind, index);
     }
 
-    private void Fly(Sprite icon, int amount, Vector2 origin, Node destination)
+    /// <summary>A few icons leave in one burst, and more in a stream.</summary>
+    /// <param name="ratePerUnit">Icons a second in that stream, for each unit of the amount.</param>
+    public static void FlyIcons(Sprite icon, int amount, Vector2 origin, Node destination, float ratePerUnit = 4)
     {
         var template = Resources.Require<Template<FlyingIcons>>(ResourcesLoadManager.PARTICLE_IMAGE);
-        var (burst, perSecond) = amount > LargestBurst ? (0, Math.Min(amount, MostIcons) / FlyingIcons.EmissionTime) : (amount, 0);
-        ThePool.Spawn(template, _effectLayer, origin).Scaled(1).Play(icon, destination, burst, perSecond);
-        PlaySound();
+        var (burst, perSecond) = amount > LargestBurst ? (0, ratePerUnit * Math.Min(amount, MostIcons)) : (amount, 0);
+        ThePool.Spawn(template, Instance._effectLayer, origin).Scaled(1).Play(icon, destination, burst, perSecond);
+        Instance.PlaySound();
     }
 
     private void PlaySound()

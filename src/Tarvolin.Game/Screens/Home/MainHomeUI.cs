@@ -5,10 +5,18 @@ namespace Tarvolin.Game.Screens;
 /// <summary>The root of the home screen: the tab bar, the currency bar and the popups that greet the player.</summary>
 public sealed partial class MainHomeUI : Component
 {
+    public const string LastSeasonTitle = "Last Season Reward";
+
+    private static readonly CurrencyType[] BarCurrencies =
+    [
+        CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HeroMedal,
+        CurrencyType.ChestKeyRare, CurrencyType.ChestKeyEpic, CurrencyType.ChestKeyLegendary, CurrencyType.SkillBook,
+    ];
+
     private static readonly Slot<bool> HasLastSeasonReward = new();
     private static readonly Slot<bool> HasSavedPlaySession = new();
 
-    private readonly Dictionary<CurrencyType, Component> _currencyItemsDict = [];
+    private readonly Dictionary<CurrencyType, CurrencyItem> _currencyItemsDict = [];
     private Node _panel = null!;
     private MainHomeButton[] _mainHomeButtons = [];
     private Button _buttonSetting = null!;
@@ -19,7 +27,7 @@ public sealed partial class MainHomeUI : Component
 
     public static MainHomeUI Instance => Shared.Get<MainHomeUI>();
 
-    /// <summary>Set by the season pass when it replaces a season that still held rewards.</summary>
+    /// <summary>Set by the season pass once it owes a replaced season's rewards under <see cref="LastSeasonTitle"/>.</summary>
     public static ref bool hasLastSeasonReward => ref HasLastSeasonReward.Value;
 
     /// <summary>Set by the run checkpoint whenever it loads or saves a record.</summary>
@@ -39,7 +47,15 @@ public sealed partial class MainHomeUI : Component
             item.Node.SetActive(false);
     }
 
-    public void EnableCurrencyItem(CurrencyType type) => _currencyItemsDict.GetValueOrDefault(type)?.Node.SetActive(Enabled);
+    public void EnableCurrencyItem(CurrencyType type)
+    {
+        if (!_currencyItemsDict.TryGetValue(type, out var item))
+            return;
+
+        // A hidden counter does not follow its balance.
+        item.Node.SetActive(Enabled);
+        item.SetAmount(CurrencyManager.GetCurrency(type));
+    }
 
     /// <summary>Shows these counters and no others.</summary>
     public void ShowCurrencyItems(params ReadOnlySpan<CurrencyType> types)
@@ -75,11 +91,52 @@ public sealed partial class MainHomeUI : Component
 
     public MainHomeButton? GetMainHomeButton(EMainHomeButton type) => Array.Find(_mainHomeButtons, button => button.ButtonType == type);
 
+    /// <summary>Shows the next start-up popup, if any is due, and comes back when a popup closes.</summary>
+    public void CheckPopup()
+    {
+        if (ShowUnpaidRewards())
+            PopupManager.Instance.EvtPopupClose += HandlePopupClose;
+    }
+
+    public void HandlePopupClose(BasePopup popup)
+    {
+        PopupManager.Instance.EvtPopupClose -= HandlePopupClose;
+        CheckPopup();
+    }
+
     protected override void OnCreated() => Shared.Set(this);
 
     protected override void OnStarted()
     {
+        SpawnCounters();
+        CurrencyManager.AddBackpack(_backpackParent);
         SizeTabButtons();
+        CheckPopup();
+    }
+
+    protected override void OnDestroyed() => Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
+
+    private static bool ShowUnpaidRewards()
+    {
+        var owed = (hasLastSeasonReward ? UnpaidRewards.TakeOwed(LastSeasonTitle) : null) ?? UnpaidRewards.TakeOwed();
+        hasLastSeasonReward = false;
+        if (owed is var (title, rewards))
+            RewardsPopup.Instance.Show(title, rewards, addItem: true);
+        return owed is not null;
+    }
+
+    private void SpawnCounters()
+    {
+        CurrencyManager.RemoveAllCurrencies();
+        foreach (var type in BarCurrencies)
+        {
+            _currencyItemsDict[type] = CurrencyManager.SpawnCurrencyItem(type, _currencyParent)!;
+            EnableCurrencyItem(type);
+        }
+
+        // A frame later, so that whoever listens for a level-up has started.
+        var experience = _currencyItemsDict[CurrencyType.Experience] = CurrencyManager.SpawnCurrencyItemExp(CurrencyType.Experience, _heroInfoParent)!;
+        After(Wait.Frame, () => experience.SetAmount(CurrencyManager.GetCurrency(CurrencyType.Experience)));
     }
 
     private void SizeTabButtons()
