@@ -5,13 +5,11 @@ public sealed class TapPrompt : Button
 {
     public Label Caption { get; private set; } = null!;
 
-    protected override void Build() => Caption = Node.Text("", 52).Sized(900, 70).At(Anchor.Bottom, 0, 130).Pulsing();
+    protected override void Build()
+    {
+        Caption = Node.Text("", 52).Sized(900, 70).At(Anchor.Bottom, 0, 130).Pulsing();
+        Node.Add<PlaySoundOnClick>();
+    }
 
     protected override void OnInteractableChanged() => Caption.Node.SetActive(Interactable);
-
-    protected override void OnClicked()
-    {
-        this.PostEvent(EventID.OnSound, KitButton.ClickSound);
-        base.OnClicked();
-    }
 }

@@ -77,7 +77,7 @@ public sealed partial class MainHomeUI : Component
         MoveCurrencyLeft();
     }
 
-    public void OpenSettingPopup() { }
+    public void OpenSettingPopup() => SettingPopup.Instance.Show();
 
     public void EnableMainHome(bool enabled) => _panel.SetActive(enabled);
 
