@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Tarvolin.Engine.Scenes;
 
-/// <summary>A recipe for a node. It holds no state, so one can sit in a <c>static readonly</c> field or a table.</summary>
+/// <summary>A recipe for a node. It holds no state, so one can sit in a <c>static readonly</c> field, or in a table by its path.</summary>
+[JsonConverter(typeof(Converter))]
 public class Template(string name, Action<Node> build)
 {
     public string Name => name;
@@ -16,6 +19,8 @@ public class Template(string name, Action<Node> build)
             node.Rotation = angle;
         return node.SetActive(active);
     }
+
+    private sealed class Converter() : TextConverter<Template>(Resources.Require<Template>);
 }
 
 /// <summary>A recipe for a node that carries a <typeparamref name="T"/>.</summary>

@@ -8,5 +8,9 @@ public sealed partial class BattleLevel : Component
 
     public void AddBall(int balls) => CurrenBalls += balls;
 
+    public float StageProgress { get; private set; }
+
+    public void SetStageProgress(float progress) => StageProgress = progress;
+
     protected override void OnCreated() => Shared.Set(this);
 }

@@ -12,13 +12,13 @@ public sealed class MapData
 
     public MapItemData? GetMapData(MapType mapType) => Array.Find(MapItemDatas, item => item.MapType == mapType);
 
-    public string? GetBackground(MapType mapType) => GetMapData(mapType)?.BackGround;
+    public Template? GetBackground(MapType mapType) => GetMapData(mapType)?.BackGround;
 }
 
 public sealed class MapItemData
 {
     public required MapData.MapType MapType { get; init; }
-    [TemplatePath] public required string BackGround { get; init; }
+    public required Template BackGround { get; init; }
     public required Sprite MapCubeSprite { get; init; }
     public required WallColorsData WallColorData { get; init; }
     public required Color WallStickColor { get; init; }

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Core;
 
 /// <summary>One hero of the roster. Whatever a caller could change is handed out as a copy.</summary>
-public sealed partial class HeroData
+public sealed class HeroData
 {
     public required HeroType HeroType { get; init; }
     public HeroRarity HeroRarity { get; init; }
@@ -19,11 +19,16 @@ public sealed partial class HeroData
     public bool IsUsedSkillSkin { get; init; }
     [AnimationName] public string IdleAnimation { get; init; } = "idle";
 
+    public required BaseAttackBehaviour AttackBehaviour { get => field.Clone(); init; }
+
+    /// <summary>One for each tier, in order.</summary>
+    public SkillData[] SkillDatas { get => [.. field.Select(data => data.Clone())]; init; } = [];
+
     public float ProjectileInterval { get; init; }
     public float DieTime { get; init; }
-    [TemplatePath] public string? Impact { get; init; }
-    [TemplatePath] public string? ImpactCrit { get; init; }
-    [TemplatePath] public string[] ImpactSkills { get; init; } = [];
+    public Template? Impact { get; init; }
+    public Template? ImpactCrit { get; init; }
+    public Template[] ImpactSkills { get; init; } = [];
 
     [SoundKey] public string? AudioAttack { get; init; }
     [SoundKey] public string? AudioImpact { get; init; }
@@ -37,4 +42,10 @@ public sealed partial class HeroData
         HeroRarity.Rare => 1.2f,
         _ => 1f,
     };
+
+    public Template AnimationHandler => FighterRigs.Load(RigAsset);
+
+    public BaseSkill[] Skills => [.. SkillDatas.Select(data => data.BaseSkill)];
+
+    public SkillData? GetSkillData(int tier) => Array.Find(SkillDatas, data => data.BaseSkill.Tier == tier);
 }

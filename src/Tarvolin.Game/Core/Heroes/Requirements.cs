@@ -44,3 +44,16 @@ public sealed class RequiredInAppPurchase : BaseRequirement
 
     public override bool IsCompleted() => false;
 }
+
+/// <summary>Met while the battle hero's health is below a share of its maximum, or at least that share.</summary>
+public sealed class RequiredPlayerHealth : BaseRequirement, IRequirement
+{
+    public int HealthPercent { get; init; }
+    public bool IsLower { get; init; }
+
+    public override string GetDetail() => $"HP {(IsLower ? "is below" : "is above")} {HealthPercent}%";
+
+    public override bool IsCompleted() => Player.Instance?.Stats is { } stats && stats.Health < stats.MaxHealth * HealthPercent / 100 == IsLower;
+
+    public int GetRequirement() => HealthPercent;
+}

@@ -1,0 +1,92 @@
+namespace Tarvolin.Game.Battle;
+
+// The fighter's body: its rig, the points that others aim at and draw on, and its movement.
+public abstract partial class BaseCharacter
+{
+    private const float NoticeHeight = 0.75f;
+    private const float StunDrop = 0.3f;
+
+    private Node _center = null!;
+    private SpriteRenderer _shadow = null!;
+    private SortingGroup _sortingGroup = null!;
+    private int _rigLayer;
+
+    public RigAnimationHandler RigAnimationHandler { get; private set; } = null!;
+
+    /// <summary>The anchor of the health bar and of floating texts.</summary>
+    public Node HealthBar { get; private set; } = null!;
+
+    /// <summary>Where projectiles start.</summary>
+    public Node Weapon { get; private set; } = null!;
+
+    public Vector2 HealthBarPosition => HealthBar.Position;
+    public Vector2 HealthBarUpperPosition => HealthBarPosition + new Vector2(0, NoticeHeight);
+    public Vector2 CenterPosition => _center.Position;
+
+    protected RigEventHandler? RigEventHandler { get; private set; }
+    protected RigSkinHandler RigSkinHandler { get; private set; } = null!;
+
+    private Vector2 StunPosition => HealthBarPosition - new Vector2(0, StunDrop);
+
+    /// <summary>A higher layer draws in front, wherever the fighter stands.</summary>
+    public void SetRigLayer(int order) => _rigLayer = order;
+
+    public virtual void TakeDamageEffect()
+    {
+        if (IsDead) return;
+
+        RigAnimationHandler.SetAnimation(RigTrack.Flinch, RigAnimationHandler.DamagedAnimation, false, 1);
+        RigAnimationHandler.AddEmptyAnimation(RigTrack.Flinch, 0.2f);
+    }
+
+    public virtual void OnMoveAnimation(float timeScale) => PlayBody(RigAnimationHandler.MoveAnimation, true, timeScale);
+
+    public virtual void OnIdleAnimation(float timeScale) => PlayBody(RigAnimationHandler.IdleAnimation, true, timeScale);
+
+    public virtual void OnDieAnimation(float timeScale) => PlayBody(RigAnimationHandler.DieAnimation, false, timeScale);
+
+    public virtual void OnStopAttackAnimation() => RigAnimationHandler.SetEmptyAnimation(RigTrack.Action, 0.5f);
+
+    /// <summary>The steps of a straight move at constant speed that ends exactly at <paramref name="destination"/>.</summary>
+    public IEnumerable<Wait> MoveTo(Vector2 destination, float seconds)
+    {
+        var origin = Node.Position;
+        for (var time = 0f; time < seconds;)
+        {
+            time += Time.Delta;
+            Node.Position = Vector2.Lerp(origin, destination, Math.Min(time / seconds, 1));
+            yield return Wait.Frame;
+        }
+    }
+
+    protected override void Build()
+    {
+        StateMachine = Node.Add<CharacterStateMachine>();
+        _shadow = Node.Child<SpriteRenderer>(shadow => (shadow.Sprite, shadow.Order) = (Sprite.Load("effects/shadow"), BattleOrder.Shadows));
+        _center = Node.Child("Center");
+        HealthBar = Node.Child("HealthBar");
+    }
+
+    protected override void OnLateFrame()
+    {
+        _sortingGroup.Order = BattleOrder.OfFighter(Node.Position.Y, _rigLayer);
+        _shadow.Color = Color.White.WithAlpha(IsDead ? Math.Max(_shadow.Color.A - Time.Delta, 0) : 1);
+    }
+
+    /// <summary>Replaces the rig. The anchors are taken from its rest pose, so that bars and numbers do not bob with it.</summary>
+    protected void SetRig(Template template)
+    {
+        RigEventHandler?.Node.DestroyNow();
+        var rig = template.Instantiate(Node);
+        (RigAnimationHandler, RigEventHandler, RigSkinHandler) = (rig.Get<RigAnimationHandler>(), rig.Get<RigEventHandler>(), rig.Get<RigSkinHandler>());
+        RigEventHandler.ActionAttack += Attack;
+        _sortingGroup = rig.Get<SortingGroup>();
+        Weapon = rig.FindBelow<BoneFollower>().First().Node;
+        _center.LocalPosition = RigAnimationHandler.Skeleton.LocalBonePosition("center");
+        HealthBar.LocalPosition = RigAnimationHandler.Skeleton.LocalBonePosition("bar");
+        _shadow.Scaled(Math.Max(HealthBar.LocalPosition.Y / 3.2f, 1));
+    }
+
+    protected void PlayBody(string? animation, bool isLoop, float timeScale) =>
+        RigAnimationHandler.SetAnimation(RigTrack.Body, animation, isLoop, timeScale);
+}

@@ -1,0 +1,63 @@
+namespace Tarvolin.Game.Battle;
+
+/// <summary>A boss by class: the hero's bonus against bosses applies to it.</summary>
+public class Boss : Enemy;
+
+public sealed class EnemyMelee : Enemy
+{
+    private readonly MeleeAssault _assault;
+
+    public EnemyMelee() => _assault = new MeleeAssault(this, standOff: 1.5f, RigTrack.Action);
+
+    public override void StartAttack(int times) => _assault.Start(times);
+
+    public override void Attack(float coef) => _assault.Hit(coef);
+}
+
+public sealed class BossMelee : Boss
+{
+    private readonly MeleeAssault _assault;
+
+    public BossMelee() => _assault = new MeleeAssault(this, standOff: 1.75f, RigTrack.Body);
+
+    public override void StartAttack(int times) => _assault.Start(times);
+
+    public override void Attack(float coef) => _assault.Hit(coef);
+}
+
+/// <summary>Its turn lasts until the last bullet of its volley has landed.</summary>
+public sealed class EnemyRanged : Enemy
+{
+    private int _projectileCount;
+
+    public EnemyRanged() => CharacterType = CharacterType.Ranged;
+
+    public override void InitialiseStats(EnemyData data)
+    {
+        _projectileCount = 0;
+        base.InitialiseStats(data);
+    }
+
+    public override void StartAttack(int times) => Volley.Start(this, times, _ => _projectileCount = times * RigAnimationHandler.EventCount);
+
+    public override void Attack(float coef) => Volley.Fire(this, coef);
+
+    public override void FinishAttack() => After(Wait.Frame, () =>
+    {
+        _projectileCount = Math.Max(_projectileCount - 1, 0);
+        if (_projectileCount == 0) SetActive(true);
+        StateMachine.ChangeState(CharacterStateMachine.State.Waiting);
+    });
+
+    public override bool IsEmptyAction() => base.IsEmptyAction() && _projectileCount == 0;
+}
+
+/// <summary>Its turn goes on as soon as its volley has been fired.</summary>
+public sealed class BossRanged : Boss
+{
+    public BossRanged() => CharacterType = CharacterType.Ranged;
+
+    public override void StartAttack(int times) => Volley.Start(this, times, end => end.Started += () => SetActive(true));
+
+    public override void Attack(float coef) => Volley.Fire(this, coef);
+}

@@ -1,0 +1,33 @@
+namespace Tarvolin.Game.Battle;
+
+public sealed partial class UIHealthBar
+{
+    private const float Width = 170;
+    private const float Height = 40;
+
+    /// <summary>How fast the pale strip that shows a fresh loss closes up.</summary>
+    private const float LossFade = 3.5f;
+
+    private Bar _loss = null!;
+    private Bar _healthBar = null!;
+    private Node _armor = null!;
+    private Label _textHealth = null!;
+    private Label _textArmor = null!;
+
+    public void SetColor(HealthBarColorType color) => _healthBar.Tone = color == HealthBarColorType.Yellow ? Tone.Yellow : Tone.Red;
+
+    protected override void Build()
+    {
+        var canvas = Node.Child<WorldCanvas>(world => world.Order = BattleOrder.Bars).Node;
+        _loss = canvas.Bar(Tone.Paper, Width, Height);
+        _healthBar = canvas.Bar(Tone.Red, Width, Height).With(bar => bar.HasTrough = false);
+        _textHealth = canvas.Text("", 32);
+        _armor = canvas.Icon("stats/def", 66).At(-Width / 2 - 10, 0).Node;
+        _textArmor = _armor.Text("", 30).At(0, 2);
+    }
+
+    protected override void OnEnabled() => _loss.FillAmount = 0;
+
+    protected override void OnLateFrame() =>
+        _loss.FillAmount = Math.Max(_healthBar.FillAmount, float.Lerp(_healthBar.FillAmount, _loss.FillAmount, MathF.Exp(-LossFade * Time.Delta)));
+}

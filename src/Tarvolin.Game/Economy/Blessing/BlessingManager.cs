@@ -1,0 +1,9 @@
+namespace Tarvolin.Game.Economy;
+
+public sealed class BlessingManager : PersistentSingleton<BlessingManager>
+{
+    public int bonusHpPercent = 20;
+    public int bonusDmgPercent = 20;
+    public bool hasHpBlessing;
+    public bool hasAtkBlessing;
+}
