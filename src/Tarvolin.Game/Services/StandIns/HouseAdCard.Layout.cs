@@ -1,3 +1,5 @@
+using Tarvolin.Game.Toolkit.Effect;
+
 namespace Tarvolin.Game.Services;
 
 public sealed partial class HouseAdCard
@@ -28,7 +30,8 @@ public sealed partial class HouseAdCard
         poster.Picture("scenes/advert");
         poster.TapArea("advert", () => Clicked?.Invoke()).Node.Add<PlaySoundOnClick>();
         var title = Node.Icon("splash/title", 0).Sized(760, 332).At(0, 700).Bobbing();
-        Node.Text("Pour it. Multiply it. Beat the horde!", 50, Palette.Gold).At(0, -640);
+        var slogan = Node.Text("Pour it. Multiply it. Beat the horde!", 50, Palette.Gold).At(0, -640).Node;
+        slogan.Repeat(new Punch_Rotation { target = slogan, EndValue = new(1.5f), Duration = 2, Vibrato = 3, Ease = Ease.InOutSine });
 
         _timer = Node.Bar(Tone.Yellow, 640, 76).At(0, -790);
         _status = _timer.Node.Text("", 40);

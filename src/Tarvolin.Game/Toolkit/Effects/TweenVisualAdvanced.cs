@@ -83,3 +83,13 @@ public sealed class TweenVisualAdvanced : Component
             handlers?.Invoke();
     }
 }
+
+public static class EffectRecipes
+{
+    /// <summary>Plays the effect over and over, in real time, for as long as the node is active.</summary>
+    public static TweenVisualAdvanced Repeat(this Node node, BaseClass effect) => node.Add<TweenVisualAdvanced>(host =>
+    {
+        (effect.Loops, effect.IgnoreTimescale) = (Tween.Endless, true);
+        (host.effectClass, host.PhaseEnable, host.PhaseDisable) = (effect, TweenAnimationEnable.Restart, TweenAnimationDisable.Rewind);
+    });
+}

@@ -1,0 +1,50 @@
+namespace Tarvolin.Tests.Screens;
+
+public sealed class GenericPopupTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial().Start();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AMessageRunsOnlyItsOwnActionOnceAndAfterItHasGone()
+    {
+        List<bool> wasGone = [];
+        var popup = NotifyPopup.Instance;
+        popup.Show("First", "", "Yes", () => Assert.Fail("It was replaced."), "No");
+        popup.Show("Second", "", "OK", () => wasGone.Add(!popup.IsAlive()));
+        _player.SeePopup<NotifyPopup>();
+        Assert.Equal(["OK"], _player.Controls().Select(control => control.Get<KitButton>().Text));
+
+        _player.Tap("OK");
+        popup.OnYesClick();
+        _player.Wait(1);
+        Assert.Equal([true], wasGone);
+    }
+
+    [Fact]
+    public void SettingsActAtOnceAndSurviveARestart()
+    {
+        SettingPopup.Instance.Show();
+        _player.SeePopup<SettingPopup>();
+        _player.Tap("Music");
+        _player.Tap("Master volume");
+        _player.Tap("Effects volume");
+        AssertSound();
+        Assert.Equal(1, DataManager.Get_MasterVolume());
+
+        _player.Tap("close");
+        _player.Wait(1);
+        _player.Start(kill: true);
+        AssertSound();
+        SettingPopup.Instance.Show();
+        Assert.Equal([false, true, true], _player.SeePopup<SettingPopup>().Node.FindBelow<Toggle>().Select(toggle => toggle.IsOn));
+
+        static void AssertSound()
+        {
+            Assert.True(SoundManager.Instance.MusicSource.Mute);
+            Assert.Equal(0.5f, SoundManager.Instance.MusicSource.Volume, 0.01f);
+            Assert.Equal(0.25f, SoundManager.Instance.SfxSource.Volume, 0.01f);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tarvolin.Tests.Services;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+    private readonly List<EIAPPack> _bought = [];
+
+    private static LocalStore Store => LocalStore.Instance;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void EveryPackIsListedInItsPlaceAtTheStoresPrice()
+    {
+        Start();
+        foreach (var pack in Enum.GetValues<EIAPPack>())
+        {
+            var product = IAPManager.Instance.config[pack];
+            Assert.Equal(product.PriceSale, Store.Products.Single(listed => listed.Id == product.ProductID).Metadata.LocalizedPriceText);
+            IAPManager.Instance.ProcessPurchaseSuccess(product.ProductID);
+        }
+
+        IAPManager.Instance.ProcessPurchaseSuccess("com.tarvolin_unknown");
+        Assert.Equal(Enum.GetValues<EIAPPack>().Except([EIAPPack.Blessing, EIAPPack.BattlePass]), _bought);
+    }
+
+    [Fact]
+    public void ASlowStoreGrantsOnceAndReportsTheRevenueShare()
+    {
+        Start();
+        Store.Latency = 3;
+        Buy();
+        _player.Tap("Buy");
+        Buy();
+        _player.Wait(2);
+        Assert.Empty(_bought);
+        Assert.Empty(_player.Controls());
+
+        _player.Wait(5);
+        Assert.Equal([EIAPPack.Diamond_2], _bought);
+        Assert.Equal(
+            new("af_iap", """{"af_content_id":"com.tarvolin_diamond2","af_revenue":"3.493","af_currency":"USD"}"""),
+            _player.Reported(LocalAttribution.Service)[^1]);
+    }
+
+    [Fact]
+    public void ACancelledRefusedOrOfflinePurchaseGrantsNothing()
+    {
+        Start();
+        Buy();
+        _player.CancelPurchase();
+
+        Store.Refuses = true;
+        Buy();
+        _player.ConfirmPurchase();
+
+        Store.IsOnline = false;
+        Buy();
+        Assert.Contains("No internet", _player.Texts(_player.SeePopup<NotifyPopup>().Node));
+        Assert.Empty(_bought);
+        Assert.DoesNotContain(_player.Reported(LocalAttribution.Service), sent => sent.Name == "af_iap");
+    }
+
+    [Fact]
+    public void TheStoreIsJoinedOnceTheConnectionIsBackAndPricesFallBackUntilThen()
+    {
+        _player.Launch();
+        (Store.IsOnline, Store.Latency) = (false, 15);
+        _player.Wait(20);
+        Assert.Equal(("?", "free"), (Price(""), Price("free")));
+
+        Store.IsOnline = true;
+        _player.Wait(2);
+        Buy();
+        Assert.Equal("$4.99", Price(""));
+        Assert.Null(Shared.Find<StoreSheet>());
+
+        _player.Wait(15);
+        Buy();
+        Assert.NotNull(Shared.Find<StoreSheet>());
+
+        static string Price(string fallback) => IAPManager.Instance.GetPrice(IAPManager.IAP_DIAMOND2, fallback);
+    }
+
+    private static void Buy() => IAPManager.Instance.Purchase(IAPManager.IAP_DIAMOND2, "shop");
+
+    private void Start()
+    {
+        _player.Start();
+        IAPManager.Instance.OnPurchaseSuccess += _bought.Add;
+    }
+}

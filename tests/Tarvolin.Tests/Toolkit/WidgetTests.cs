@@ -1,0 +1,84 @@
+namespace Tarvolin.Tests.Toolkit;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new();
+    private readonly Node _screen = new Node("Screen").AsCanvas().Node;
+    private int _calls;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void AButtonClicksOnlyForThePointerThatPressedItReleasedOverIt()
+    {
+        var button = _screen.Child<SimpleButton>().Sized(200, 200);
+        button.onClick += () => _calls++;
+        _player.Drag(Screen.Size / 2, Vector2.Zero);
+        Assert.Equal(0, _calls);
+
+        _player.Runtime.Pointer.Press(Screen.Size / 2);
+        _player.Wait(0.5f);
+        button.Release(pointer: 1);
+        Assert.Equal((0, 0.9f), (_calls, button.Node.LocalScale.X));
+        _player.Runtime.Pointer.Release(Screen.Size / 2);
+        _player.Wait(0.5f);
+        Assert.Equal((1, 1), (_calls, button.Node.LocalScale.X));
+
+        button.Interactable = false;
+        _player.TapAt(Screen.Size / 2);
+        Assert.Equal(1, _calls);
+    }
+
+    [Fact]
+    public void AnAdvertButtonPulsesFromTheEndOfTheOpeningUntilItIsClickedEvenWhilePaused()
+    {
+        Time.Scale = 0;
+        var button = _screen.Child<AdsButton>().Sized(200, 200);
+        _screen.Add<SequenceVisual>(visual => visual.InRealTime().ThenPulse(button));
+        _player.Wait(0.5f);
+        Assert.Equal(1.2f, button.Node.LocalScale.X, 0.01f);
+        _player.Tap(button);
+        _player.Wait(0.5f);
+        Assert.Equal(Vector2.One, button.Node.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(3599, "59:59", "59:58")]
+    [InlineData(3600, "01:00:00", "00:59:59")]
+    [InlineData(86400, "1D 00:00:00", "0D 23:59:59")]
+    [InlineData(1, "00:01", "")]
+    public void ACountdownKeepsTheFormatThatFitsItsStart(int seconds, string first, string second)
+    {
+        var countdown = _screen.Text("").Node.Add<CountdownText>();
+        countdown.Init(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(first, countdown.target.Text);
+        _player.Wait(1.5f);
+        Assert.Equal(second, countdown.target.Text);
+    }
+
+    [Fact]
+    public void OnlyACountdownThatRunsOutCallsBackAndItKeepsTime()
+    {
+        var countdown = _screen.Text("").Node.Add<CountdownText>();
+        countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was stopped."));
+        countdown.Stop();
+        _player.Wait(2);
+        countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was replaced."));
+        countdown.Init(TimeSpan.FromSeconds(60), () => _calls++);
+        _player.Wait(59.8f);
+        Assert.Equal((0, "00:01"), (_calls, countdown.target.Text));
+        _player.Wait(0.5f);
+        Assert.Equal((1, false), (_calls, countdown.IsCounting));
+    }
+
+    [Fact]
+    public void ALoneMasterSliderScalesTheStoredVolumes()
+    {
+        DataManager.Set_MusicVolume(0.5f);
+        var slider = _screen.Slider(400);
+        _screen.Add<SoundSetting>(panel => (panel.option, panel.sliderMaster) = (OptionSetingSound.SliderMaster, slider));
+        _player.Step();
+        slider.Value = 0.8f;
+        Assert.Equal((0.4f, 0.8f), (SoundManager.Instance.MusicSource.Volume, SoundManager.Instance.SfxSource.Volume));
+    }
+}
