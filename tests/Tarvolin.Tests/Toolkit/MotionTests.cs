@@ -75,7 +75,8 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void APausedEffectResumesWhereItStopped()
     {
-        var spin = new Transform_LocalRotate { target = _node.Rotated(10), EndValue = 360, RotateMode = RotateMode.AddAxis, Ease = Ease.Linear };
+        _node.Rotated(10);
+        var spin = new Transform_LocalRotate { target = _node, EndValue = 360, RotateMode = RotateMode.AddAxis, Ease = Ease.Linear };
         Host(spin, TweenAnimationDisable.Pause).PhaseEnable = TweenAnimationEnable.Play;
         _game.Wait(0.5f);
         _node.SetActive(false).SetActive(true);

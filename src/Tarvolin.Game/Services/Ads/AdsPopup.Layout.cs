@@ -19,8 +19,8 @@ public sealed partial class AdsPopup
         frame.Body.Button("OK", Tone.Yellow, OnCloseClick).At(Anchor.Bottom, 0, 65);
 
         _loadingIcon = frame.Window.Parent!.Child("Loading");
-        var spinner = _loadingIcon.Icon("ui/spinner", 180).At(0, 120).Node;
-        spinner.Repeat(new Transform_LocalRotate { target = spinner, EndValue = -360, RotateMode = RotateMode.AddAxis, Ease = Ease.Linear });
+        var wheel = _loadingIcon.Icon("ui/spinner", 180).At(0, 120).Node;
+        wheel.Repeat(new Transform_LocalRotate { target = wheel, EndValue = -360, RotateMode = RotateMode.AddAxis, Ease = Ease.Linear });
         _loadingIcon.Text("Loading...", 52).At(0, -40);
         _loadingIcon.Button("Cancel", Tone.Navy, OnCloseClick, 300, 110).At(0, -190);
     }

@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Services.Zelvane;
 
-/// <summary>The publisher's own advert wrapper. The game shows its adverts through <see cref="AdsManager"/> and never starts this.</summary>
+/// <summary>The publisher's own advert wrapper. The game uses <see cref="AdsManager"/> and never starts this.</summary>
 public sealed partial class AdMediationManager : Component
 {
     private string _interId = "";

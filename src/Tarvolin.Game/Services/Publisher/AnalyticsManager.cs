@@ -48,7 +48,8 @@ public static class AnalyticsManager
             Sdks.Analytics.LogEvent(name, parameters);
     }
 
-    private static void SendTimed(string name, int level, int seconds) => Send(name, ("level", $"{level}"), ("time_in_level", $"{seconds}"));
+    private static void SendTimed(string name, int level, int seconds) =>
+        Send(name, ("level", $"{level}"), ("time_in_level", $"{seconds}"));
 
     private static void Count(string counter, string prefix, ReadOnlySpan<int> milestones)
     {

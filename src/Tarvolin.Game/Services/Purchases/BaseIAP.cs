@@ -61,9 +61,9 @@ public sealed class BaseIAP(Action<string> purchased) : IStoreListener
 
     private static void LogTracking(StoreProduct product)
     {
-        var revenue = (float)product.Metadata.LocalizedPrice * EventTracking.Instance.iap_percent;
-        Sdks.Attribution.SendEvent(
-            "af_iap", ("af_content_id", product.Id), ("af_revenue", $"{revenue:0.#####}"), ("af_currency", product.Metadata.IsoCurrencyCode));
+        var (_, price, currency) = product.Metadata;
+        var revenue = $"{(float)price * EventTracking.Instance.iap_percent:0.#####}";
+        Sdks.Attribution.SendEvent("af_iap", ("af_content_id", product.Id), ("af_revenue", revenue), ("af_currency", currency));
     }
 
     private static ProductRequest Request(ProductInfo product) =>

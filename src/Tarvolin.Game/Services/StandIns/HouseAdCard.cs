@@ -11,7 +11,8 @@ public sealed partial class HouseAdCard : Component
     public event Action? Earned;
     public event Action? Closed;
 
-    public static HouseAdCard Open(bool isRewarded) => new Node(nameof(HouseAdCard)).Add<HouseAdCard>(card => card._isRewarded = isRewarded);
+    public static HouseAdCard Open(bool isRewarded) =>
+        new Node(nameof(HouseAdCard)).Add<HouseAdCard>(card => card._isRewarded = isRewarded);
 
     protected override void OnCreated()
     {

@@ -57,7 +57,8 @@ public sealed class LocalStore : StandIn<LocalStore>, IStore, IStoreController
         }
 
         _listener = listener;
-        Products = [.. products.Where(it => _listings.ContainsKey(it.Id)).Select(it => new StoreProduct(it.Id, true, _listings[it.Id].Metadata))];
+        var listed = products.Select(product => _listings.GetValueOrDefault(product.Id)).OfType<StoreCatalogue.Listing>();
+        Products = [.. listed.Select(listing => new StoreProduct(listing.Id, IsAvailable: true, listing.Metadata))];
         listener.OnConnected(this);
     }
 

@@ -26,7 +26,8 @@ public static class SequenceRecipes
         public SequenceVisual Slide(Node node, float x, float y, float delay = 0, float seconds = OpenSeconds) =>
             visual.Track(new Anchor2D { target = node }, node.AnchoredPosition + new Vector2(x, y), node.AnchoredPosition, delay, seconds);
 
-        public SequenceVisual Track<TTarget, T>(BaseThread<TTarget, T> track, T closed, T open, float delay = 0, float seconds = OpenSeconds)
+        public SequenceVisual Track<TTarget, T>(
+            BaseThread<TTarget, T> track, T closed, T open, float delay = 0, float seconds = OpenSeconds)
             where TTarget : class
             where T : struct
         {

@@ -8,18 +8,20 @@ public static class TweenHelper
     public static Sequence TweenJump(
         this Node target, Vector2 endValue, float height, float duration, Ease ease = Ease.Default,
         int loops = 1, LoopMode loopMode = LoopMode.Restart, bool useUnscaledTime = false, bool useFixedUpdate = false) =>
-        Jump(Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate), target.PositionProperty, endValue, height, duration);
+        Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate)
+            .Jump(target.PositionProperty, endValue, height, duration);
 
     public static Sequence TweenLocalJump(
         this Node target, Vector2 endValue, float height, float duration, Ease ease = Ease.Default,
         int loops = 1, LoopMode loopMode = LoopMode.Restart, bool useUnscaledTime = false, bool useFixedUpdate = false) =>
-        Jump(
-            Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate), target.LocalPositionProperty, endValue, height, duration);
+        Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate)
+            .Jump(target.LocalPositionProperty, endValue, height, duration);
 
     public static Sequence TweenRectJump(
         this Node target, Vector2 endValue, float height, float duration, Ease ease = Ease.Default,
         int loops = 1, LoopMode loopMode = LoopMode.Restart, bool useUnscaledTime = false, bool useFixedUpdate = false) =>
-        Jump(Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate), target.AnchoredProperty, endValue, height, duration);
+        Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate)
+            .Jump(target.AnchoredProperty, endValue, height, duration);
 
     /// <summary>The screen is flat, so the depth of <paramref name="endValue"/> has no effect.</summary>
     public static Sequence TweenRect3DJump(
@@ -30,12 +32,14 @@ public static class TweenHelper
     public static Sequence TweenPath(
         this Node target, Vector2[] points, float duration, Ease ease = Ease.Default,
         int loops = 1, LoopMode loopMode = LoopMode.Restart, bool useUnscaledTime = false, bool useFixedUpdate = false) =>
-        Path(Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate), target.PositionProperty, points, duration, ease);
+        Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate)
+            .Path(target.PositionProperty, points, duration, ease);
 
     public static Sequence TweenLocalPath(
         this Node target, Vector2[] points, float duration, Ease ease = Ease.Default,
         int loops = 1, LoopMode loopMode = LoopMode.Restart, bool useUnscaledTime = false, bool useFixedUpdate = false) =>
-        Path(Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate), target.LocalPositionProperty, points, duration, ease);
+        Timeline(target, ease, loops, loopMode, useUnscaledTime, useFixedUpdate)
+            .Path(target.LocalPositionProperty, points, duration, ease);
 
     private static Sequence Timeline(Node target, Ease ease, int loops, LoopMode loopMode, bool realTime, bool physicsStep)
     {
@@ -44,7 +48,7 @@ public static class TweenHelper
         return timeline;
     }
 
-    private static Sequence Jump(Sequence timeline, Property<Vector2> position, Vector2 end, float height, float duration)
+    private static Sequence Jump(this Sequence timeline, Property<Vector2> position, Vector2 end, float height, float duration)
     {
         var start = position.Read();
         var control = (start + end) / 2 + Vector2.UnitY * 2 * height;
@@ -53,7 +57,7 @@ public static class TweenHelper
         Vector2 PointAt(float time) => Vector2.Lerp(Vector2.Lerp(start, control, time), Vector2.Lerp(control, end, time), time);
     }
 
-    private static Sequence Path(Sequence timeline, Property<Vector2> position, Vector2[] points, float duration, Ease ease)
+    private static Sequence Path(this Sequence timeline, Property<Vector2> position, Vector2[] points, float duration, Ease ease)
     {
         if (points.Length < 2)
             return timeline;
@@ -71,7 +75,8 @@ public static class TweenHelper
 
         return timeline;
 
-        void Face(Vector2 way) => position.Target.Node!.Rotation = way.Length() > 1e-5f ? float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) : 0;
+        void Face(Vector2 way) =>
+            position.Target.Node!.Rotation = way.Length() > 1e-5f ? float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) : 0;
     }
 }
 
