@@ -21,7 +21,7 @@ public sealed partial class MainHomeUI
         [
             Tab<TabPanel>(EMainHomeButton.Shop),
 
-            Tab<TabPanel>(EMainHomeButton.Equipments),
+            Tab<EquipmentTab>(EMainHomeButton.Equipments),
 
             Tab<TabPanel>(EMainHomeButton.Battle),
 

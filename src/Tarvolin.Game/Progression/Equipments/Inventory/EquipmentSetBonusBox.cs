@@ -1,0 +1,24 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+/// <summary>Names the bonus of the full set that is worn.</summary>
+public sealed class EquipmentSetBonusBox : BaseBox
+{
+    private Image _icon = null!;
+    private Label _textName = null!;
+    private Label _textDetail = null!;
+
+    public void Show(BaseEquipmentSet set)
+    {
+        (_icon.Sprite, _textName.Text, _textDetail.Text) = (set.Icon, set.SetName.ToUpperInvariant(), set.SetBonusDetail);
+        OnOpen();
+    }
+
+    protected override void Build()
+    {
+        _panel = Node.Plate(Tone.Purple).With(plate => plate.Lip = 6).Fill().Hidden().Node;
+        _icon = _panel.Icon(null, 104).At(Anchor.Left, 58, 2);
+        _textName = _panel.Text("", 38, Palette.Gold).Fill(118, 10, 16, 90).Aligned(Anchor.Left);
+        _textDetail = _panel.Text("", 30).Wrapped().Fill(118, 50, 16, 14).Aligned(Anchor.Left);
+        _panel.Add<SequenceVisual>().Pop(_panel);
+    }
+}

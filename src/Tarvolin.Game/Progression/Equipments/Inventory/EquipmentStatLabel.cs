@@ -1,0 +1,58 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+/// <summary>One of the hero's main stats, which counts to its new value beside an arrow when an item is worn or taken off.</summary>
+public sealed class EquipmentStatLabel : Component
+{
+    private const float SwellSeconds = 0.15f;
+    private const float CountSeconds = 0.75f;
+
+    private Label _text = null!;
+    private Sequence? _count;
+    private Node? _arrow;
+
+    /// <summary>Set before the label builds itself.</summary>
+    public Sprite? Icon { get; set; }
+
+    public BigNumber Value { get; private set; }
+
+    public void Show(BigNumber value, bool isAnimated)
+    {
+        (var from, Value) = (Value, value);
+        _count?.Stop();
+        Settle(value.ToString2());
+        if (!isAnimated || value - from == 0) return;
+
+        _arrow = ResourcesLoadManager.SpawnPooledObject(value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP, Node);
+        _arrow?.Scaled(1).At(Anchor.Right, -8, 22);
+        _count = new Sequence(this)
+            .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = $"{from + (value - from) * share}").Eased(Ease.Linear))
+            .Group(_text.Node.TweenScale(1.5f, SwellSeconds).Eased(Ease.OutSine))
+            .Chain(_text.Node.TweenScale(1, SwellSeconds).From(1.5f).Eased(Ease.OutSine))
+            .Chain(() => Settle($"{value}"));
+    }
+
+    protected override void Build()
+    {
+        var counter = Node.Add<Counter>().Sized(310, 76);
+        (counter.Icon.Sprite, _text, counter.Amount.FontSize) = (Icon, counter.Amount, 48);
+    }
+
+    private void Settle(string text)
+    {
+        _text.Scaled(1).Text = text;
+        if (_arrow is not null) ThePool.Despawn(_arrow);
+        _arrow = null;
+    }
+}
+
+[Resource(ResourcesLoadManager.ARROW_UP)]
+public sealed class StatArrowUp : Component
+{
+    protected override void Build() => Node.Icon("ui/arrow-up", 72).Bobbing(8, 0.5f);
+}
+
+[Resource(ResourcesLoadManager.ARROW_DOWN)]
+public sealed class StatArrowDown : Component
+{
+    protected override void Build() => Node.Icon("ui/arrow-down", 72).Bobbing(8, 0.5f);
+}

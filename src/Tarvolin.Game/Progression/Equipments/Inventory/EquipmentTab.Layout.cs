@@ -1,0 +1,75 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+public sealed partial class EquipmentTab
+{
+    private const float ShelfTop = 850;
+    private const float TabBarHeight = MainHomeUI.TabBarHeight;
+
+    private static readonly EquipmentType[] LeftColumn = [EquipmentType.Weapon, EquipmentType.Gloves, EquipmentType.Ring];
+    private static readonly EquipmentType[] RightColumn = [EquipmentType.Hat, EquipmentType.Shirt, EquipmentType.Boots];
+
+    protected override void Build()
+    {
+        base.Build();
+
+        // The pictures run on under both bars, so everything here is placed on the whole screen.
+        _panel.Fill(0, -MainHomeUI.CurrencyBarHeight, 0, -TabBarHeight);
+        _rootParent = _panel.Child("Inventory").Fill();
+        BuildShowroom(_rootParent);
+        BuildShelf(_rootParent.Shelf(ShelfTop));
+        MergeTab = _panel.Child<EquipmentMergeTab>();
+    }
+
+    private void BuildShowroom(Node room)
+    {
+        room.Picture("scenes/equipment").Dock(Anchor.Top, 0, 30);
+        room.Icon("effects/shadow", 280).At(Anchor.Top, 0, -672);
+        _heroPreview = room.Child<RigGraphic>().At(Anchor.Top, -10, -672).Scaled(1.1f);
+        for (var row = 0; row < LeftColumn.Length; row++)
+        {
+            AddWornSlot(LeftColumn[row], -420, row);
+            AddWornSlot(RightColumn[row], 420, row);
+        }
+
+        SetBonusBox = room.Child<EquipmentSetBonusBox>().Sized(630, 140).At(Anchor.Top, 0, -222);
+
+        var stats = room.Row(24).At(Anchor.Top, 0, -797);
+        (_textATK, _textHP, _textDEF) = (AddStat(StatType.ATK), AddStat(StatType.HP), AddStat(StatType.DEF));
+
+        void AddWornSlot(EquipmentType type, float x, int row) => _equippedSlots[(int)type] = room
+            .Child<EquippedSlot>(slot => (slot.Side, slot.Placeholder) = (178, PictureOf("slot", type))).At(Anchor.Top, x, -252 - row * 196);
+
+        EquipmentStatLabel AddStat(StatType type) => stats.Child<EquipmentStatLabel>(label => label.Icon = StatsIconData.GetIcon(type)).Named($"{type}");
+    }
+
+    private void BuildShelf(Node shelf)
+    {
+        var sorts = shelf.Row(8).At(Anchor.Top, 0, -72);
+        AddSort(sorts, "All", TotalEquipmentSortPriority.WornFirst);
+        AddSort(sorts, "Sets", TotalEquipmentSortPriority.WornFirst).IsSeparatedBySet = true;
+        AddSort(sorts, "Best", TotalEquipmentSortPriority.StrongestFirst).With(best => best.IsSeparatedBySet = best.IsPickMostSignificant = true);
+        foreach (var type in Enum.GetValues<EquipmentType>())
+            AddSort(sorts, $"{type}", TotalEquipmentSortPriority.WornFirst, PictureOf("type", type)).BaseSelect = new EquipmentSelectType(type);
+
+        _list = shelf.ItemList(columns: 1, top: 130, bottom: TabBarHeight + 160);
+        _equipmentGroupSingle = _list.Content.Child<EquipmentGroup>();
+
+        _designsParent = shelf.Row(8, Anchor.Left).Dock(Anchor.BottomLeft, 24, TabBarHeight + 32).Sized(940, 150).Scaled(0.78f);
+        shelf.Button("<sprite name=ui/merge> Merge", Tone.Purple, () => MergeTab.OnOpen(), 284, 118).Named("Merge items")
+            .Dock(Anchor.BottomRight, -24, TabBarHeight + 32);
+    }
+
+    private ButtonSort AddSort(Node row, string name, TotalEquipmentSortPriority order, string? icon = null)
+    {
+        _buttonSorts.Add(row.Child(name).Add<ButtonSort>(button => (button.TotalSort, button.Icon) = (order, icon)));
+        return _buttonSorts[^1];
+    }
+
+    private static string PictureOf(string family, EquipmentType type) => $"equipment/{family}-{type}".ToLowerInvariant();
+
+    private void Celebrate(EquipmentType type)
+    {
+        GetEquippedSlot(type).RestartOpen();
+        this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_ITEM);
+    }
+}

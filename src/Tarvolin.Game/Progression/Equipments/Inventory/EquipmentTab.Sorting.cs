@@ -1,0 +1,82 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+public sealed partial class EquipmentTab
+{
+    /// <summary>A group with fewer cells is topped up with empty ones.</summary>
+    public const int MIN_SLOT = 6;
+
+    private readonly List<ButtonSort> _buttonSorts = [];
+    private readonly List<EquipmentGroup> _equipmentGroups = [];
+    private readonly List<EquipmentSlot> _emptySlots = [];
+    private EquipmentGroup _equipmentGroupSingle = null!;
+    private ScrollView _list = null!;
+    private ButtonSort? _curentButtonSort;
+
+    public void SelectSortTab(ButtonSort button)
+    {
+        _curentButtonSort = button;
+        foreach (var other in _buttonSorts) other.SetSelected(other == button);
+    }
+
+    /// <param name="isCurrentSortTab">True lays the cells out again; false only puts the inventory into its default order.</param>
+    public void SortEquipments(bool isCurrentSortTab)
+    {
+        if (isCurrentSortTab)
+            _curentButtonSort?.Sort(isReActive: false);
+        else
+            _equipmentSlots = [.. _equipmentSlots.Order(TotalEquipmentSortPriority.Default)];
+        _isDirty = true;
+    }
+
+    public void SortEquipments(TotalEquipmentSortPriority priority, BaseEquipmentSelect? select)
+    {
+        _equipmentSlots.ForEach(select?.GetActionSelect() ?? (slot => slot.SetActive()));
+        Arrange([_equipmentGroupSingle], _ => _equipmentSlots.Where(slot => slot.IsActive).Order(priority));
+    }
+
+    public void SortEquipmentsBySet(TotalEquipmentSortPriority priority) => Arrange(_equipmentGroups, group => SlotsOf(group).Order(priority));
+
+    /// <summary>Shows, for each set, only the item of each type that sorts first.</summary>
+    public void SortSignificantEquipmentsBySet(TotalEquipmentSortPriority priority) => Arrange(_equipmentGroups, group =>
+        SlotsOf(group).Where(slot => !slot.IsEmpty).Order(priority).DistinctBy(TypeOf).OrderBy(TypeOf));
+
+    public void SetActiveSingleGroup() => ShowGroups(bySet: false);
+
+    public void SetActiveMultipleGroups() => ShowGroups(bySet: true);
+
+    private static EquipmentType TypeOf(EquipmentSlot slot) => slot.Item!.EquipmentType;
+
+    private IEnumerable<EquipmentSlot> SlotsOf(EquipmentGroup group) =>
+        _equipmentSlots.Where(slot => slot.Equipment?.EquipmentData.EquipmentSet == group.EquipmentSet);
+
+    private void CreateGroups()
+    {
+        foreach (var set in SetsData.BaseEquipmentSets)
+            _equipmentGroups.Add(_list.Content.Child<EquipmentGroup>(group => group.Set = set).Hidden());
+        for (var i = 0; i < _equipmentGroups.Count * MIN_SLOT; i++) _emptySlots.Add(_equipmentGroupSingle.CreateSlot());
+    }
+
+    // Cells that stay in view are never switched off on the way, or they would replay their entrance at every level-up.
+    private void Arrange(List<EquipmentGroup> groups, Func<EquipmentGroup, IEnumerable<EquipmentSlot>> slotsOf)
+    {
+        var fillers = new Queue<EquipmentSlot>(_emptySlots);
+        var unused = _equipmentSlots.ToHashSet();
+        foreach (var group in groups)
+        {
+            var slots = slotsOf(group).ToList();
+            while (slots.Count < MIN_SLOT) slots.Add(fillers.Dequeue());
+            unused.ExceptWith(slots);
+            group.Arrange(slots);
+        }
+
+        foreach (var slot in unused.Concat(fillers)) slot.SetDisable();
+        _isDirty = true;
+    }
+
+    private void ShowGroups(bool bySet)
+    {
+        _equipmentGroupSingle.SetActive(!bySet);
+        _equipmentGroups.ForEach(group => group.SetActive(bySet));
+        _list.ScrollTo(0);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+/// <summary>The place of one worn item, which puts that item's bonus and passives into the stat hub.</summary>
+public sealed class EquippedSlot : EquipmentSlot
+{
+    protected override bool ShowsWornMarker => false;
+
+    public override void Initialize(EquipmentData item)
+    {
+        base.Initialize(item);
+        item.InitPassives(EquipmentManager.Instance);
+        item.BaseBonusStat?.Initialize(EquipmentManager.Instance.BonusStats);
+    }
+
+    public void Equip()
+    {
+        Equipment?.ApplyStat();
+        Equipment?.ApplyPassives();
+    }
+
+    public void UnEquip()
+    {
+        Item?.SetEquipped(false);
+        Equipment?.RemoveStat();
+        Equipment?.RemovePassives();
+        Equipment?.RemoveBaseStats();
+        Equipment = null;
+        OnEmpty();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tarvolin.Game.Progression.Equipments;
+
+public sealed partial class EquipmentMergeTab
+{
+    private const float ResultY = -420;
+    private const float PickedY = -720;
+
+    private Node _hint = null!;
+    private Node _rays = null!;
+
+    protected override void Build()
+    {
+        _panel = Node.Fill().Child("Panel").Fill().Hidden();
+        _panel.Picture("scenes/merge").Dock(Anchor.Top);
+        _rays = _panel.Rays(520).At(Anchor.Top, -340, ResultY).Hidden().Node;
+        _panel.Ribbon("Merge", 480, Tone.Purple).At(Anchor.Top, 0, -208).Scaled(0.85f);
+
+        var preview = _panel.Paper().Sized(680, 250).At(Anchor.Top, 160, ResultY).Node;
+        _hint = preview.Print("Pick three matching items to forge one of a higher rarity", 46).Wrapped().Fill(40, 20, 40, 28).Node;
+        var box = preview.Child<EquipmentPreviewBox>().Fill();
+        _resultSlot = _panel.Child<EquipmentPreviewSlot>(slot => (slot.Side, slot.Placeholder, slot.PreviewBox) = (240, "equipment/random", box))
+            .At(Anchor.Top, -340, ResultY);
+
+        _panel.Icon("ui/arrow-up", 76).At(Anchor.Top, -340, -586).Bobbing(6, 1.2f);
+        _selectedSlot = AddPicked(-340, 190);
+        _mergeSlots = [AddPicked(10, 170), AddPicked(320, 170)];
+        _panel.Icon("ui/plus", 72).At(Anchor.Top, -160, PickedY);
+        _panel.Icon("ui/plus", 72).At(Anchor.Top, 165, PickedY);
+
+        var shelf = _panel.Shelf(850);
+        _list = shelf.ItemList(EquipmentTab.MIN_SLOT, top: 30, bottom: 380);
+        shelf.Button("<sprite name=ui/back> Back", Tone.Blue, OnClose, 290).Named("Back").Dock(Anchor.BottomLeft, 24, 232);
+        _buttonMerge = shelf.Button("Merge", Tone.Yellow, OnMergePressed, 718).Dock(Anchor.BottomRight, -24, 232);
+    }
+
+    private EquipmentMergeSlot AddPicked(float x, float side) =>
+        _panel.Child<EquipmentMergeSlot>(slot => slot.Side = side).At(Anchor.Top, x, PickedY);
+
+    private void ShowProgress(bool isStarted, bool isComplete)
+    {
+        _hint.SetActive(!isStarted);
+        _rays.SetActive(isComplete);
+    }
+}
