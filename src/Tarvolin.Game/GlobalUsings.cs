@@ -34,3 +34,4 @@ global using Tarvolin.Game.Screens;
 global using Tarvolin.Game.Services;
 global using Tarvolin.Game.Toolkit;
 global using Tarvolin.Game.Toolkit.Popup;
+global using UpgradeRarity = Tarvolin.Game.Level.BaseUpgrade.UpgradeRarity;

@@ -7,5 +7,6 @@ public sealed class BattleScene : Component
     {
         Node.Child<BattleArena>();
         Node.Child<PuzzleStage>();
+        Node.Child<LevelRun>();
     }
 }

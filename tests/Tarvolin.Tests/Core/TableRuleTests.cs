@@ -4,13 +4,6 @@ namespace Tarvolin.Tests.Core;
 
 public sealed class TableRuleTests : IDisposable
 {
-    private const string Chapter = """
-        {
-          "enemies": { "walker": { "id": 3, "stats": { "maxHealth": 200, "attack": 10, "defend": 4, "evasion": 25 } } },
-          "waves": [{ "stages": ["walker", "walker x2, walker"] }, { "stages": ["walker"], "health": 2 }]
-        }
-        """;
-
     private readonly Sandbox _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -106,18 +99,20 @@ public sealed class TableRuleTests : IDisposable
     [Fact]
     public void LoopFactorsCompoundOnCopies()
     {
-        var scale = Json.ReadTable<LevelScaleData>("""
-            { "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }
-            """);
-        var content = new ChapterContent(Json.ReadTable<LevelData>(Chapter), [scale, scale]);
+        const string chapter = """{ "chapter": 1, "waves": [["walker", "walker x2, spitter"], ["brute"]] }""";
+        var scale = Json.ReadTable<LevelScaleData>("""{ "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }""");
+        var content = new ChapterContent(Json.ReadTable<LevelData>(chapter), [scale, scale]);
         content.GetStage(1, 0);
 
+        var written = content.LevelData.WaveList[1].StageList[0].EnemyList[0].EnemyData.Stats;
         var stats = content.GetStage(1, 0)!.EnemyList[0].EnemyData.Stats;
 
-        Assert.Equal((3600f, 360f, 36f, 0.25f), (stats.MaxHealth.ToFloat(), stats.Attack.ToFloat(), stats.Defend.ToFloat(), stats.Evasion));
+        Assert.Equal(9, (stats.MaxHealth / written.MaxHealth).ToFloat(), 3);
+        Assert.Equal(36, (stats.Attack / written.Attack).ToFloat(), 3);
+        Assert.Equal(9, (stats.Defend / written.Defend).ToFloat(), 3);
         Assert.Equal([2, 1], content.GetStage(0, 1)!.EnemyList.Select(entry => entry.Amount));
         Assert.Null(content.GetStage(0, 2));
-        Assert.Throws<JsonException>(() => Json.ReadTable<LevelData>(Chapter.Replace("walker x2", "wlaker x2")));
+        Assert.Throws<JsonException>(() => Json.ReadTable<LevelData>(chapter.Replace("walker x2", "wlaker x2")));
     }
 
     [Fact]

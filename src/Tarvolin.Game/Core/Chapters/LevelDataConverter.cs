@@ -3,46 +3,38 @@ using System.Text.Json;
 namespace Tarvolin.Game.Core;
 
 /// <summary>
-/// Reads a chapter as it is written: a cast of named enemies, then one line a wave, which lists its stages
-/// (<c>"walker x2, spitter"</c>) and the factor on the cast's health and attack in that wave.
+/// Reads a chapter as it is written: its number, then one line a wave, which lists its stages (<c>"walker x2, spitter"</c>).
+/// The enemies take their strength from <see cref="EnemyGrowth"/> and their skin from the chapter's map.
 /// </summary>
 internal sealed class LevelDataConverter : TableConverter<LevelData>
 {
     public override LevelData Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        var chapter = JsonSerializer.Deserialize<Chapter>(ref reader, options)!;
-        return new LevelData { WaveList = chapter.Waves.ConvertAll(wave => ReadWave(wave, chapter.Enemies)) };
+        var file = JsonSerializer.Deserialize<ChapterFile>(ref reader, options)!;
+        return new LevelData { WaveList = [.. file.Waves.Select((stages, wave) => ReadWave(stages, file.Chapter - 1, wave))] };
     }
 
-    private static WaveData ReadWave(Wave wave, Dictionary<string, EnemyData> cast)
+    private static WaveData ReadWave(List<string> lines, int chapter, int wave)
     {
-        var stages = wave.Stages.ConvertAll(line => ReadStage(line, cast));
-        foreach (var stage in stages) stage.ScaleAllStats(1, new WaveScaleData { HPScale = wave.Health, ATKScale = wave.Attack });
+        var skin = chapter % DataManager.MAX_LEVEL_LOOP;
+        var stages = lines.ConvertAll(line => new StageData { EnemyList = [.. line.Split(", ").Select(text => ReadEntry(text, skin))] });
+        foreach (var stage in stages) stage.ScaleAllStats(1, EnemyGrowth.Instance.ScaleOf(chapter, wave));
         return new WaveData { StageList = stages };
     }
 
-    private static StageData ReadStage(string line, Dictionary<string, EnemyData> cast) =>
-        new() { EnemyList = [.. line.Split(", ").Select(text => ReadEntry(text, cast))] };
-
-    private static StageEnemyData ReadEntry(string text, Dictionary<string, EnemyData> cast)
+    private static StageEnemyData ReadEntry(string text, int skin)
     {
         var words = text.Split(" x", 2);
         var amount = 1;
-        if (!cast.TryGetValue(words[0], out var enemy) || (words.Length > 1 && !int.TryParse(words[1], out amount)) || amount < 1)
-            throw new JsonException($"\"{text}\" is not one of the chapter's enemies with an optional count.");
-        return new StageEnemyData(enemy, amount);
+        var enemy = EnemyGrowth.Instance.Enemies.GetValueOrDefault(words[0]);
+        if (enemy is null || (words.Length > 1 && !int.TryParse(words[1], out amount)) || amount < 1)
+            throw new JsonException($"\"{text}\" is not an enemy with an optional count.");
+        return new StageEnemyData(new EnemyData { ID = enemy.ID, NestedID = skin, Stats = enemy.Stats, BallsDrop = enemy.BallsDrop }, amount);
     }
 
-    private sealed class Chapter
+    private sealed class ChapterFile
     {
-        public required Dictionary<string, EnemyData> Enemies { get; init; }
-        public required List<Wave> Waves { get; init; }
-    }
-
-    private sealed class Wave
-    {
-        public required List<string> Stages { get; init; }
-        public float Health { get; init; } = 1;
-        public float Attack { get; init; } = 1;
+        public required int Chapter { get; init; }
+        public required List<List<string>> Waves { get; init; }
     }
 }

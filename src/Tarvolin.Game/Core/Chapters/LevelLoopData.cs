@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Core;
 
 /// <summary>How much harder each chapter is that replays an earlier chapter's content.</summary>
+[JsonConverter(typeof(LevelLoopDataConverter))]
 [Table(ResourcesLoadManager.BATTLE_LEVEL_LOOP)]
 public sealed class LevelLoopData
 {

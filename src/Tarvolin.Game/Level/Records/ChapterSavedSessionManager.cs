@@ -62,9 +62,14 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
             SavedData = run;
         else
             EmptyChapterQuitData();
+        MainHomeUI.hasSavedPlaySession = IsSaved;
     }
 
-    protected override void Write() => JsonSaveManager.SaveToFile(DataManager.CHAPTER_QUIT_PROGRESS, SavedData, IsEncripted);
+    protected override void Write()
+    {
+        JsonSaveManager.SaveToFile(DataManager.CHAPTER_QUIT_PROGRESS, SavedData, IsEncripted);
+        MainHomeUI.hasSavedPlaySession = IsSaved;
+    }
 
     private static bool IsPlayable(ChapterQuitSavedData run) =>
         run.Chapter is >= 0 and < DataManager.MAX_LEVEL && run.Wave >= 0 && run.Wave < ChapterContent.Load(run.Chapter).LevelData.TotalWave;

@@ -31,6 +31,7 @@ public sealed class RemoteConfigManager : PersistentSingleton<RemoteConfigManage
         AdsManager.Instance.interCappingSec = (int)_app.GetLong(InterCapping);
         AdsManager.Instance.rewardInterCapping = (int)_app.GetLong(InterAfterRewarded);
         AdsManager.Instance.interStartChapter = (int)_app.GetLong(InterStartChapter);
+        UpgradeManager.SetGetAllRate((int)_app.GetLong(GetAllChance));
     }
 
     protected override void OnStarted() => Sdks.Analytics.CheckDependencies(HandleDependencies);

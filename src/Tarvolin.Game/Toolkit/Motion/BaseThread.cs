@@ -16,6 +16,8 @@ public abstract class RootThread
     public virtual void OnStart() { }
 
     public virtual void SetDelay(float delayTime) { }
+
+    public virtual void SetCloseDelay(float delayTime) { }
 }
 
 public abstract class BaseThread : RootThread
@@ -56,6 +58,8 @@ public abstract class BaseThread<TTarget, T>(Func<TTarget, Property<T>> property
     public override bool TargetIsNull() => target is null || !Animated.Target.IsAlive;
 
     public override bool CanReverse() => UseCloseEffect;
+
+    public override void SetCloseDelay(float delayTime) => DelayReverse = delayTime;
 
     public override void OnStart() => Animated.Write(StartValue);
 }

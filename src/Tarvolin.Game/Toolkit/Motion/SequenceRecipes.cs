@@ -41,6 +41,9 @@ public static class SequenceRecipes
             return visual;
         }
 
+        /// <summary>Holds back the closing of every track added so far.</summary>
+        public SequenceVisual CloseAfter(float seconds) => visual.With(it => it.GroupEffects.ForEach(track => track.SetCloseDelay(seconds)));
+
         public SequenceVisual InRealTime() => visual.With(it => it.IgnoreTimescale = true);
 
         /// <summary>Starts the button's pulse whenever the opening ends.</summary>

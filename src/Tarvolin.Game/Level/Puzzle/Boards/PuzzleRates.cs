@@ -33,14 +33,7 @@ public abstract class BasePuzzleRate
     public float Share => Rate / 100f;
 
     /// <summary>The colour that a table editor shows a percentage in.</summary>
-    public static Color GetColor(int value) => value switch
-    {
-        < 20 => new(1, 0, 0),
-        <= 40 => new(1, 0.5f, 0),
-        <= 60 => Color.Hex(0xffeb04),
-        <= 80 => new(0, 1, 1),
-        _ => new(0, 1, 0),
-    };
+    public static Color GetColor(int value) => AuthoringColors.OfShare(value / 100f);
 }
 
 /// <summary>A group of board sizes.</summary>

@@ -1,0 +1,40 @@
+namespace Tarvolin.Game.Level;
+
+/// <summary>One run's master copies of a deck's cards. A copy's level counts its purchases, and its rarity is its pool.</summary>
+public sealed class UpgradePool(TotalUpgradeData deck)
+{
+    private readonly List<UpgradeData> _cards = deck.UpgradeDatas.ConvertAll(card => card.Clone());
+
+    /// <summary>Different cards, each of a rarity drawn by the odds for this many balls.</summary>
+    public List<UpgradeData> Draw(int count, int balls)
+    {
+        var odds = deck.GetUpgradeRarityRate(balls);
+        List<UpgradeData> offers = [];
+        while (offers.Count < count && Pick(odds.GetRarity(Rng.Game.Value()), offers) is { } card) offers.Add(card.Clone());
+        return offers;
+    }
+
+    /// <summary>Any card of any rarity, whatever the odds.</summary>
+    public UpgradeData? DrawAny() => Pick(Rng.Game.Pick(Enum.GetValues<UpgradeRarity>()), [])?.Clone();
+
+    public void Buy(int uid)
+    {
+        if (_cards.Find(card => card.BaseUpgrade.UID == uid) is not { } master) return;
+
+        master.BaseUpgrade.LevelUp();
+        if (master.BaseUpgrade is BaseUpgradeLevelRarity upgrade) master.SetRarity(upgrade.GetCurrentRarity());
+    }
+
+    public void Reset() => _cards.ForEach(card => card.BaseUpgrade.Reset());
+
+    // When the rarity has nothing left, the nearest one that has stands in, the cheaper first.
+    private UpgradeData? Pick(UpgradeRarity rarity, List<UpgradeData> offered)
+    {
+        var pool = _cards
+            .Where(card => !card.BaseUpgrade.IsMaxLevel() && card.IsMeetRequirement())
+            .Where(card => offered.TrueForAll(offer => offer.BaseUpgrade.UID != card.BaseUpgrade.UID))
+            .GroupBy(card => card.Rarity)
+            .MinBy(cards => (Math.Abs(cards.Key - rarity), cards.Key));
+        return pool is null ? null : Rng.Game.Pick([.. pool]);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tarvolin.Game.Level;
+
+/// <summary>An icon of the strip, with how often its kind was taken.</summary>
+public sealed class UpgradeOwnedItemUI : Component
+{
+    private UpgradeOwnedUI _upgradeOwnedUI = null!;
+    private BaseUpgrade? _baseUpgrade;
+    private Tile _tile = null!;
+    private int _level = 1;
+
+    public string UpgradeDetail => _baseUpgrade?.GetDetail() ?? "";
+    public Vector2 WorldPos => Node.Position;
+
+    public void FirstInitialize(UpgradeOwnedUI strip) => _upgradeOwnedUI = strip;
+
+    public void SetUpgrade(BaseUpgrade? upgrade) => _baseUpgrade = upgrade;
+
+    public void SetIcon(Sprite? icon, UpgradeRarity rarity) => _tile.Show(icon, TotalUpgradeUIData.Of(rarity).Frame);
+
+    public void LevelUp()
+    {
+        _tile.Amount.Text = $"x{++_level}";
+        SpringUp();
+    }
+
+    public void OpenDetail()
+    {
+        if (_baseUpgrade is not null) _upgradeOwnedUI.InitializeDetail(this);
+    }
+
+    protected override void Build() => _tile = Node.Sized(120, 126).BareButton("Owned upgrade", OpenDetail).Fill().Face.Tile().Fill();
+
+    protected override void OnCreated() => SpringUp();
+
+    private void SpringUp() => _tile.Node.TweenScale(1, 0.45f).From(0.3f).Eased(Ease.OutBack).InRealTime();
+}

@@ -1,0 +1,66 @@
+namespace Tarvolin.Playtest;
+
+/// <summary>A won chapter and a lost one, with everything that opens on the way.</summary>
+internal sealed class LevelTour : Tour
+{
+    protected override void Walk()
+    {
+        Player.WithoutTutorial().Start().EnterBattle();
+        Shot("fight", after: 6);
+        Player.Tap("Speed");
+        Shot("speed-offer");
+        Player.Tap("Buy");
+        Player.ConfirmPurchase();
+
+        Player.PlayUntil(() => Player.IsBoardWaiting);
+        Player.Pour();
+        Shot("board", after: 2);
+        ChooseUpgrades();
+        LookAtTheRun();
+
+        Player.PlayRun(new RunPlan { Revives = true });
+        Shot("first-result", after: 2);
+        Player.TakeResult();
+        LoseLateInAChapter();
+    }
+
+    private void ChooseUpgrades()
+    {
+        Player.PlayUntil(() => Player.IsChoosingUpgrade);
+        Shot("upgrades", after: 1.2f);
+        BattleLevel.Instance.SetBall(450);
+        Player.Tap(UpgradeUI.Instance.BtnRefreshRect);
+        UpgradeUI.Instance.EnableGetAll(true);
+        Shot("upgrades-refreshed", after: 1.2f);
+        Player.BuyUpgrade();
+        Shot("upgrade-bought", after: 0.4f);
+    }
+
+    private void LookAtTheRun()
+    {
+        Player.PlayUntil(() => BattleLevel.Instance is { CurrentWave: 5, PlayState: BattleLevel.EPlayState.Puzzle });
+        Player.PlayUntil(() => BattleLevel.Instance.PlayState == BattleLevel.EPlayState.Fight);
+        Player.Tap("Owned upgrade");
+        Shot("owned-upgrade");
+        Player.Tap("pause");
+        Shot("pause");
+        Player.Tap("Leave chapter");
+        Shot("leave");
+        Player.Tap("Cancel");
+        Player.Tap("Resume");
+    }
+
+    private void LoseLateInAChapter()
+    {
+        DataManager.ChosenLevel = DataManager.Level = 12;
+        var checkpoint = ChapterSavedSessionManager.Instance;
+        checkpoint.SetChapterQuitData(12);
+        checkpoint.SetWaveQuitData(12);
+        Player.EnterBattle();
+        Shot("crowd", after: 2.6f);
+        Player.PlayUntil(() => Player.IsOfferedRevive);
+        Shot("revive", after: 1.5f);
+        Player.PlayRun();
+        Shot("lost", after: 2.5f);
+    }
+}
