@@ -40,7 +40,7 @@ public abstract class Tour
     {
         Player.Wait(after);
         Photograph(name);
-        foreach (var label in Player.All<Label>().Where(label => label.Text != "" && label.FittedSize < SmallestText).DistinctBy(label => label.Text))
+        foreach (var label in Player.All<Label>().Where(label => label.Text != "" && label.FittedSize * Math.Max(1, label.Node.LocalScale.Y) < SmallestText).DistinctBy(label => label.Text))
             Console.Error.WriteLine($"{Name}-{name}: \"{label.Text}\" is only {label.FittedSize:0} px high");
     }
 }

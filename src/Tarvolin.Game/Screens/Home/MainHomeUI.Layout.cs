@@ -25,9 +25,9 @@ public sealed partial class MainHomeUI
 
             Tab<TabPanel>(EMainHomeButton.Battle),
 
-            Tab<TabPanel>(EMainHomeButton.Heroes),
+            Tab<HeroTab>(EMainHomeButton.Heroes),
 
-            Tab<TabPanel>(EMainHomeButton.Talent),
+            Tab<TalentTreeTab>(EMainHomeButton.Talent),
         ];
         _mainHomeButtons = [.. tabs.Select(tab => (MainHomeButton)tab.TabButton)];
         _selectedSize = 1.6f;

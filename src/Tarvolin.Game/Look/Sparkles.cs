@@ -1,0 +1,35 @@
+namespace Tarvolin.Game.Look;
+
+public static class Sparkles
+{
+    /// <summary>A ring and a spray of stars, to play when something has grown.</summary>
+    public static ParticleSystem StarBurst(this Node parent, float reach)
+    {
+        var particles = parent.Child<ParticleGraphic>().Particles;
+        var stars = new ParticleSettings
+        {
+            Sprite = Sprite.Load("ui/star"),
+            Burst = 10,
+            Lifetime = new(0.5f, 0.8f),
+            Speed = new(reach * 2, reach * 4),
+            Drag = 3,
+            Gravity = 500,
+            Spin = new(-300, 300),
+            Width = new(36, 64),
+            Scale = [0.4f, 1, 1, 0],
+        };
+        var ring = new ParticleSettings
+        {
+            Sprite = Sprite.Load("effects/ring"),
+            Burst = 1,
+            Lifetime = new(0.4f),
+            Width = new(reach * 2),
+            Scale = [0.3f, 0.8f, 1],
+            Alpha = [1, 0.8f, 0],
+            Tints = [Palette.Gold],
+        };
+        particles.PlayOnEnable = false;
+        particles.Set(ring, stars with { Sprite = Sprite.Load("ui/sparkle"), Tints = [Palette.Gold, Color.White] }, stars);
+        return particles;
+    }
+}

@@ -1,0 +1,176 @@
+namespace Tarvolin.Game.Progression;
+
+/// <summary>The home tab that shows, chooses, unlocks and grows the heroes. It edits the player's hero records in place.</summary>
+public sealed partial class HeroTab : TabPanel, IHeroReceiver
+{
+    private readonly HeroesData heroesData = PlayerDataManager.Instance.HeroesData;
+    private readonly HeroesRarityData heroesRarityData = Resources.Require<HeroesRarityData>(HeroesRarityData.Path);
+    private readonly HeroesUpgradeData heroesUpgradeData = Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path);
+    private readonly HeroesEvolveData heroesEvolveData = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
+    private readonly HeroSavedData[] _savedDatas = PlayerDataManager.PlayerData.HeroDatas;
+    private readonly List<HeroItem> _heroItems = [];
+
+    private HeroShowcase _showcase = null!;
+    private HeroSkillUI heroSkillUI = null!;
+    private HeroEvolveUI heroEvolveUI = null!;
+    private TabSystem heroTabSystem = null!;
+    private Button _buttonEquip = null!;
+    private Node _ownedGrid = null!;
+    private Node _lockedGrid = null!;
+    private Label _textHeroesCount = null!;
+    private HeroType _selectedHero;
+    private HeroType _equippedHero;
+
+    public static HeroTab Instance => Shared.Get<HeroTab>();
+
+    /// <summary>For whoever changes a balance while the page is open.</summary>
+    public Action OnCheckForButton => CheckForButtons;
+
+    private HeroData ShownHero => GetHeroData(_selectedHero)!;
+
+    public HeroData? GetHeroData(HeroType type) => heroesData.GetHeroData(type);
+
+    public BaseRequirement? GetHeroRequirement(HeroType type) => GetHeroData(type)?.BaseRequirement;
+
+    public HeroSavedData? GetHeroSavedData(HeroType type) => _savedDatas.ElementAtOrDefault((int)type);
+
+    public HeroSavedData GetSelectedHeroSavedData() => _savedDatas[(int)_selectedHero];
+
+    public int GetHeroLevel(HeroType type) => GetHeroSavedData(type)?.Level ?? 0;
+
+    public int GetHeroStar(HeroType type) => GetHeroSavedData(type)?.Star ?? 0;
+
+    public bool IsHeroSkillUnlocked(HeroType type, int tier) => GetHeroSavedData(type)?.IsSkillUnlocked(tier) ?? false;
+
+    public int GetHeroSkillLevel(HeroType type, int tier) => GetHeroSavedData(type)?.GetSkillData(tier)?.Level ?? 0;
+
+    public HeroItem? GetHeroItem(HeroType type) => _heroItems.Find(item => item.HeroType == type);
+
+    public HeroItem? GetSelectedHeroItem() => GetHeroItem(_selectedHero);
+
+    /// <summary>Only shows the hero; <see cref="EquipHero"/> sends them into battle.</summary>
+    public void SelectHero(HeroType type)
+    {
+        if (GetHeroData(type) is not { } hero) return;
+
+        _selectedHero = type;
+        _showcase.Show(hero);
+        heroSkillUI.SetHero(hero);
+        heroSkillUI.SetHeroSavedData(GetSelectedHeroSavedData());
+        heroEvolveUI.SetHeroType(type);
+        heroEvolveUI.SetHeroCard(CurrencyManager.GetCurrencyIcon(CurrencyType.HeroCard, (int)type));
+        heroEvolveUI.SetStarBonus(heroesUpgradeData.StarBonusStatsPrinted);
+        Refresh();
+    }
+
+    public void EquipHero()
+    {
+        DataManager.HeroChosen = _equippedHero = _selectedHero;
+        Refresh();
+        this.PostEvent(EventID.OnHeroSelected, _equippedHero);
+    }
+
+    public void CheckForButtons()
+    {
+        var isUnlocked = GetSelectedHeroSavedData().IsUnlocked;
+        ShowUnlockOptions(isUnlocked);
+        _buttonLevelUp.Node.SetActive(isUnlocked);
+        _buttonReset.Node.SetActive(isUnlocked);
+        _buttonEquip.Node.SetActive(isUnlocked);
+        _buttonEquip.Interactable = _selectedHero != _equippedHero;
+        UpdateCost();
+    }
+
+    public void Save() => PlayerDataManager.PlayerData.SetHeroDatas(_savedDatas);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        CloseHeroTabs();
+        After(Wait.Frame, () => this.PostEvent(EventID.OnHeroesOpen));
+        GlobalEventManager.Instance.OnHeroMenuShow();
+    }
+
+    public void OpenHeroTabs()
+    {
+        ShowSubPages(true);
+        heroTabSystem.OnOpen();
+    }
+
+    public void CloseHeroTabs()
+    {
+        heroTabSystem.OnClose();
+        ShowSubPages(false);
+        ReInitialize();
+        ShowCounters(CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HeroMedal);
+    }
+
+    /// <summary>Sets the home screen's header for this page or one of its sub-pages.</summary>
+    internal static void ShowCounters(params ReadOnlySpan<CurrencyType> counters)
+    {
+        var home = MainHomeUI.Instance;
+        home.MoveCurrencyUp();
+        home.ShowCurrencyItems(counters);
+        home.DisableSettingButton();
+        home.MoveCurrencyRight();
+    }
+
+    // The cards exist from creation, because the home screen may hand out a hero as soon as it starts.
+    protected override void OnCreated()
+    {
+        Shared.Set(this);
+        FirstInitialize();
+        SelectHero(_equippedHero = DataManager.HeroChosen);
+    }
+
+    protected override void OnStarted()
+    {
+        EquipHero();
+        Save();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (PlayerDataManager.Exists()) Save();
+    }
+
+    private void FirstInitialize()
+    {
+        foreach (var hero in heroesData.HeroDatas)
+        {
+            var item = _lockedGrid.Child<HeroItem>();
+            item.SetHero(hero, heroesRarityData.GetRarityData(hero.HeroRarity));
+            item.ActionSelectHero += SelectHero;
+            _heroItems.Add(item);
+        }
+
+        heroEvolveUI.OnEvolve += () => EvolveHero(_selectedHero);
+        heroSkillUI.OnUnlockSkill += tier => UnlockSkill(_selectedHero, tier);
+        heroSkillUI.OnLevelUpSkill += tier => LevelUpSkill(_selectedHero, tier);
+    }
+
+    /// <summary>Brings the whole page in line with the records and the balances.</summary>
+    private void Refresh()
+    {
+        _heroItems.ForEach(RefreshCard);
+        _textHeroesCount.Text = $"Heroes {_ownedGrid.Children.Count}/{_heroItems.Count}";
+
+        var record = GetSelectedHeroSavedData();
+        _showcase.ShowProgress(record);
+        heroEvolveUI.SetStarLevel(record.Star);
+        heroEvolveUI.ReInitialize();
+        UpdateStats(record);
+        CheckForButtons();
+    }
+
+    private void RefreshCard(HeroItem item)
+    {
+        var record = _savedDatas[(int)item.HeroType];
+        item.Node.SetParent(record.IsUnlocked ? _ownedGrid : _lockedGrid, keepWorldPose: false);
+        item.SetOwned(record.IsUnlocked);
+        item.SetSelected(item.HeroType == _selectedHero);
+        item.SetEquipped(item.HeroType == _equippedHero);
+        item.SetLevel(record.Level + 1);
+        item.SetCards(CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)item.HeroType), heroesEvolveData.GetCost(record.Star).Amount);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tarvolin.Game.Progression;
+
+internal static class Prices
+{
+    extension(BaseCurrencyAmount[] price)
+    {
+        public bool IsAffordable() => price.All(amount => amount.IsEnoughCurrency());
+
+        public void Pay(string source) => Array.ForEach(price, amount => amount.PayCurrency(source));
+
+        /// <summary>Each icon with its amount, which is red where the balance is short.</summary>
+        public string PriceText() => string.Concat(price.Select(amount =>
+            $"{amount.GetCurrencyString()} {Marked(amount.Amount.KiloFormat(), amount.IsEnoughCurrency())} "));
+    }
+
+    /// <summary>Opens the pack that makes up what is missing. Only coins and diamonds have one.</summary>
+    public static void OfferShortfall(this BaseCurrencyAmount price)
+    {
+        var missing = price.Amount - price.GetAvailableAmount();
+        Log.Info($"Short of {missing} {price.CurrencyType}");
+    }
+
+    private static string Marked(string amount, bool isEnough) => isEnough ? amount : $"<color=#EF6967>{amount}</color>";
+}

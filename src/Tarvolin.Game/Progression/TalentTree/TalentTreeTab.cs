@@ -1,0 +1,136 @@
+namespace Tarvolin.Game.Progression.TalentTree;
+
+/// <summary>The home tab that sells the talent chain's nodes, in order, and carries the bought ones into the hero's stats.</summary>
+public sealed partial class TalentTreeTab : TabPanel
+{
+    private const float SettleSeconds = 0.5f;
+
+    private TalentTreeScroll treeScroll = null!;
+    private bool _hasInitialized;
+    private Node? noticeIcon;
+
+    /// <summary>Raised shortly after a purchase, when the list has moved on.</summary>
+    public event Action? OnUpgraded;
+
+    public static TalentTreeTab Instance => Shared.Get<TalentTreeTab>();
+
+    public TalentTreeData Data { get; } = Resources.Require<TalentTreeData>(TalentTreeData.Path);
+
+    public TalentUpgradeBox UpgradeBox { get; private set; } = null!;
+
+    /// <summary>The number of nodes bought, which is also the next node.</summary>
+    public int TalentTreeUpragedLevel { get; private set; }
+
+    /// <summary>The player's level when the tab last opened.</summary>
+    public int UnlockedLevel { get; private set; }
+
+    /// <summary>The number of nodes that the player's level reaches.</summary>
+    public int TalentTreeUnlockedLevel => UnlockedLevel * Data.StatsCount;
+
+    private int StoredPurchases => Math.Clamp(DataManager.TalentUpgradeLevel, 0, TalentTreeScroll.MAX_LEVEL * Data.StatsCount);
+
+    private static int StoredLevel => Math.Clamp(DataManager.TalentLevel, 1, TalentTreeScroll.MAX_LEVEL);
+
+    public void FirstInitialize()
+    {
+        InitializeStats();
+        UpgradeBox.Initialize(this);
+        InitializeLevels();
+    }
+
+    public void InitializeStats()
+    {
+        EquipmentManager.Instance.ResetFlatStat();
+        TalentTreeUpragedLevel = StoredPurchases;
+        foreach (var stat in Enumerable.Range(0, TalentTreeUpragedLevel).Select(Data.GetNodeStat).OfType<BaseFlatStat>()) Upgrade(stat);
+    }
+
+    public void InitializeLevels() => (TalentTreeUpragedLevel, UnlockedLevel) = (StoredPurchases, StoredLevel);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        InitializeLevels();
+        After(Wait.Seconds(SettleSeconds), () =>
+        {
+            this.PostEvent(EventID.OnTalentTreeOpen);
+            CheckForNotice();
+        });
+
+        var home = MainHomeUI.Instance;
+        home.MoveCurrencyDown();
+        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.Experience);
+        home.DisableSettingButton();
+        home.MoveCurrencyRight();
+
+        if (!_hasInitialized)
+        {
+            _hasInitialized = true;
+            treeScroll.Initialize(this);
+            treeScroll.InitializeData();
+        }
+
+        treeScroll.OnOpen();
+        GlobalEventManager.Instance.OnTalentTreeShow();
+    }
+
+    public override void OnClose()
+    {
+        UpgradeBox.OnClose();
+        base.OnClose();
+    }
+
+    public static void Upgrade(BaseFlatStat stat)
+    {
+        stat.Initialize(EquipmentManager.Instance.FlatStats);
+        stat.ApplyStat();
+    }
+
+    /// <summary>Records a node as bought, and moves on to the next.</summary>
+    public void Upgrade(int talentTreeLevel)
+    {
+        DataManager.TalentUpgradeLevel = ++TalentTreeUpragedLevel;
+        treeScroll.RefreshItems();
+        if (treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
+        {
+            bought.Celebrate();
+            After(Wait.Seconds(SettleSeconds), () => OnUpgraded?.Invoke());
+        }
+
+        treeScroll.JumpToItem(TalentTreeUpragedLevel);
+        CheckForNotice();
+        GlobalEventManager.Instance.OnTalentTreeUpgrade();
+    }
+
+    /// <summary>Reads the stored level, so that a level gained while the tab is closed calls the player to it.</summary>
+    public void CheckForNotice() =>
+        TalentNotice.Show(ref noticeIcon, IsItemPurchasable() && TalentTreeUpragedLevel < StoredLevel * Data.StatsCount, _buttonOpen.ButtonRect, new(-35, 0));
+
+    public bool IsCurrentItem(int treeLevel) => treeLevel == TalentTreeUpragedLevel;
+
+    /// <param name="treeLevel">Negative for the next node.</param>
+    public bool IsItemUnlocked(int treeLevel = -1) => OrNext(treeLevel) < TalentTreeUnlockedLevel;
+
+    /// <param name="treeLevel">Negative for the next node.</param>
+    public bool IsItemPurchasable(int treeLevel = -1) => Data.GetCost(Data.GetUnlockedLevel(OrNext(treeLevel))).IsEnoughCurrency();
+
+    public TalentUpgradeItem? GetCurrentItem() => treeScroll.GetUpgradeItem(TalentTreeUpragedLevel);
+
+    public TalentUpgradeItem? GetNextItem(TalentUpgradeItem item) => treeScroll.GetUpgradeItem(item.TreeLevel + 1);
+
+    protected override void OnCreated() => Shared.Set(this);
+
+    protected override void OnStarted()
+    {
+        FirstInitialize();
+        this.Listen(EventID.OnTalentLevelUp, CheckForNotice);
+        this.Listen(EventID.OnCurrencyChanged, () =>
+        {
+            CheckForNotice();
+            GetCurrentItem()?.CheckForNotice();
+        });
+        CheckForNotice();
+    }
+
+    private int OrNext(int treeLevel) => treeLevel < 0 ? TalentTreeUpragedLevel : treeLevel;
+}
