@@ -27,6 +27,25 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(1 - reports, _player.TakeErrors().Count);
         Assert.Equal(reports, _player.Reported().Count(sent => sent.Name == "open_app"));
+        Assert.Equal(reports * 0.5f, UpgradeManager.GetAllRate());
+    }
+
+    [Fact]
+    public void APlayedChapterLeavesItsEventsInOrder()
+    {
+        var run = _player.Start().EnterBattle().PlayRun();
+        var waves = Math.Min(run.WavesCleared + 1, BattleLevel.Instance.MaxWave);
+        _player.TakeResult();
+
+        const string FirstWave = "start_chapter_wave play_chapter play_again_chapter start_chapter_1";
+        const string LaterWave = "start_chapter_wave play_chapter puzzle_map_show( skill_show)+( skill_reroll)* skill_buy";
+        var reported = _player.Reported().Where(sent => !sent.Name.EndsWith("_ad_load_complete")).ToList();
+        Assert.Matches(
+            $"^open_app {FirstWave}( {LaterWave}){{{waves - 1}}} {(run.Won ? "win" : "lose")}_chapter( resource_earn)+",
+            string.Join(' ', reported.Select(sent => sent.Name)));
+        Assert.Equal(
+            Enumerable.Range(0, waves).Select(wave => $$"""{"chapter":0,"wave":{{wave}}}"""),
+            reported.Where(sent => sent.Name == "play_chapter").Select(sent => sent.Parameters));
     }
 
     [Fact]

@@ -20,4 +20,23 @@ public sealed class DebugConsoleTests
         player.Tap("Add hero medal");
         Assert.Equal(before + 250, CurrencyManager.GetCurrency(CurrencyType.HeroMedal));
     }
+
+    [Fact]
+    public void TheCheatsOpenInALevelAndDoNothingAtHome()
+    {
+        using var player = new ScriptedPlayer(debug: true).WithoutTutorial().Start();
+        Choose("Open cheat");
+        player.EnterBattle();
+        Assert.False(player.CanTap("Next wave"));
+        Choose("Open cheat");
+        Assert.True(player.CanTap("Next wave"));
+        Choose("Close cheat");
+        Assert.False(player.CanTap("Next wave"));
+
+        void Choose(string option)
+        {
+            foreach (var control in (string[])["bug", option, "close"])
+                player.Tap(control);
+        }
+    }
 }

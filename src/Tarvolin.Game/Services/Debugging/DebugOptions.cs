@@ -19,6 +19,10 @@ public sealed class DebugOptions
 
     public void HasAds() => DataManager.SetIsNoAds(false);
 
+    public void OpenCheat() => Shared.Find<LevelUI>()?.OpenCheat();
+
+    public void CloseCheat() => Shared.Find<LevelUI>()?.CloseCheat();
+
     public void SkipTutorial()
     {
         DataManager.SetIsTutorScene();
