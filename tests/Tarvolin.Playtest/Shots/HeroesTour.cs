@@ -12,7 +12,7 @@ internal sealed class HeroesTour : Tour
         Shot("overview");
 
         Player.LevelUpHero(HeroType.Hunter);
-        Shot("max-level", after: 0.2f);
+        Shot("max-level", after: 1);
 
         Player.OpenSkills(HeroType.Hunter);
         Shot("skill-locked");

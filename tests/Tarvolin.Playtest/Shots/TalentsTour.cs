@@ -5,6 +5,7 @@ internal sealed class TalentsTour : Tour
     protected override void Walk()
     {
         DataManager.TalentLevel = 2;
+        CurrencyManager.AddCurrency(CurrencyType.Experience, 180, null);
         CurrencyManager.AddCurrency(CurrencyType.Coin, 480, null);
         Player.WithoutTutorial().Start().OpenTalents();
         Shot("start");

@@ -15,7 +15,7 @@ public sealed partial class HeroTab
         _showcase = _panel.Child<HeroShowcase>().Fill();
 
         _overview = _panel.Child("Overview").Fill();
-        var skills = _overview.Button("Skills", Tone.Purple, OpenHeroTabs, 180, 190).At(Anchor.TopRight, -120, -620);
+        var skills = _overview.Button("Skills", Tone.Purple, OpenHeroTabs, 180, 190).At(Anchor.TopRight, -120, -580);
         skills.Caption!.Fill(12, 118, 12, 24).FontSize = 40;
         skills.Face.Icon("currency/skill-book", 130).At(0, 38);
         var stats = BuildStats();
@@ -27,12 +27,12 @@ public sealed partial class HeroTab
 
     private Node BuildStats()
     {
-        var panel = _overview.Plate(Tone.Navy).Sized(Screen.Width + 16, 620).Dock(Anchor.Top, 0, -770).With(plate => plate.Corner = 56).Node;
+        var panel = _overview.Plate(Tone.Navy).Sized(Screen.Width + 16, 620).Dock(Anchor.Top, 0, -730).With(plate => plate.Corner = 56).Node;
         _textLevel = panel.Plate(Tone.Blue).Sized(320, 88).At(Anchor.Top).With(tag => (tag.Lip, tag.Glossy) = (8, true))
             .Node.Text("", 50).Fill(16, 4, 16, 12);
         _statTexts = panel.Child<StatStrip>().At(Anchor.Top, 0, -122);
 
-        var actions = panel.Row(20).At(Anchor.Top, 0, -282);
+        var actions = panel.Row(24).At(Anchor.Top, 0, -278);
         _buttonReset = actions.Button("Reset", Tone.Red, ResetHero, 160, PriceButton.Height).With(reset =>
         {
             reset.Caption!.Fill(10, 88, 10, 22).FontSize = 34;
@@ -51,11 +51,11 @@ public sealed partial class HeroTab
 
     private Node BuildRoster()
     {
-        var panel = _overview.Well(outlined: true).Sized(Screen.Width + 12, 560).Dock(Anchor.Top, 0, -1150).With(well => well.Corner = 48).Node;
-        _textHeroesCount = panel.Text("", 42).At(Anchor.Top, 0, -42);
+        var panel = _overview.Well(outlined: true).Sized(Screen.Width + 12, 560).Dock(Anchor.Top, 0, -1104).With(well => well.Corner = 48).Node;
+        _textHeroesCount = panel.Text("", 42).At(Anchor.Top, 0, -40);
 
         var spacing = (Screen.Width - 2 * CardMargin - HeroItem.Width * Columns) / (Columns - 1);
-        var cards = panel.Row(spacing, Anchor.Left).Sized(Screen.Width - 2 * CardMargin, 0).At(Anchor.Top, 0, -244);
+        var cards = panel.Row(spacing, Anchor.Left).Sized(Screen.Width - 2 * CardMargin, 0).At(Anchor.Top, 0, -238);
         (_ownedGrid, _lockedGrid) = (Grid("Owned"), Grid("Locked"));
         return panel;
 
@@ -65,16 +65,16 @@ public sealed partial class HeroTab
     private void BuildSubPages()
     {
         _subPages = _panel.Child("Sub-pages").Fill().Hidden();
-        var sheet = _subPages.Plate(Tone.Navy).Fill(-8, 730, -8, -120).With(plate => plate.Corner = 56).Node;
-        heroSkillUI = sheet.Child<HeroSkillUI>().Fill(8, 0, 8, 290);
-        heroEvolveUI = sheet.Child<HeroEvolveUI>().Fill(8, 0, 8, 290);
+        var sheet = _subPages.Plate(Tone.Navy).Fill(-8, 690, -8, -120).With(plate => plate.Corner = 56).Node;
+        heroSkillUI = sheet.Child<HeroSkillUI>().Fill(8, 0, 8, 330);
+        heroEvolveUI = sheet.Child<HeroEvolveUI>().Fill(8, 0, 8, 330);
 
-        var bar = sheet.Well(outlined: true).Sized(Screen.Width + 12, 280).Dock(Anchor.Bottom).With(well => well.Corner = 48).Node
-            .Row(20).At(Anchor.Top, 0, -82);
+        var bar = sheet.Well(outlined: true).Sized(Screen.Width + 12, 320).Dock(Anchor.Bottom).With(well => well.Corner = 48).Node
+            .Row(20).At(Anchor.Top, 0, -80);
         bar.IconButton("ui/back", Tone.Red, CloseHeroTabs, 116);
         TabPair[] tabs = [new(Tab("Skills", "currency/skill-book"), heroSkillUI), new(Tab("Evolve", "ui/star"), heroEvolveUI)];
         heroTabSystem = Node.Add<TabSystem>(group => (group._tabPairs, group._isOpenDefaultTab) = (tabs, false));
-        _subPages.Add<SequenceVisual>().Slide(sheet, 0, -80);
+        _subPages.Add<SequenceVisual>().Slide(sheet, 0, -60);
 
         HeroTabButton Tab(string caption, string picture) =>
             bar.Tab($"<sprite name={picture}> {caption}", width: 420, height: 116).Named($"{caption} page").Node.Add<HeroTabButton>();

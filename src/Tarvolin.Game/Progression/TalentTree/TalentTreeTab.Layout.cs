@@ -6,9 +6,7 @@ public sealed partial class TalentTreeTab
     {
         base.Build();
         treeScroll = _panel.Child<TalentTreeScroll>().Fill(0, 0, 0, -MainHomeUI.TabBarHeight);
-        var header = _panel.Plate(Tone.Navy).Fill().Sized(80, MainHomeUI.CurrencyBarHeight + 50);
-        (header.Node.AnchorMin, header.Node.Pivot) = (new(0, 1), new(0.5f, 0));
-        header.At(0, -10);
+        _panel.Plate(Tone.Navy).Named("Header").Sized(Screen.Width + 80, 200).At(Anchor.Top, 0, 90).BlocksPointer = true;
         UpgradeBox = _panel.Child<TalentUpgradeBox>();
     }
 }

@@ -103,8 +103,11 @@ public sealed partial class TalentTreeTab : TabPanel
     }
 
     /// <summary>Reads the stored level, so that a level gained while the tab is closed calls the player to it.</summary>
-    public void CheckForNotice() =>
-        TalentNotice.Show(ref noticeIcon, IsItemPurchasable() && TalentTreeUpragedLevel < StoredLevel * Data.StatsCount, _buttonOpen.ButtonRect, new(-35, 0));
+    public void CheckForNotice()
+    {
+        var isWaiting = IsItemPurchasable() && TalentTreeUpragedLevel < StoredLevel * Data.StatsCount;
+        TalentNotice.Show(ref noticeIcon, isWaiting, _buttonOpen.ButtonRect, new(-35, 0));
+    }
 
     public bool IsCurrentItem(int treeLevel) => treeLevel == TalentTreeUpragedLevel;
 

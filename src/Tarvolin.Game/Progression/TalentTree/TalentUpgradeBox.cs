@@ -43,7 +43,7 @@ public sealed partial class TalentUpgradeBox : BaseBox
         _buttonBuy.Node.SetActive(upgradeItem.IsUpgradable);
         _buttonBuy.Text = $"Buy {upgradeCost?.GetCurrencyString()} <color={(IsEnough() ? "white" : "#EF6967")}>{upgradeCost?.Amount}</color>";
         ShowAffordable(IsEnough());
-        _textNotice.Node.SetActive(!upgradeItem.IsUpgradable);
+        _textNotice.Node.Parent!.SetActive(!upgradeItem.IsUpgradable);
         _textNotice.Text = upgradeItem switch
         {
             { IsLocked: false } => "<color=#90B83E>Upgraded</color>",

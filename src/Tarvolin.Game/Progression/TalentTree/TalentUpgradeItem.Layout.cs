@@ -22,6 +22,7 @@ public sealed partial class TalentUpgradeItem
     {
         Node.Sized(Screen.Width, TalentTreeScroll.CellHeight);
         _halo = Node.Rays(400).Node;
+        _halo.Icon("ui/glow", 380).Pulsing(0.15f).Color = Palette.Gold;
         _upperBar = Connector(Anchor.Top);
         _lowerBar = Connector(Anchor.Bottom);
 
