@@ -29,12 +29,12 @@ public sealed class ContentTests : IDisposable
     public void TheCheckFindsEveryKindOfDanglingName()
     {
         var table = Json.ReadTable<Fixture[]>("""
-            [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "template": "Nowhere",
-               "moves": [{ "animation": "dance", "skin": "gold" }] }]
+            [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "moves": [{ "animation": "dance", "skin": "gold" }] }]
             """);
 
-        Assert.Equal(["Fanfare", "Nowhere", "dance", "gold"], DanglingReferences.In(table));
+        Assert.Equal(["Fanfare", "dance", "gold"], DanglingReferences.In(table));
         Assert.Throws<ContentException>(() => Json.ReadTable<Sprite>("\"currency/groat\""));
+        Assert.Throws<ContentException>(() => Json.ReadTable<Template>("\"Effects/Nowhere\""));
     }
 
     [Fact]
@@ -66,8 +66,20 @@ public sealed class ContentTests : IDisposable
         };
     }
 
-    private sealed record Fixture(
-        RigData Rig, [property: SoundKey] string[] Sounds, [property: TemplatePath] string Template, Move[] Moves);
+    [Fact]
+    public void EveryChapterHasItsWavesAndAFactorForEach()
+    {
+        // One past the last chapter too: the daily quests ask for it once all are won.
+        for (var chapter = 0; chapter <= DataManager.MAX_LEVEL; chapter++)
+        {
+            var (waves, scales) = ChapterContent.Load(chapter);
+            Assert.Equal(Math.Max(chapter / DataManager.MAX_LEVEL_LOOP - 1, 0), scales.Count);
+            Assert.All(scales, scale => Assert.True(
+                scale.WaveScaleDatas.Count >= waves.TotalWave, $"The loop entry of chapter {scale.Chapter} lacks a wave's row."));
+        }
+    }
+
+    private sealed record Fixture(RigData Rig, [property: SoundKey] string[] Sounds, Move[] Moves);
 
     private sealed record Move([property: AnimationName] string Animation, [property: SkinName] string Skin);
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Tarvolin.Tests.Content;
 
-/// <summary>Walks a loaded table for names of content that does not exist. Pictures, clips and rigs already fail to load.</summary>
+/// <summary>Walks a loaded table for names of content that does not exist. Pictures, clips and templates fail as they load.</summary>
 internal static class DanglingReferences
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -40,7 +40,6 @@ internal static class DanglingReferences
     private static bool Exists(ContentReferenceAttribute kind, string name, RigData? rig) => kind switch
     {
         SoundKeyAttribute => Resources.Require<AudioSO>(AudioSO.Path).GenerateDict().ContainsKey(name),
-        TemplatePathAttribute => Resources.Load<Template>(name) is not null,
         AnimationNameAttribute => rig?.FindAnimation(name) is not null,
         SkinNameAttribute => name == RigData.DefaultSkin || rig?.SkinNames.Contains(name) == true,
         _ => true,

@@ -66,6 +66,16 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(Enum.GetValues<HeroType>(), PlayerDataManager.PlayerData.HeroDatas.Select(hero => hero.HeroType));
     }
 
+    [Theory]
+    [InlineData(0, new[] { HeroType.Hunter })]
+    [InlineData(10, new[] { HeroType.Hunter, HeroType.PokerKid })]
+    public void ANewRecordUnlocksTheHeroesWhoAreFreeOrAlreadyEarned(int chapter, HeroType[] expected)
+    {
+        DataManager.Level = chapter;
+        PlayerDataManager.PlayerData.GetOwnedHeroes(out var owned);
+        Assert.Equal(expected, owned);
+    }
+
     [Fact]
     public void AShortRecordWithImpossibleValuesIsRepaired()
     {

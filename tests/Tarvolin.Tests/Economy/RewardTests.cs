@@ -3,9 +3,7 @@ namespace Tarvolin.Tests.Economy;
 public sealed class RewardTests : IDisposable
 {
     private readonly Sandbox _game = new();
-    private readonly List<string> _granted;
-
-    public RewardTests() => _granted = new Node("Home").Add<Receiver>().Granted;
+    private readonly List<string> _granted = new Node("Home").Add<Receiver>().Granted;
 
     public void Dispose() => _game.Dispose();
 
@@ -17,6 +15,7 @@ public sealed class RewardTests : IDisposable
         reward.ReceiveInvisible(null);
 
         Assert.Equal(RewardItemRarity.RarityType.Epic, reward.GetRewardRarity());
+        Assert.NotNull(reward.GetIcon());
         Assert.Equal(Enumerable.Repeat($"Epic {reward.GetDetail()}", 3), _granted);
     }
 
@@ -55,10 +54,7 @@ public sealed class RewardTests : IDisposable
         public List<string> Granted { get; } = [];
 
         public void AddRandomEquipment(EquipmentType type, EquipmentRarity rarity, EquipmentSet set) =>
-            Granted.Add($"{rarity} {set} {type}");
-
-        public (string Name, Sprite Icon)? Describe(EquipmentType type, EquipmentSet set) =>
-            ($"{set} {type}", Sprite.Load("equipment/random"));
+            Granted.Add($"{rarity} {new RewardEquipment(rarity, type, set).GetDetail()}");
 
         public void UnlockHero(HeroType type, int level) => Granted.Add($"{type} at {level}");
 

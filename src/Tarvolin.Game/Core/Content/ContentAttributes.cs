@@ -17,8 +17,6 @@ public abstract class ContentReferenceAttribute : Attribute;
 /// <summary>A key of the clip table.</summary>
 public sealed class SoundKeyAttribute : ContentReferenceAttribute;
 
-public sealed class TemplatePathAttribute : ContentReferenceAttribute;
-
 public sealed class RigNameAttribute : ContentReferenceAttribute;
 
 /// <summary>An animation of the rig that this record, or the nearest record around it, names.</summary>

@@ -53,7 +53,8 @@ public sealed class RequiredPlayerHealth : BaseRequirement, IRequirement
 
     public override string GetDetail() => $"HP {(IsLower ? "is below" : "is above")} {HealthPercent}%";
 
-    public override bool IsCompleted() => Player.Instance?.Stats is { } stats && stats.Health < stats.MaxHealth * HealthPercent / 100 == IsLower;
+    public override bool IsCompleted() =>
+        Player.Instance?.Stats is { } stats && (stats.Health < stats.MaxHealth * HealthPercent / 100) == IsLower;
 
     public int GetRequirement() => HealthPercent;
 }

@@ -10,7 +10,7 @@ public sealed class PlayerDataManager : PersistentSingleton<PlayerDataManager>
     /// <summary>Loaded on first use, so that an early save can never replace the file with an empty record.</summary>
     public static PlayerData PlayerData => Instance._playerData ?? Instance.Initialize();
 
-    public HeroesData HeroesData => field ??= Resources.Load<HeroesData>(HeroesData.Path) ?? new HeroesData();
+    public HeroesData HeroesData => Resources.Require<HeroesData>(HeroesData.Path);
 
     protected override string DisplayName => "Player Data Manager";
 

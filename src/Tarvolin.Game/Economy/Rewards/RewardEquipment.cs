@@ -13,6 +13,8 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
     public RewardEquipment(EquipmentRarity rarity, EquipmentType type, EquipmentSet set) : this() =>
         (_equipmentRarity, _equipmentType, _equipmentSet) = (rarity, type, set);
 
+    public RewardEquipment(EquipmentData item) : this(item.EquipmentRarity, item.EquipmentType, item.EquipmentSet) { }
+
     public EquipmentRarityRate[] RarityRates { get; init; } = [];
 
     public EquipmentType EquipmentType => _equipmentType ?? Rng.Game.Pick(Enum.GetValues<EquipmentType>());
@@ -38,9 +40,9 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
 
     public override RewardItemRarity.RarityType GetRewardRarity() => (RewardItemRarity.RarityType)_equipmentRarity.GetValueOrDefault();
 
-    public override string GetDetail() => Item?.Name ?? "";
+    public override string GetDetail() => Item?.EquipmentName ?? "";
 
-    public override Sprite? GetIcon() => Item?.Icon;
+    public override Sprite? GetIcon() => Item?.IconPreview;
 
     /// <summary>One item, with everything about it drawn.</summary>
     public RewardEquipment DrawItem() => new(Rarity, EquipmentType, EquipmentSet);
@@ -60,8 +62,9 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
         return item;
     }
 
-    private (string Name, Sprite Icon)? Item =>
-        _equipmentSet is { } set ? RewardReceivers.Inventory.Describe(_equipmentType.GetValueOrDefault(), set) : null;
+    private EquipmentData? Item => _equipmentSet is { } set
+        ? Resources.Require<EquipmentsData>(EquipmentsData.Path).GetEquipment(_equipmentType.GetValueOrDefault(), set)
+        : null;
 }
 
 public sealed record EquipmentRarityRate(EquipmentRarity Rarity, float Rate);

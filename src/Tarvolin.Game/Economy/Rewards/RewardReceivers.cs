@@ -4,9 +4,6 @@ namespace Tarvolin.Game.Economy.Reward;
 public interface IEquipmentReceiver
 {
     void AddRandomEquipment(EquipmentType type, EquipmentRarity rarity, EquipmentSet set);
-
-    /// <summary>The name and icon of an item template; null when there is none.</summary>
-    (string Name, Sprite Icon)? Describe(EquipmentType type, EquipmentSet set);
 }
 
 /// <summary>The heroes screen, as rewards see it.</summary>

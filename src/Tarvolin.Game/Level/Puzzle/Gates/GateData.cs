@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Level;
 /// <summary>Makes the gates of one board and hands out their layers.</summary>
 public sealed class GateData
 {
-    private static readonly Dictionary<GateType, Func<BaseGate>> Gates = new()
+    private static readonly IReadOnlyDictionary<GateType, Func<BaseGate>> Gates = new Dictionary<GateType, Func<BaseGate>>
     {
         [GateType.Multiply] = () => new MultiplyGate(),
         [GateType.Decrease] = () => new DecreaseGate(),

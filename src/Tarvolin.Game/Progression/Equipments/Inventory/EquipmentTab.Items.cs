@@ -44,9 +44,6 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
 
     public void AddRandomEquipment() => AddRandomEquipment(Rng.Game.Pick(Enum.GetValues<EquipmentType>()), EquipmentRarity.Common);
 
-    public (string Name, Sprite Icon)? Describe(EquipmentType type, EquipmentSet set) =>
-        EquipmentsData.GetEquipment(type, set) is { } item ? (item.EquipmentName, item.IconPreview) : null;
-
     public void RemoveEquipment(EquipmentData item)
     {
         RemoveEquipmentSlot(item);

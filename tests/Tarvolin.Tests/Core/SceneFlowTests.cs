@@ -1,0 +1,77 @@
+namespace Tarvolin.Tests.Core;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheSplashFillsWithTheClockAndGivesWayToHomeWithMusic()
+    {
+        DataManager.Set_MusicVolume(0.5f);
+        DataManager.Set_MasterVolume(0.8f);
+        _player.Launch();
+        _player.Wait(1.6f);
+        Assert.InRange(int.Parse(Assert.Single(_player.Texts()).TrimEnd('%')), 48, 52);
+
+        _player.Wait(1.4f);
+        Assert.Equal(SceneIndex.Loading, _player.Scene);
+        _player.Wait(0.3f);
+        Assert.Equal(SceneIndex.Gameplay, _player.Scene);
+
+        var sounds = SoundManager.Instance;
+        Assert.Equal((sounds.GetClip(SoundInstances.BG_HOME), 0.4f), (sounds.MusicSource.Clip, sounds.MusicSource.Volume));
+    }
+
+    [Fact]
+    public void ASwitchIsAnnouncedOnceAndOthersAreIgnoredMeanwhile()
+    {
+        _player.Start();
+        var (scenes, steps) = (LoadSceneManager.Instance, new List<string>());
+        void Note(string step) => steps.Add($"{step} in {string.Join('+', _player.Runtime.Scenes.Loaded.Select(scene => scene.Index))}");
+        scenes.Listen(EventID.OnSceneChanging, () => Note("changing"));
+        scenes.Listen(EventID.OnSceneChanged, () => Note("changed"));
+
+        scenes.LoadScene(SceneIndex.Gameplay);
+        scenes.LoadScene(SceneIndex.Battle, delayUnload: 0.25f, () => Note("callback"), delayCall: 0.1f);
+        scenes.LoadScene(SceneIndex.Battle);
+        _player.Wait(0.15f);
+        scenes.LoadScene(SceneIndex.Gameplay);
+        Assert.Single(_player.All<LoadingPanel>());
+        _player.Wait(1);
+
+        Assert.Equal(["changing in 1", "changed in 1+2", "callback in 1+2"], steps);
+        Assert.Equal(SceneIndex.Battle, _player.Scene);
+        Assert.Empty(_player.All<LoadingPanel>());
+    }
+
+    [Fact]
+    public void ValuesOutOfRangeStillLeadHomeAndIntoBattle()
+    {
+        (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.Level) = ((HeroType)99, -5, 4000);
+        (DataManager.TalentLevel, DataManager.TalentUpgradeLevel) = (int.MaxValue, int.MaxValue);
+        DataManager.AddCurrency("EXPERIENCE", int.MaxValue);
+        File.WriteAllText(JsonSaveManager.BuildPath(PlayerDataManager.PLAYER_DATA), """
+            {"HeroDatas":[{"_heroType":99,"_level":2000000000,"_star":-1,"_skillSavedDatas":[{"_isUnlocked":true,"_tier":1,"_level":77}]}]}
+            """);
+
+        _player.Start();
+        LoadSceneManager.Instance.LoadScene(SceneIndex.Battle);
+        _player.WaitForScene(SceneIndex.Battle);
+
+        Assert.True(_player.See<Player>().Stats.Health > 0);
+    }
+
+    [Fact]
+    public void AnAdvertFreezesTheGameWithoutForgettingAPause()
+    {
+        GameManager.SetTimeScale(1.2f);
+        GameManager.SetTimeScale(1.6f);
+        GameSettingManager.OnAdsDisplayed();
+        Assert.Equal(0, Time.Scale);
+
+        GameSettingManager.OnAdsHidden();
+        Assert.Equal((1.6f, 1.2f), (Time.Scale, GameManager.LastTimeScale));
+    }
+}
