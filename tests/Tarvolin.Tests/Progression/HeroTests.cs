@@ -1,0 +1,148 @@
+namespace Tarvolin.Tests.Progression;
+
+public sealed class HeroTests
+{
+    private static (int Coins, int Medals) Purse =>
+        (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.HeroMedal));
+
+    [Fact]
+    public void AStarLiftsTheLevelCapAtOnceAndAResetRefundsEveryLevel()
+    {
+        using var player = StartRich();
+        var before = Purse;
+
+        Assert.Equal(9, player.LevelUpHero(HeroType.Hunter));
+        Assert.Contains("Evolve for more", player.Texts());
+        var capped = HeroTab.Instance.HeroStats.Attack;
+
+        player.EvolveHero(HeroType.Hunter, most: 1);
+        Assert.True(HeroTab.Instance.HeroStats.Attack > capped);
+        Assert.Equal(10, player.LevelUpHero(HeroType.Hunter));
+        Assert.NotEqual(before, Purse);
+
+        player.ResetHero(HeroType.Hunter);
+        Assert.False(player.CanTap("Reset"));
+        player.Start(kill: true);
+        Assert.Equal((before, 0, 1), (Purse, Record(HeroType.Hunter).Level, Record(HeroType.Hunter).Star));
+    }
+
+    [Fact]
+    public void StarsCostTheHerosOwnCardsAndStopAtTheLimit()
+    {
+        using var player = StartRich();
+        player.UnlockHero(HeroType.Chef);
+        var (hunters, chefs) = (Cards(HeroType.Hunter), Cards(HeroType.Chef));
+
+        Assert.Equal(5, player.EvolveHero(HeroType.Chef));
+
+        Assert.Equal((hunters, chefs - 150), (Cards(HeroType.Hunter), Cards(HeroType.Chef)));
+        Assert.Contains("MAX", player.Texts());
+        Assert.Contains("100% <color=yellow>(+20%)", player.Texts());
+    }
+
+    [Fact]
+    public void NothingIsSoldOnAShortBalance()
+    {
+        using var player = new ScriptedPlayer().WithoutTutorial();
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 5000, null);
+        player.Start().GrowHero(HeroType.Hunter);
+
+        player.OpenHeroes();
+        Assert.Contains("<sprite name=currency/coin> 100 <sprite name=currency/hero-medal> <color=#EF6967>10</color> ", player.Texts());
+        Assert.Equal(((5000, 0), 0, 0), (Purse, Record(HeroType.Hunter).Level, Record(HeroType.Hunter).Star));
+        Assert.False(Record(HeroType.Hunter).IsSkillUnlocked(1));
+    }
+
+    [Fact]
+    public void ASkillIsUnlockedAndThenLevelledToItsMaximum()
+    {
+        using var player = StartRich();
+        var (coins, medals) = Purse;
+
+        Assert.Equal(4, player.GrowSkill(HeroType.Hunter, tier: 2));
+        Assert.Contains("Unlocked", player.Texts());
+        Assert.Equal((coins - 2000 - 500 - 1500 - 2500, medals - 50 - 20 - 40 - 60), Purse);
+
+        player.Start(kill: true);
+        var record = Record(HeroType.Hunter);
+        Assert.Equal((false, true, 3), (record.IsSkillUnlocked(1), record.IsSkillUnlocked(2), record.GetSkillData(2)!.Level));
+    }
+
+    [Fact]
+    public void OnlyBuyingOrEquippingChangesTheChosenHero()
+    {
+        using var player = StartRich();
+        Assert.False(player.UnlockHero(HeroType.RacingBoy));
+        Assert.False(player.CanTap("Equip"));
+
+        new RewardHero { HeroType = HeroType.RacingBoy, HeroLevel = 20 }.ReceiveInvisible(null);
+        player.GreetHeroes();
+        var gift = Record(HeroType.RacingBoy);
+        Assert.Equal((HeroType.Hunter, 19, 1, true), (DataManager.HeroChosen, gift.Level, gift.Star, gift.IsSkillUnlocked(3)));
+        Assert.Contains("Level 20", player.Texts());
+
+        Assert.True(player.UnlockHero(HeroType.Chef));
+        Assert.Equal(HeroType.Chef, DataManager.HeroChosen);
+        Assert.Contains("Heroes 3/5", player.Texts());
+
+        player.ChooseHero(HeroType.RacingBoy);
+        Assert.False(player.CanTap("Equip"));
+        Assert.Equal(HeroType.RacingBoy, DataManager.HeroChosen);
+    }
+
+    [Fact]
+    public void AHeroWhoseChapterIsReachedJoinsWhenThePageOpensAndEachNewcomerIsPresented()
+    {
+        using var player = StartRich();
+        DataManager.Level = 3;
+
+        player.OpenTab(MainHomeButton.EMainHomeButton.Heroes);
+        HeroTab.Instance.UnlockHero(HeroType.Chef, level: 9);
+        var popup = player.SeePopup<HeroUnlockPopup>().Node;
+        Assert.Contains("Poker Kid", player.Texts(popup));
+        player.Tap("Continue");
+        Assert.Contains("Chef", player.Texts(popup));
+
+        player.Start(kill: true);
+        Assert.Equal((true, 0), (Record(HeroType.PokerKid).IsUnlocked, Record(HeroType.Chef).Star));
+    }
+
+    [Fact]
+    public void TheChosenHeroFightsWithLevelsStarsAndTalentsWhoeverWasLookedAtLast()
+    {
+        using var player = StartRich();
+        player.BuyTalents();
+        player.UnlockHero(HeroType.Chef);
+        player.LevelUpHero(HeroType.Chef, most: 2);
+        player.EvolveHero(HeroType.Chef, most: 1);
+        player.ShowHero(HeroType.RacingBoy);
+
+        // Two levels of a rare hero with one star, and the first tier of talents.
+        var expected = (Health: 1400 + (100 + 120) * 1.4f + 100, Attack: 130 + (10 + 12) * 1.4f + 10, Defend: 14 + (2 + 2.25f) * 1.4f + 2);
+        for (var trip = 0; trip < 3; trip++)
+        {
+            var stats = player.EnterBattle().See<Player>().Stats;
+            Assert.Equal(expected.Health, stats.MaxHealth.ToFloat(), 0.01f);
+            Assert.Equal(expected.Attack, stats.Attack.ToFloat(), 0.01f);
+            Assert.Equal(expected.Defend, stats.Defend.ToFloat(), 0.01f);
+
+            player.LeaveRun();
+            if (trip == 1)
+                player.Start();
+        }
+    }
+
+    private static HeroSavedData Record(HeroType hero) => PlayerDataManager.PlayerData.GetHeroSavedData(hero)!;
+
+    private static int Cards(HeroType hero) => CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)hero);
+
+    private static ScriptedPlayer StartRich()
+    {
+        var player = new ScriptedPlayer().WithoutTutorial();
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
+        CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 5000, null);
+        foreach (var hero in Enum.GetValues<HeroType>())
+            CurrencyManager.AddCurrency(CurrencyType.HeroCard, (int)hero, 500, null);
+        return player.Start();
+    }
+}

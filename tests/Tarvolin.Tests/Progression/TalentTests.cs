@@ -1,0 +1,96 @@
+namespace Tarvolin.Tests.Progression;
+
+public sealed class TalentTests
+{
+    private static TalentTreeData DefaultChain => new() { BaseCost = new(new CurrencyCoin(100)), ScaleCostFactor = 1.2f };
+
+    private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
+
+    private static bool TabHasDot =>
+        MainHomeUI.Instance.GetMainHomeButton(MainHomeButton.EMainHomeButton.Talent)!.Node.FindBelow<RedDot>().Any(dot => dot.IsRunning);
+
+    [Theory]
+    [InlineData(0, StatType.ATK, "0", 100)]
+    [InlineData(3, StatType.ATK, "22", 121)]
+    [InlineData(7, StatType.DEF, "14", 144)]
+    [InlineData(11, StatType.HP, "536", 173)]
+    [InlineData(1499, StatType.HP, "1.948jj", int.MaxValue)]
+    public void NodesGrowByTier(int node, StatType type, string value, int cost)
+    {
+        var stat = DefaultChain.GetNodeStat(node)!;
+
+        Assert.Equal((type, value, cost), (stat.StatType, stat.Stat.ToString2(), DefaultChain.GetCost(node / 3).Amount));
+    }
+
+    [Fact]
+    public void NodesAreSoldInOrderUpToThePlayersLevel()
+    {
+        using var player = StartWith(coins: 1000);
+        Assert.True(TabHasDot);
+
+        player.OpenTalents();
+        Assert.Contains("<color=#EF6967>Upgrade previous one first!</color>", BoxTexts(1));
+        Assert.Contains("<color=#EF6967>Unlock at level 2</color>", BoxTexts(3));
+        Assert.False(player.CanTap(TalentTreeTab.Instance.UpgradeBox.ButtonBuyRect));
+
+        Assert.Equal(3, player.BuyTalents());
+        Assert.Equal((3, 700, false), (DataManager.TalentUpgradeLevel, Coins, TabHasDot));
+        Assert.Contains("<color=#90B83E>Upgraded</color>", BoxTexts(2));
+
+        player.OpenTab(MainHomeButton.EMainHomeButton.Battle);
+        DataManager.TalentLevel = 2;
+        TalentTreeTab.Instance.PostEvent(EventID.OnCurrencyChanged, CurrencyType.Experience);
+        Assert.True(TabHasDot);
+        Assert.Equal(3, player.BuyTalents());
+
+        List<string> BoxTexts(int node) => player.Texts(player.SelectTalent(node).Node);
+    }
+
+    [Fact]
+    public void ADoubleTapBuysOneNode()
+    {
+        using var player = StartWith(coins: 1000);
+        player.OpenTalents();
+        var buy = player.SelectTalent(0).ButtonBuyRect.Position;
+
+        player.TapAt(buy);
+        player.TapAt(buy);
+
+        Assert.Equal((1, 900), (DataManager.TalentUpgradeLevel, Coins));
+    }
+
+    [Fact]
+    public void TheListOpensOnTheNextNodeAndKeepsOnlyTheCellsInSight()
+    {
+        using var player = StartWith(coins: 1000, bought: 900, level: 400);
+        var tab = player.OpenTalents();
+        Assert.InRange(tab.GetCurrentItem()!.WorldPos.Y, 700, 1100);
+
+        // The wheel moves the list without the press that would close the box.
+        var box = player.SelectTalent(900);
+        player.Wheel(player.See<RecyclingList<TalentUpgradeItem>>(), 2000);
+        player.Wait(0.3f);
+
+        Assert.Empty(player.Texts(box.Node));
+        Assert.Equal(1499, player.All<TalentUpgradeItem>().Max(cell => cell.TreeLevel));
+        Assert.InRange(tab.Node.FindBelow<TalentUpgradeItem>().Count(), 7, 10);
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(int.MaxValue, 1500)]
+    public void ADamagedCountStaysWithinTheChain(int stored, int bought)
+    {
+        using var player = StartWith(coins: 0, stored);
+
+        Assert.Equal(bought, player.OpenTalents().TalentTreeUpragedLevel);
+    }
+
+    private static ScriptedPlayer StartWith(int coins, int bought = 0, int level = 1)
+    {
+        var player = new ScriptedPlayer().WithoutTutorial();
+        (DataManager.TalentUpgradeLevel, DataManager.TalentLevel) = (bought, level);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, coins, null);
+        return player.Start();
+    }
+}
