@@ -62,6 +62,9 @@ public sealed class RecyclingList<TCell> : ScrollView
             Snapped?.Invoke(MiddleIndex);
     });
 
+    /// <summary>Snaps so many entries on from where the list is heading.</summary>
+    public void SnapBy(int entries) => SnapTo(IndexInMiddleAt(Destination + entries * Pitch));
+
     protected override void OnScrolled()
     {
         var first = Math.Max(0, (int)MathF.Floor((Offset - Padding) / Pitch - 0.25f));
@@ -90,7 +93,7 @@ public sealed class RecyclingList<TCell> : ScrollView
     protected override void OnWheel(float notches)
     {
         if (Snaps)
-            SnapTo(IndexInMiddleAt(Destination + Math.Sign(notches) * Pitch));
+            SnapBy(Math.Sign(notches));
         else
             base.OnWheel(notches);
     }

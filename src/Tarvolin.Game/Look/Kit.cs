@@ -76,7 +76,7 @@ public static class Kit
         public Button TapArea(string name, Action? onClick = null) => Wire(parent.Child(name).Fill().Add<Button>(), onClick);
 
         /// <summary>A tap area with a caption, after which it is named.</summary>
-        public TapPrompt TapPrompt(string caption, Action onClick) =>
+        public TapPrompt TapPrompt(string caption, Action? onClick = null) =>
             Wire(parent.Child(caption).Fill().Add<TapPrompt>(), onClick).With(prompt => prompt.Caption.Text = caption);
 
         public KitTab Tab(string caption, Action? onClick = null, float width = 300, float height = 104) =>

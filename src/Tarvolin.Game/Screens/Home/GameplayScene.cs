@@ -6,6 +6,10 @@ public sealed class GameplayScene : Component
 {
     protected override void Build()
     {
+        Node.Child<BattleLevelManager>();
+        Node.Child<ChapterSavedSessionManager>();
+        Node.Child<LevelUpBox>();
         Node.Child<MainHomeUI>();
+        Node.Child<TabUnlockedBox>();
     }
 }

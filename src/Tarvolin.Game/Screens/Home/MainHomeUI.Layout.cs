@@ -12,7 +12,8 @@ public sealed partial class MainHomeUI
     {
         Node.AsCanvas();
         _panel = Node.Child("Home").Fill();
-        _panel.Gradient(Color.Hex(0x3f9bf0), Color.Hex(0x2a4fb4)).Fill();
+        _panel.Gradient(Color.Hex(0x2a56c4), Color.Hex(0x58b8ff)).Fill();
+        _panel.Picture("ui/pattern").Fill().With(pattern => pattern.Mode = ImageMode.Tiled).Node.Add<BackgroundUIScroll>();
         var pages = _panel.Child("Pages").Fill();
         _panel.Block(Palette.Ink).Sized(Screen.Width, MainHomeButton.Height - 20).Dock(Anchor.Bottom);
         var bar = _panel.Row(0).Named("Tab bar").Sized(Screen.Width, MainHomeButton.Height).Dock(Anchor.Bottom);
@@ -23,7 +24,7 @@ public sealed partial class MainHomeUI
 
             Tab<EquipmentTab>(EMainHomeButton.Equipments),
 
-            Tab<TabPanel>(EMainHomeButton.Battle),
+            Tab<BattleTab>(EMainHomeButton.Battle),
 
             Tab<HeroTab>(EMainHomeButton.Heroes),
 

@@ -94,7 +94,7 @@ public sealed partial class MainHomeUI : Component
     /// <summary>Shows the next start-up popup, if any is due, and comes back when a popup closes.</summary>
     public void CheckPopup()
     {
-        if (ShowUnpaidRewards())
+        if (ShowUnpaidRewards() || OfferSavedRun())
             PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 
@@ -123,6 +123,16 @@ public sealed partial class MainHomeUI : Component
         if (owed is var (title, rewards))
             RewardsPopup.Instance.Show(title, rewards, addItem: true);
         return owed is not null;
+    }
+
+    private static bool OfferSavedRun()
+    {
+        if (!hasSavedPlaySession)
+            return false;
+
+        hasSavedPlaySession = false;
+        ChapterSavePopup.Instance.OnOpen(ChapterSavedSessionManager.Instance.SavedData);
+        return true;
     }
 
     private void SpawnCounters()

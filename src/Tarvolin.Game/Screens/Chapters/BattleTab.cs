@@ -1,0 +1,180 @@
+namespace Tarvolin.Game.Screens;
+
+/// <summary>The home tab that starts the chosen chapter, with the ways into the quests, the pass, the blessing and the offers.</summary>
+public sealed partial class BattleTab : TabPanel
+{
+    private const string Placement = "home";
+
+    private Button _buttonbattle = null!;
+    private Node _questNoti = null!;
+    private Node _bpNoti = null!;
+    private Label _bpProgress = null!;
+    private Bar _bpBar = null!;
+    private Node blStarVFX = null!;
+    private ButtonFeature starterButton = null!;
+    private ButtonFeature noAdsButton = null!;
+    private ButtonFeature gearButton = null!;
+    private ButtonFeature heroButton = null!;
+
+    public static BattleTab Instance => Shared.Get<BattleTab>();
+
+    public ButtonFeature ButtonQuest { get; private set; } = null!;
+
+    public ButtonFeature ButtonBattlePass { get; private set; } = null!;
+
+    public ButtonFeature BlessingButton { get; private set; } = null!;
+
+    public Node ButtonBattleRect => _buttonbattle.Node;
+
+    public ChapterInfor ChapterInfor { get; private set; } = null!;
+
+    private static GlobalEventManager Events => GlobalEventManager.Instance;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        var home = MainHomeUI.Instance;
+        home.MoveCurrencyDown();
+        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.Experience);
+        home.EnableSettingButton();
+        home.MoveCurrencyLeft();
+        UpdateQuestAndBattlePassUI();
+        this.PostEvent(EventID.OnBattleOpen);
+        CheckActiveButtons();
+    }
+
+    public void Play() => LoadSceneManager.Instance.LoadScene(SceneIndex.Battle);
+
+    public void OpenChapterSelectPopup() => ChapterSelectPopup.Instance.OnOpen(true);
+
+    public void OpenDailyQuestPopup()
+    {
+        Events.OnDailyQuestPress();
+    }
+
+    public void OpenBattlePassPopup()
+    {
+        Events.OnBattlePassPress();
+    }
+
+    public void OpenBlessingPopup()
+    {
+        Events.OnBlessingPress();
+    }
+
+    public void OpenStarterPackPopup()
+    {
+        ReportOffer(EIAPPack.Starter);
+    }
+
+    public void OpenGearPackPopup()
+    {
+        ReportOffer(EIAPPack.RareGear);
+    }
+
+    public void OpenHeroPopup()
+    {
+        ReportOffer(EIAPPack.RareHero);
+    }
+
+    public void PurchaseNoAds()
+    {
+        IAPManager.Instance.Purchase(IAPManager.IAP_REMOVEADS, Placement);
+        ReportOffer(EIAPPack.RemoveAds);
+    }
+
+    public void OnPurchaseNoAdsSuccess() => DataManager.SetIsNoAds(true);
+
+    public void UpdateQuestAndBattlePassUI()
+    {
+        _questNoti.SetActive(false);
+        _bpNoti.SetActive(false);
+        ShowPassProgress(0, 100);
+    }
+
+    public void UpdateBlessingUI() => blStarVFX.SetActive(false);
+
+    public void InitializeChapterPreview() => ChapterInfor.Show(DataManager.ChosenLevel);
+
+    /// <summary>Takes away the shortcuts to what has been bought. The tutorial's locks hide only the button inside each.</summary>
+    public void CheckActiveButtons()
+    {
+        starterButton.Node.SetActive(!IsBought(EIAPPack.Starter));
+        noAdsButton.Node.SetActive(!DataManager.IsNoAds);
+        gearButton.Node.SetActive(!IsBought(EIAPPack.RareGear));
+        heroButton.Node.SetActive(!IsBought(EIAPPack.RareHero));
+    }
+
+    public void HandlePopupClose(BasePopup? popup)
+    {
+        UpdateQuestAndBattlePassUI();
+    }
+
+    public void HandleReceiveBlessing(int kind) => UpdateBlessingUI();
+
+    public void LockBlessing() => BlessingButton.OnLocked();
+
+    public void UnlockBlessing() => BlessingButton.OnUnlocked();
+
+    public void LockQuestAndBattlePass()
+    {
+        ButtonQuest.OnLocked();
+        ButtonBattlePass.OnLocked();
+    }
+
+    public void UnlockQuestAndBattlePass()
+    {
+        ButtonQuest.OnUnlocked();
+        ButtonBattlePass.OnUnlocked();
+    }
+
+    public void LockStarterPack() => starterButton.OnLocked();
+
+    public void UnlockStarterPack() => starterButton.OnUnlocked();
+
+    public void LockGearPack() => gearButton.OnLocked();
+
+    public void UnlockGearPack() => gearButton.OnUnlocked();
+
+    public void LockHeroPack() => heroButton.OnLocked();
+
+    public void UnlockHeroPack() => heroButton.OnUnlocked();
+
+    protected override void OnCreated() => Shared.Set(this);
+
+    protected override void OnStarted()
+    {
+        PopupManager.Instance.EvtPopupClose += HandlePopupClose;
+        Events.AllBlessingsExpired += UpdateBlessingUI;
+        Events.ReceiveBlessing += HandleReceiveBlessing;
+        IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
+        UpdateBlessingUI();
+        InitializeChapterPreview();
+        CheckActiveButtons();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
+        Shared.Find<GlobalEventManager>()?.AllBlessingsExpired -= UpdateBlessingUI;
+        Shared.Find<GlobalEventManager>()?.ReceiveBlessing -= HandleReceiveBlessing;
+        Shared.Find<IAPManager>()?.OnPurchaseSuccess -= HandlePurchase;
+    }
+
+    private static bool IsBought(EIAPPack pack) => DataManager.GetIsPackPurchased(DataManager.GetPackKey(pack));
+
+    private static void ReportOffer(EIAPPack pack) => Events.OnIAPHomeClick(pack.ToString());
+
+    private void ShowPassProgress(int exp, int required) =>
+        (_bpProgress.Text, _bpBar.FillAmount) = required == 0 ? ("COMPLETED", 1) : ($"{exp}/{required}", exp / (float)required);
+
+    private void HandlePurchase(EIAPPack pack)
+    {
+        if (pack == EIAPPack.RemoveAds)
+            OnPurchaseNoAdsSuccess();
+        CheckActiveButtons();
+
+        // The shop records the purchase in a listener of its own, which may run after this one.
+        After(Wait.Frame, CheckActiveButtons);
+    }
+}

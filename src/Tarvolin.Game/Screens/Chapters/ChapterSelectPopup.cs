@@ -1,0 +1,69 @@
+namespace Tarvolin.Game.Screens;
+
+/// <summary>A carousel of all chapters, from which an unlocked one is picked.</summary>
+public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPopup>
+{
+    private RecyclingList<ChapterInfor> scroller = null!;
+    private Button _buttonSelect = null!;
+    private int currenChapter;
+
+    public void OnOpen(bool open)
+    {
+        if (open)
+            Show();
+        else
+            Hide();
+    }
+
+    public void FirstInitialize()
+    {
+        var levelList = BattleLevelManager.Instance.GetMaps();
+        scroller.Reload(DataManager.MAX_LEVEL, (cell, chapter) => cell.SetData(levelList[chapter % levelList.Length], chapter));
+    }
+
+    public void Initialize() => InitializePreview();
+
+    public void InitializePreview() => BattleTab.Instance.InitializeChapterPreview();
+
+    /// <summary>A locked chapter never becomes the current one.</summary>
+    public void SetCurrentChapter(int chapter)
+    {
+        if (chapter <= DataManager.Level)
+            currenChapter = chapter;
+    }
+
+    public void CheckForSelect(int chapter) => EnableSelect(chapter <= DataManager.Level);
+
+    public void EnableSelect(bool enabled) => _buttonSelect.Interactable = enabled;
+
+    public void SelectChapter()
+    {
+        DataManager.ChosenLevel = currenChapter;
+        InitializePreview();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _buttonSelect.AddListener(SelectChapter);
+        _buttonSelect.AddListener(Hide);
+        scroller.Scrolled += () => EnableSelect(false);
+        scroller.Snapped += RestOn;
+    }
+
+    protected override void OnStarted()
+    {
+        this.Listen(EventID.OnBattleEnd, Initialize);
+        FirstInitialize();
+        Initialize();
+        scroller.JumpTo(DataManager.ChosenLevel);
+        RestOn(DataManager.ChosenLevel);
+    }
+
+    private void RestOn(int chapter)
+    {
+        CheckForSelect(chapter);
+        SetCurrentChapter(chapter);
+        ShowStanding(chapter);
+    }
+}

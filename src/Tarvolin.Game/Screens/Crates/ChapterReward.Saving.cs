@@ -1,0 +1,47 @@
+namespace Tarvolin.Game.Screens;
+
+public sealed partial class ChapterReward
+{
+    // One more than there are chapters, so that the highest unlocked chapter is a valid index once the last one is won.
+    private const int RecordCount = DataManager.MAX_LEVEL + 1;
+
+    private ChapterRewardSavedData[] _savedChapterDatas = [];
+    private bool _isDirty;
+
+    public void Load()
+    {
+        var read = JsonSaveManager.LoadArrayFromFile<ChapterRewardSavedData>(DataManager.CHAPTER_REWARD) ?? [];
+        var chapters = Enumerable.Range(0, Math.Max(read.Length, RecordCount));
+        _savedChapterDatas = [.. chapters.Select(chapter => Rebuild(chapter, read.ElementAtOrDefault(chapter)))];
+        _isDirty = read.Length < RecordCount;
+    }
+
+    public void Save()
+    {
+        _isDirty = false;
+
+        // The balances first: a crate must never be on disk as claimed while its rewards are not.
+        Preferences.Current.Flush();
+        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, _savedChapterDatas);
+    }
+
+    protected override void OnDestroyed() => SaveIfDirty();
+
+    protected override void OnAppFocus(bool focused) => SaveIfDirty();
+
+    protected override void OnAppPause(bool paused) => SaveIfDirty();
+
+    /// <summary>Only the claims are taken from what was read, so a damaged record cannot leave a chapter without its crates.</summary>
+    private static ChapterRewardSavedData Rebuild(int chapter, ChapterRewardSavedData? read)
+    {
+        var crates = Array.ConvertAll(CrateWaves, wave => new WaveRewardSavedData(wave));
+        Array.ForEach(crates, crate => crate.SetReceived(read?.GetWave(crate.Wave) is { IsReceived: true }));
+        return new ChapterRewardSavedData(chapter, crates);
+    }
+
+    private void SaveIfDirty()
+    {
+        if (_isDirty)
+            Save();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarvolin.Game.Screens;
+
+[Resource("Popup/LevelUpPopup")]
+public sealed partial class LevelUpPopup
+{
+    protected override void Build()
+    {
+        var sheet = this.Sheet();
+        sheet.Rays(1100).At(0, 300);
+        sheet.Icon("scenes/level-up", 640).At(0, 300);
+        _textNextLevel = sheet.Text("", 170).Sized(230, 200).At(0, 300);
+        sheet.Ribbon("LEVEL UP!", 660, Tone.Orange).At(0, -50);
+
+        _barProgress = sheet.Bar(Tone.Green, 640, 64).At(0, -260);
+        var badge = _barProgress.Node.Plate(Tone.Blue).Sized(116, 116).At(Anchor.Left, -20).With(plate => (plate.Corner, plate.Lip) = (58, 0));
+        _textLevel = badge.Node.Text("", 60).Fill(16);
+        _barProgress.Node.Icon("ui/star", 130).At(Anchor.Right, 20, 6);
+
+        _talentLevelUnlock = sheet.Paper().Sized(760, 150).At(0, -450).Node;
+        _talentLevelUnlock.Icon("ui/tab-talents", 120).At(Anchor.Left, 96, 4);
+        _talentLevelUnlock.Print("New talents unlocked!", 54).Fill(170, 10, 30, 18);
+        tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide);
+    }
+
+    private void Celebrate()
+    {
+        var number = _textNextLevel.Node;
+        new Sequence(this).Chain(number.PunchScale(1.2f, 0.25f, frequency: 1, falloff: false)).Chain(number.TweenScale(1, 0.25f).Eased(Ease.Linear));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tarvolin.Game.Screens;
+
+/// <summary>Fills a bar from the old level to the new one. The tutorial waits for it to be gone.</summary>
+public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
+{
+    private const int FirstLevelWithNewTalents = 3;
+
+    private Button tapToContinueBtn = null!;
+    private Bar _barProgress = null!;
+    private Label _textLevel = null!;
+    private Label _textNextLevel = null!;
+    private Node _talentLevelUnlock = null!;
+    private Tween? _filling;
+
+    public void Show()
+    {
+        Show(hideCompletedCallback: () => this.PostEvent(EventID.OnTalentLevelUpEnd));
+        Initialize();
+    }
+
+    public void Initialize()
+    {
+        var level = DataManager.TalentLevel;
+        _talentLevelUnlock.SetActive(level >= FirstLevelWithNewTalents);
+        tapToContinueBtn.Interactable = false;
+        _textLevel.Text = _textNextLevel.Text = $"{level - 1}";
+        _barProgress.FillAmount = 0;
+        _filling?.Stop();
+        _filling = _barProgress.TweenFill(1, 1).Eased(Ease.Linear).Then(() => Reach(level));
+    }
+
+    private void Reach(int level)
+    {
+        _textNextLevel.Text = $"{level}";
+        Celebrate();
+        tapToContinueBtn.Interactable = true;
+        this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tarvolin.Game.Screens;
+
+/// <summary>A panel with a close button, which animates open and closed.</summary>
+public abstract class BaseNoticeBox : BaseBox
+{
+    protected SequenceVisual _visual = null!;
+    protected Button _buttonClose = null!;
+
+    public override void OnOpen()
+    {
+        EnableButton();
+        if (_panel.ActiveSelf)
+            _visual.Restart();
+        base.OnOpen();
+    }
+
+    public virtual void Close()
+    {
+        DisableButton();
+        _visual.Reverse();
+    }
+
+    public virtual void EnableButton() => _buttonClose.Interactable = true;
+
+    public virtual void DisableButton() => _buttonClose.Interactable = false;
+
+    protected override void OnCreated() => _buttonClose.AddListener(Close);
+}
