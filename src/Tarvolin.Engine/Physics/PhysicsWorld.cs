@@ -15,6 +15,10 @@ public sealed class PhysicsWorld
     private readonly List<(RigidBody Body, BoxCollider Trigger)> _entries = [];
     private readonly List<Rect> _triggerBounds = [];
 
+    // Half the usual effort: loose heaps of circles need no more.
+    private SolverIterations _iterations =
+        new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 10, AutoClearForces = true };
+
     internal PhysicsWorld() => _world.ContactManager.BeginContact += NoteCollision;
 
     public static Vector2 Gravity => new(0, -9.81f);
@@ -67,7 +71,9 @@ public sealed class PhysicsWorld
         foreach (var body in _bodies)
             body.BeforeStep();
 
-        _world.Step(Time.PhysicsStep);
+        _world.Step(Time.PhysicsStep, ref _iterations);
+        foreach (var solid in Solids)
+            (solid as EdgeCollider)?.StopCrossings();
 
         _triggerBounds.Clear();
         foreach (var trigger in Triggers)

@@ -91,6 +91,13 @@ public sealed class RigidBody : Component
             body.LinearVelocity += (PhysicsWorld.Gravity * ((GravityScale - 1) * Time.PhysicsStep)).ToAether();
     }
 
+    /// <summary>Undoes the step just taken, and takes away the speed along <paramref name="normal"/>.</summary>
+    internal void TurnBack(Vector2 normal)
+    {
+        Collider.MoveToNode();
+        Velocity -= normal * Vector2.Dot(Velocity, normal);
+    }
+
     internal void AfterStep()
     {
         var position = Collider.Body!.Position.FromAether();

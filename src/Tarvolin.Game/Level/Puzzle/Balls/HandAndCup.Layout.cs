@@ -9,7 +9,7 @@ public sealed partial class HandAndCup
     private const float Tremble = 0.12f;
     private const int FullCup = 12;
 
-    private static readonly Vector2 HandBeginPos = new(-7, 0);
+    private static readonly Vector2 HandBeginPos = new(-7.6f, 0);
     private static readonly Vector2 HandFinalPos = Vector2.Zero;
 
     // The hand turns about a point just above the cup's mouth, which brings the spout straight under the finger.
