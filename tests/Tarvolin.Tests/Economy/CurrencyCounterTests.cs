@@ -19,7 +19,7 @@ public sealed class CurrencyCounterTests : IDisposable
         new CurrencyCoin(amount).Receive(default, null);
         Assert.Equal(amount, CurrencyManager.GetCurrency(CurrencyType.Coin));
         _game.Wait(0.4f);
-        Assert.Equal(icons, _game.See<FlyingIcons>().Count);
+        Assert.Equal(icons, _game.See<FlyingIcons>().Particles.Count);
         Assert.Equal(["0", "0"], _game.Texts());
 
         _game.Wait(1);

@@ -5,6 +5,8 @@ public abstract partial class BaseCharacter
 {
     private const float NoticeHeight = 0.75f;
     private const float StunDrop = 0.3f;
+    private const float BarClearance = 0.12f;
+    private const float ShadowScalePerUnit = 0.32f;
 
     private Node _center = null!;
     private SpriteRenderer _shadow = null!;
@@ -78,13 +80,15 @@ public abstract partial class BaseCharacter
     {
         RigEventHandler?.Node.DestroyNow();
         var rig = template.Instantiate(Node);
-        (RigAnimationHandler, RigEventHandler, RigSkinHandler) = (rig.Get<RigAnimationHandler>(), rig.Get<RigEventHandler>(), rig.Get<RigSkinHandler>());
+        RigAnimationHandler = rig.Get<RigAnimationHandler>();
+        RigSkinHandler = rig.Get<RigSkinHandler>();
+        RigEventHandler = rig.Get<RigEventHandler>();
         RigEventHandler.ActionAttack += Attack;
         _sortingGroup = rig.Get<SortingGroup>();
         Weapon = rig.FindBelow<BoneFollower>().First().Node;
-        _center.LocalPosition = RigAnimationHandler.Skeleton.LocalBonePosition("center");
-        HealthBar.LocalPosition = RigAnimationHandler.Skeleton.LocalBonePosition("bar");
-        _shadow.Scaled(Math.Max(HealthBar.LocalPosition.Y / 3.2f, 1));
+        _center.Position = RigAnimationHandler.Skeleton.BonePosition("center");
+        HealthBar.Position = RigAnimationHandler.Skeleton.BonePosition("bar") + new Vector2(0, BarClearance);
+        _shadow.Scaled(HealthBar.LocalPosition.Y * ShadowScalePerUnit);
     }
 
     protected void PlayBody(string? animation, bool isLoop, float timeScale) =>

@@ -2,38 +2,52 @@ namespace Tarvolin.Game.Battle;
 
 public sealed partial class NoticeBattleManager
 {
-    private static readonly Template Damage = TextNotice("Damage", 66, Color.White, new(0, 60));
-    private static readonly Template CritDamage = TextNotice("Critical", 100, new Color(1, 0, 0), new(0, 70));
-    private static readonly Template Heal = TextNotice("Heal", 58, new Color(0, 1, 0), new(-70, 40));
-    private static readonly Template Special = TextNotice("Status", 54, new Color(1, 235 / 255f, 4 / 255f), new(0, 50));
+    /// <summary>Numbers that follow each other on one fighter within this many seconds fan out.</summary>
+    private const float FlurryTime = 0.45f;
 
-    private static readonly Template Skill = Notice("Skill", new(0, 300), body =>
+    private static readonly Vector2[] Fan = [new(0, 0), new(-75, 55), new(75, 30), new(-20, 115), new(90, 100), new(-95, -15)];
+
+    private static readonly Template Damage = TextNotice("Damage", 68, Color.White, Palette.Ink, 55);
+    private static readonly Template CritDamage = TextNotice("Critical", 104, new Color(1, 0, 0), Color.White, 70);
+    private static readonly Template Heal = TextNotice("Heal", 60, new Color(0, 1, 0), Palette.Ink, 55);
+    private static readonly Template Special = TextNotice("Status", 56, new Color(1, 235 / 255f, 4 / 255f), Palette.Ink, 75);
+
+    private static readonly Template Skill = Notice("Skill", 300, body =>
     {
-        body.Rays(300);
-        body.Icon(null, 150);
+        body.Rays(320);
+        body.Icon(null, 160);
     });
+
+    private readonly List<(Vector2 Position, double Time)> _recent = [];
 
     protected override void Build() => Node.AsCanvas(Layers.Screen - 1);
 
-    private static Template TextNotice(string name, float size, Color color, Vector2 offset) =>
-        Notice(name, offset, body => body.Text("", size, color));
+    private static Template TextNotice(string name, float size, Color color, Color outline, float lift) =>
+        Notice(name, lift, body => body.Text("", size, color).OutlineColor = outline);
 
-    private static Template Notice(string name, Vector2 offset, Action<Node> fill) => new(name, node =>
+    private static Template Notice(string name, float lift, Action<Node> fill) => new(name, node =>
     {
-        var body = node.Child("Body").At(offset.X, offset.Y);
+        var body = node.Child("Body").At(0, lift);
         fill(body);
-        node.Add<SequenceVisual>().Pop(body).FadeIn(body);
+        node.Add<SequenceVisual>().Pop(body, from: 0.3f, seconds: 0.16f);
         node.Add<UIBattleNotice>();
     });
 
     private static Node Face(Node notice) => notice.Children[0].Children[^1];
 
-    // Scattered a little, so that the numbers of a flurry do not hide each other.
     private void ShowText(Template template, string text, Vector2 worldPosition)
     {
-        var scatter = Rng.Cosmetic.InsideCircle();
-        Face(Spawn(template, worldPosition)).At(scatter.X * 45, scatter.Y * 25).Rotated(scatter.X * -8).Get<Label>().Text = text;
+        var place = NextPlace(worldPosition);
+        Face(Spawn(template, worldPosition)).At(place.X, place.Y).Rotated(place.X * -0.1f).Get<Label>().Text = text;
     }
 
     private void ShowImage(Sprite sprite, Vector2 worldPosition) => Face(Spawn(Skill, worldPosition)).Get<Image>().Sprite = sprite;
+
+    private Vector2 NextPlace(Vector2 worldPosition)
+    {
+        _recent.RemoveAll(static notice => Time.Now - notice.Time > FlurryTime);
+        var earlier = _recent.Count(notice => notice.Position == worldPosition);
+        _recent.Add((worldPosition, Time.Now));
+        return Fan[earlier % Fan.Length];
+    }
 }

@@ -7,6 +7,8 @@ public abstract class BaseRigPlayer : Component
 {
     public RigRenderer Skeleton { get; private set; } = null!;
 
+    public void Initialize() => Skeleton = Node.Get<RigRenderer>();
+
     public bool IsInAnimationList([NotNullWhen(true)] string? animationName) => Skeleton.Rig.Data.FindAnimation(animationName) is not null;
 
     public bool IsPlaying(int trackIndex, string? animationName) =>
@@ -31,7 +33,7 @@ public abstract class BaseRigPlayer : Component
         _ => Rng.Game.Pick(names),
     };
 
-    protected override void Build() => Skeleton = Node.Get<RigRenderer>();
+    protected override void Build() => Initialize();
 
     private static TrackEntry At(float timeScale, TrackEntry entry)
     {

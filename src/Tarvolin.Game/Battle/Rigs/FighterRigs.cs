@@ -3,9 +3,12 @@ namespace Tarvolin.Game.Battle;
 /// <summary>Every fighter's rig names its animations, skins and bones the same way, so one template serves them all.</summary>
 public static class FighterRigs
 {
+    /// <summary>Small enough for two fighters to stand apart at striking distance.</summary>
+    private const float Scale = 0.86f;
+
     public static Template Load(string rig) => new("Rig", node =>
     {
-        node.Add<SortingGroup>();
+        node.Scaled(Scale).Add<SortingGroup>();
         var data = node.Add<RigRenderer>().Load(rig).Data;
         node.Add<RigAnimationHandler>(animations =>
         {
