@@ -10,7 +10,7 @@ internal sealed class ServicesTour : Tour
         DataManager.Set_MusicVolume(0.6f);
         DataManager.Set_VibrateOn(false);
         Player.WithoutTutorial().Start();
-        SettingPopup.Instance.Show();
+        Player.Tap("settings");
         ShotAndTap("settings", "close");
         Adverts();
         Store();

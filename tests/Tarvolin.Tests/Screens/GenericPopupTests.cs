@@ -25,7 +25,7 @@ public sealed class GenericPopupTests : IDisposable
     [Fact]
     public void SettingsActAtOnceAndSurviveARestart()
     {
-        SettingPopup.Instance.Show();
+        _player.Tap("settings");
         _player.SeePopup<SettingPopup>();
         _player.Tap("Music");
         _player.Tap("Master volume");
@@ -37,7 +37,7 @@ public sealed class GenericPopupTests : IDisposable
         _player.Wait(1);
         _player.Start(kill: true);
         AssertSound();
-        SettingPopup.Instance.Show();
+        _player.Tap("settings");
         Assert.Equal([false, true, true], _player.SeePopup<SettingPopup>().Node.FindBelow<Toggle>().Select(toggle => toggle.IsOn));
 
         static void AssertSound()
