@@ -42,7 +42,8 @@ public static class SequenceRecipes
         }
 
         /// <summary>Holds back the closing of every track added so far.</summary>
-        public SequenceVisual CloseAfter(float seconds) => visual.With(it => it.GroupEffects.ForEach(track => track.SetCloseDelay(seconds)));
+        public SequenceVisual CloseAfter(float seconds) =>
+            visual.With(it => it.GroupEffects.ForEach(track => track.SetCloseDelay(seconds)));
 
         public SequenceVisual InRealTime() => visual.With(it => it.IgnoreTimescale = true);
 
