@@ -23,7 +23,7 @@ public sealed partial class LevelUI
         _waveProgresses = [.. Enumerable.Range(1, MostStages).Select(AddWaveProgress)];
 
         Node.Child<UpgradeOwnedUI>().Fill();
-        Node.Child<SpeedUpUI>().At(Anchor.TopLeft, 86, -216);
+        Node.Child<SpeedUpUI>().At(Anchor.TopLeft, 210, -86);
         BuildCheats();
         Node.Child<PauseUI>().Fill();
     }

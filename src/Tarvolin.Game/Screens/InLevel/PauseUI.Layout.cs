@@ -6,7 +6,7 @@ public sealed partial class PauseUI
 
     protected override void Build()
     {
-        _buttonOpen = Node.IconButton("ui/pause", Tone.Blue, Pause, 116).At(Anchor.TopLeft, 86, -86);
+        _buttonOpen = Node.IconButton("ui/pause", Tone.Blue, Pause, 116).At(Anchor.TopLeft, 82, -86);
 
         _panel = Node.Child("Panel").Fill().Hidden();
         var shade = _panel.Dim().Node;

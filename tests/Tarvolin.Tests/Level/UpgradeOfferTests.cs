@@ -1,0 +1,135 @@
+using static Tarvolin.Game.Level.BaseUpgrade.UpgradeRarity;
+
+namespace Tarvolin.Tests.Level;
+
+public sealed class UpgradeOfferTests : BaseRunTests
+{
+    private static TotalUpgradeData Deck(string cards) => Json.ReadTable<TotalUpgradeData>($$"""
+        {
+          "cards": [{{cards}}],
+          "odds": [
+            { "balls": 100, "rates": [{ "rarity": "Common", "rate": 1 }] },
+            { "balls": 300, "rates": [{ "rarity": "Common", "rate": 0.5 }, { "rarity": "Rare", "rate": 0.25 }] }
+          ]
+        }
+        """);
+
+    [Theory]
+    [InlineData(100, 0.99f, Common)]
+    [InlineData(100, 1, Legendary)]
+    [InlineData(101, 0.5f, Rare)]
+    [InlineData(101, 0.75f, Legendary)]
+    [InlineData(5000, 0.6f, Rare)]
+    public void TheOddsFollowTheBallsHeld(int balls, float draw, UpgradeRarity rarity) =>
+        Assert.Equal(rarity, Deck("").GetUpgradeRarityRate(balls).GetRarity(draw));
+
+    [Fact]
+    public void CardsChangePoolsAndRetireAndOtherRaritiesFillTheSet()
+    {
+        var pool = new UpgradePool(Deck(""" "flat-armor", "bonus-attack", "ricochet", "bonus-life" """));
+        Assert.Equal([(6, Common), (11, Rare)], Draw()[..2]);
+
+        pool.Buy(6);
+        pool.Buy(504);
+        Assert.Equal([(6, Rare), (11, Rare), (20, Legendary)], Draw().Order());
+
+        for (var i = 0; i < 9; i++) pool.Buy(i < 2 ? 6 : 11);
+        Assert.Equal([(11, Rare), (20, Legendary)], Draw());
+
+        List<(int, UpgradeRarity)> Draw() => pool.Draw(3, balls: 0).ConvertAll(card => (card.BaseUpgrade.UID, card.Rarity));
+    }
+
+    [Fact]
+    public void AFullHealIsOfferedOnlyToAHurtHero()
+    {
+        var hero = new Skirmish(_player).Hero;
+        var pool = new UpgradePool(Deck(""" "heal-full" """));
+        Assert.Empty(pool.Draw(3, 0));
+
+        hero.SetHealth(1);
+        Assert.Equal("Heal full HP", Assert.Single(pool.Draw(3, 0)).BaseUpgrade.GetDetail());
+    }
+
+    [Fact]
+    public void WithTooFewBallsTwoCardsAreFreeAndTheThirdTakesAnAdvert()
+    {
+        var cards = Choose(wave: 0, balls: 10);
+        Assert.Equal([(true, true), (true, true), (false, false)], cards.Select(card => (card.Cost == 0, card.CanBuy)));
+
+        _player.Tap("Advert buy");
+        _player.SkipAd();
+        _player.Tap("close", _player.SeePopup<AdsPopup>().Node);
+        Assert.Empty(Checkpoint.SavedData.UpgradePairs);
+        _player.Tap("Advert buy");
+        _player.WatchAd();
+
+        Assert.Equal((cards[2].BaseUpgrade!.UID, 10), (Assert.Single(Checkpoint.SavedData.UpgradePairs).UID, Level.CurrenBalls));
+    }
+
+    [Fact]
+    public void OnlyTheFirstRefreshIsFreeAndADoubleClickBuysOnce()
+    {
+        var cards = Choose(wave: 0, balls: 99);
+        var refresh = UpgradeUI.Instance.BtnRefreshRect;
+        _player.Tap(refresh);
+        _player.Tap(refresh);
+        Assert.Equal((49, false), (Level.CurrenBalls, _player.CanTap(refresh)));
+
+        Level.SetBall(1000);
+        _player.Tap("Advert refresh");
+        _player.WatchAd();
+        _player.Wait(1);
+        _player.TapAt(cards[1].Node.Position);
+        _player.TapAt(cards[1].Node.Position);
+
+        Assert.Equal(1000 - cards[1].Cost, Level.CurrenBalls);
+        Assert.Equal(0, Assert.Single(Checkpoint.SavedData.UpgradePairs).Level);
+        Assert.False(_player.CanTap(refresh));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void AllThreeCanBeTakenOnceFromTheSixthWave(int wave, bool isOffered)
+    {
+        _player.Start();
+        UpgradeManager.SetGetAllRate(100);
+        Choose(wave, balls: 200);
+        Assert.Equal(isOffered, _player.CanTap("Take all"));
+        if (!isOffered) return;
+
+        _player.Tap("Take all");
+        _player.WatchAd();
+        Assert.Equal((3, 1, 0), (Checkpoint.SavedData.UpgradePairs.Length, Checkpoint.SavedData.GetAllCount, Level.CurrenBalls));
+
+        Post(EventID.OnEndPuzzlePhase);
+        _player.Wait(1);
+        Assert.False(_player.CanTap("Take all"));
+    }
+
+    [Fact]
+    public void AnOwnedUpgradeExplainsItselfUntilAPressElsewhere()
+    {
+        EnterAt(0, 0);
+        Post(EventID.OnUpgrade, new UpgradeEvasion());
+        Post(EventID.OnUpgrade, new UpgradeEvasion());
+        _player.Tap("Owned upgrade");
+        _player.Wait(0.5f);
+        _player.TapAt(_player.See<Label>(label => label.Text == "Evasion +20%").Node.Position);
+        _player.Wait(0.5f);
+        Assert.Equal(["x2", "Evasion +20%"], _player.Texts(_player.See<UpgradeOwnedUI>().Node));
+
+        _player.TapAt(Screen.Size / 2);
+        _player.Wait(0.5f);
+        Assert.DoesNotContain("Evasion +20%", _player.Texts());
+    }
+
+    private List<UpgradeItemUI> Choose(int wave, int balls)
+    {
+        EnterAt(0, wave);
+        Level.SetBall(balls);
+        Post(EventID.OnEndPuzzlePhase);
+        _player.Wait(1);
+        return _player.All<UpgradeItemUI>();
+    }
+}

@@ -1,0 +1,146 @@
+using Tarvolin.Tests.Level;
+
+namespace Tarvolin.Tests.Screens;
+
+public sealed class InLevelTests : BaseRunTests
+{
+    private static int Coins => CurrencyManager.Instance.GetCurrency(CurrencyType.Coin);
+
+    [Fact]
+    public void TheBattleAlwaysGoesOnAtTheSpeedThatTheButtonShows()
+    {
+        EnterAt(0, 0);
+        _player.Tap("Speed");
+        Assert.Equal(0, Time.Scale);
+        _player.Tap("close", _player.SeePopup<SpeedPopup>().Node);
+        AssertSpeed("x1", 1.2f);
+
+        _player.Tap("Speed");
+        _player.Tap("Buy");
+        _player.ConfirmPurchase();
+        AssertSpeed("x2", 1.6f);
+
+        _player.Tap("pause");
+        _player.Tap("Leave chapter");
+        _player.Tap("Cancel");
+        Assert.Equal(0, Time.Scale);
+        _player.Tap("Resume");
+        AssertSpeed("x2", 1.6f);
+        _player.Tap("Speed");
+        AssertSpeed("x1", 1.2f);
+
+        _player.Tap("Speed");
+        KillHero();
+        Assert.Equal(1, Time.Scale);
+        _player.Tap("Revive");
+        _player.WatchAd();
+        AssertSpeed("x2", 1.6f);
+
+        void AssertSpeed(string shown, float scale) => Assert.Equal((shown, scale), (_player.Texts(_player.See<SpeedUpUI>().Node)[0], Time.Scale));
+    }
+
+    [Fact]
+    public void ThePauseShowsWhatHasChangedSinceTheStart()
+    {
+        EnterAt(0, 0);
+        var attack = Hero.Stats.Attack;
+        Post(EventID.OnUpgrade, new UpgradeBonusAttack());
+        _player.Tap("pause");
+
+        Assert.Equal(
+            $"{attack.ToString2()} <sprite=0> <color=#F3F341>{(attack * 1.5f).ToString2()}</color>",
+            Assert.Single(_player.Texts(), text => text.Contains("<sprite=0>")));
+    }
+
+    [Fact]
+    public void ARunRevivesOnceEvenAcrossARestart()
+    {
+        EnterAt(0, 1);
+        KillHero();
+        _player.Tap("Revive");
+        _player.WatchAd();
+        Assert.Equal((false, Hero.Stats.MaxHealth), (Hero.IsDead, Hero.Stats.Health));
+
+        _player.Start(kill: true);
+        _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+        _player.WaitForLevel();
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+
+        Assert.False(_player.CanTap("pause"));
+        Assert.False(_player.SeePopup<LevelCompletePopup>(seconds: 2).IsWin);
+    }
+
+    [Fact]
+    public void TheReviveOfferRunsOutAfterFiveSeconds()
+    {
+        EnterAt(0, 0);
+        KillHero();
+        _player.Wait(4.8f);
+        Assert.Contains("1", _player.Texts(ReviveBox.Instance.Node));
+
+        Assert.False(_player.SeePopup<LevelCompletePopup>(seconds: 0.4f).IsWin);
+    }
+
+    [Fact]
+    public void AFirstWinPaysThePlayedChapterInFullAndAReplayHalf()
+    {
+        Win(chapter: 2);
+        _player.TakeResult();
+        Assert.Equal((CoinsFor(2, 15), 3, 3), (Coins, DataManager.Level, DataManager.ChosenLevel));
+
+        _player.Start();
+        Win(chapter: 2);
+        _player.TakeResult();
+        Assert.Equal((CoinsFor(2, 15) + (CoinsFor(2, 15) + 1) / 2, 3), (Coins, DataManager.Level));
+    }
+
+    [Fact]
+    public void TheAdvertDoublesEverythingOnTopOfTheGoldBlessing()
+    {
+        _player.Start();
+        (BlessingManager.Instance.hasGoldBlessing, BlessingManager.Instance.bonusCoinPercent) = (true, 50);
+        Win(chapter: 1);
+        _player.TakeResult(doubled: true);
+
+        Assert.Equal((CoinsFor(1, 15) * 3, 2), (Coins, EquipmentTab.Instance.Items.Count()));
+    }
+
+    [Fact]
+    public void ADoubleClickOnContinuePaysOnce()
+    {
+        Win(chapter: 1);
+        _player.WaitUntil(() => _player.CanTap("Continue"));
+        var spot = _player.Controls().Single(control => control.Name == "Continue").Position;
+        for (var click = 0; click < 6; click++) _player.TapAt(spot);
+        _player.WaitForScene(SceneIndex.Gameplay);
+        _player.Start().Wait(2);
+
+        Assert.Equal(CoinsFor(1, 15), Coins);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(5)]
+    public void ClosingTheGameAtTheResultLosesNothing(float secondsAfterTheWin)
+    {
+        Win(chapter: 1);
+        _player.Wait(secondsAfterTheWin);
+        _player.Start(kill: true).SeePopup<RewardsPopup>();
+        _player.Start().Wait(2);
+
+        Assert.Equal((CoinsFor(1, 15), 1, 2), (Coins, EquipmentTab.Instance.Items.Count(), DataManager.Level));
+    }
+
+    private static int CoinsFor(int chapter, int waves) => waves * Resources.Require<LevelRewardData>(LevelRewardData.Path)
+        .CurrencyProgresses[chapter].RewardItems.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.Coin).GetAmount();
+
+    private void Win(int chapter)
+    {
+        DataManager.SetFirstLevelWon();
+        DataManager.Level = Math.Max(DataManager.Level, chapter);
+        EnterAt(chapter, wave: 14);
+        _player.Wait(2.5f);
+        Level.NextWave();
+        _player.WaitUntil(() => Level.CurrentWave == Level.MaxWave, "the win");
+    }
+}
