@@ -5,7 +5,7 @@ internal sealed class LevelTour : Tour
 {
     protected override void Walk()
     {
-        Player.WithoutTutorial().Start().EnterBattle();
+        Player.WithoutTutorial().Start().StartBattle();
         Shot("fight", after: 6);
         Player.Tap("Speed");
         Shot("speed-offer");
@@ -21,6 +21,7 @@ internal sealed class LevelTour : Tour
         Player.PlayRun(new RunPlan { Revives = true });
         Shot("first-result", after: 2);
         Player.TakeResult();
+        Player.DismissPopups();
         LoseLateInAChapter();
     }
 

@@ -5,7 +5,7 @@ public sealed class RunTests : BaseRunTests
     [Fact]
     public void ANewPlayerWinsTheFirstChapterThroughThePointer()
     {
-        _player.Start().EnterBattle();
+        _player.Start().StartBattle();
         List<int> cleared = [];
         GlobalEventManager.Instance.ClearWave += (_, wave) => cleared.Add(wave);
         _player.PlayUntil(() => Level.CurrentWave == 3);
@@ -30,7 +30,7 @@ public sealed class RunTests : BaseRunTests
     [Fact]
     public void AHeroTooWeakLosesAndEarnsNothingFromTheFirstGame()
     {
-        _player.Start().EnterBattle();
+        _player.Start().StartBattle();
         Hero.SetHealth(1);
 
         var result = _player.PlayRun();
@@ -45,7 +45,7 @@ public sealed class RunTests : BaseRunTests
     [Fact]
     public void ARunThatWasCutOffResumesWithItsWaveBallsUpgradesAndHealth()
     {
-        _player.Start().EnterBattle();
+        _player.Start().StartBattle();
         _player.PlayUntil(() => Level is { CurrentWave: 3, PlayState: BattleLevel.EPlayState.Puzzle });
         var share = HealthShare();
         _player.PlayUntil(() => Level.PlayState == BattleLevel.EPlayState.Fight);
@@ -100,7 +100,7 @@ public sealed class RunTests : BaseRunTests
     [Fact]
     public void LeavingDuringThePuzzleEndsTheRunAndSaysWhere()
     {
-        _player.Start().EnterBattle();
+        _player.Start().StartBattle();
         (int, int, string)? report = null;
         GlobalEventManager.Instance.QuitChapter += (chapter, wave, state) => report = (chapter, wave, state);
         _player.PlayUntil(() => _player.IsBoardWaiting);

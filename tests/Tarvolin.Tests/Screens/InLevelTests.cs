@@ -4,7 +4,7 @@ namespace Tarvolin.Tests.Screens;
 
 public sealed class InLevelTests : BaseRunTests
 {
-    private static int Coins => CurrencyManager.Instance.GetCurrency(CurrencyType.Coin);
+    private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
 
     [Fact]
     public void TheBattleAlwaysGoesOnAtTheSpeedThatTheButtonShows()
