@@ -33,7 +33,8 @@ public sealed class BoardTable
 
     public static IEnumerable<string> BoardNames() => Resources.Require<PuzzleLevelRateSO>(PuzzleLevelRateSO.Path).LevelNames;
 
-    public BoardTable Open(string name, int balls) => Open(BoardDesign.Read(name) ?? throw new ArgumentException($"No board {name}."), balls);
+    public BoardTable Open(string name, int balls) =>
+        Open(BoardDesign.Read(name) ?? throw new ArgumentException($"No board {name}."), balls);
 
     public BoardTable Open(BoardDesign design, int balls)
     {

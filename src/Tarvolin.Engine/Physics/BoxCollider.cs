@@ -21,7 +21,8 @@ public sealed class BoxCollider : Collider
 
     public override Rect Bounds => Rect.Around(default, Size).Transformed(Node.Matrix);
 
-    private protected override IEnumerable<Shape> MakeShapes() => [new PolygonShape(PolygonTools.CreateRectangle(Size.X / 2, Size.Y / 2), 1)];
+    private protected override IEnumerable<Shape> MakeShapes() =>
+        [new PolygonShape(PolygonTools.CreateRectangle(Size.X / 2, Size.Y / 2), 1)];
 
     private protected override void Enter()
     {

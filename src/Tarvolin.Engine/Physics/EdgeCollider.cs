@@ -21,7 +21,7 @@ public sealed class EdgeCollider : Collider
     public override Rect Bounds =>
         Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max)).Inset(-Radius).Transformed(Node.Matrix);
 
-    /// <summary>Turns back each body whose centre has crossed the line in this step. Only those near it have a contact to look at.</summary>
+    /// <summary>Turns back each body whose centre has crossed the line in this step. Only those near it have a contact.</summary>
     internal void StopCrossings()
     {
         for (var link = Body!.ContactList; link is not null; link = link.Next)

@@ -17,7 +17,7 @@ public sealed class PhysicsWorld
 
     // Half the usual effort: loose heaps of circles need no more.
     private SolverIterations _iterations =
-        new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 10, AutoClearForces = true };
+        new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 10 };
 
     internal PhysicsWorld() => _world.ContactManager.BeginContact += NoteCollision;
 

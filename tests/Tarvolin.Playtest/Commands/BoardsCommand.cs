@@ -15,9 +15,10 @@ internal static class BoardsCommand
 
     public static Figures Run(Arguments arguments)
     {
+        var only = arguments.Text("--only") ?? "";
         List<string> names;
         using (new Sandbox())
-            names = [.. BoardTable.BoardNames().Where(name => name.StartsWith(arguments.Text("--only") ?? "", StringComparison.OrdinalIgnoreCase))];
+            names = [.. BoardTable.BoardNames().Where(name => name.StartsWith(only, StringComparison.OrdinalIgnoreCase))];
 
         var boards = Partitioner.Create(names, loadBalance: true).AsParallel().AsOrdered()
             .WithDegreeOfParallelism(arguments.Number("--threads", Math.Min(Environment.ProcessorCount, 4)))
@@ -68,7 +69,8 @@ internal static class BoardsCommand
 
         public double Seconds => Pours.Max(pour => pour.Seconds);
 
-        public bool IsSound => Stuck + Escaped == 0 && BestGain is >= LeastGain and <= MostGain && AimRatio >= LeastAimRatio && Seconds <= MostSeconds;
+        public bool IsSound =>
+            Stuck + Escaped == 0 && BestGain is >= LeastGain and <= MostGain && AimRatio >= LeastAimRatio && Seconds <= MostSeconds;
 
         public override string ToString() =>
             $"{Name,-10}{string.Concat(Pours.Select(pour => $"{Gain(pour),6:0.0}"))}{Seconds,6:0.0} s"

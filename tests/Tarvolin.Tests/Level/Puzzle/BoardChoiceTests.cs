@@ -39,7 +39,7 @@ public sealed class BoardChoiceTests : IDisposable
             BattleLevelManager.Instance.AddLevelLoseCount(0);
         PuzzleLevelManager.Instance.RateSO = new()
         {
-            RatesDatas = [new() { RatesDatas = Only("Small_") }, new() { LoseCount = 2, RatesDatas = Only("Medium_") }, new() { LoseCount = 3 }],
+            RatesDatas = [new() { RatesDatas = Only("Small_") }, new() { LoseCount = 2, RatesDatas = Only("Medium_") }],
             RateBallDatas = [new() { MinBalls = minBalls, RatesDatas = Only("Big_") }],
         };
 

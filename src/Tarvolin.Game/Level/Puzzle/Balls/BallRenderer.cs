@@ -57,7 +57,8 @@ internal sealed class BallRenderer : Renderer
     private void Stamp(PhysicsBall ball, float blend, double now)
     {
         var (look, body) = (ball.Look, ball.Body);
-        var (position, width) = body.Simulated ? (body.BlendedPosition(blend), BoardWidth) : (ball.Node.Position + look.Scatter, BattleWidth);
+        var position = body.Simulated ? body.BlendedPosition(blend) : ball.Node.Position + look.Scatter;
+        var width = body.Simulated ? BoardWidth : BattleWidth;
         var growth = float.Lerp(0.5f, 1, Math.Min((float)(now - look.BornAt) / PopSeconds, 1));
         _shapes[look.Shape].Stamps.Add(new(position, look.Spin * (position.X + position.Y), width * growth, Color.White));
 

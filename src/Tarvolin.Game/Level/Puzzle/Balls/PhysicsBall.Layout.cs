@@ -18,7 +18,10 @@ public sealed partial class PhysicsBall
         _originalLayerMask = PuzzleLayers.Gates | LayerMask.Of(PuzzleLayers.Ball) | LayerMask.Of(PuzzleLayers.Net);
         _flyLayerMask = LayerMask.None;
         _collider = Node.Add<CircleCollider>(circle =>
-            (circle.Radius, circle.Friction, circle.ContactLayers) = (0.15f, 0.01f, LayerMask.Of(PuzzleLayers.Wall) | LayerMask.Of(PuzzleLayers.Cup)));
+        {
+            (circle.Radius, circle.Friction) = (0.15f, 0.01f);
+            circle.ContactLayers = LayerMask.Of(PuzzleLayers.Wall) | LayerMask.Of(PuzzleLayers.Cup);
+        });
         _rb = Node.Add<RigidBody>(body => (body.GravityScale, body.Bounciness, body.Simulated) = (BodyGravityScale, 0.3f, false));
     }
 }

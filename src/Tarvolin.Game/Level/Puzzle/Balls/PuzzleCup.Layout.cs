@@ -15,7 +15,8 @@ public sealed partial class PuzzleCup
     protected override void Build()
     {
         Node.Add<SortingGroup>(group => group.Order = PuzzleOrder.Cup);
-        _mouth = Node.Child<BoxCollider>(mouth => (mouth.Node.Layer, mouth.IsTrigger, mouth.Size) = (PuzzleLayers.Cup, true, new(3, 2))).At(0, -0.4f);
+        _mouth = Node.Child<BoxCollider>(mouth => (mouth.Node.Layer, mouth.IsTrigger, mouth.Size) = (PuzzleLayers.Cup, true, new(3, 2)))
+            .At(0, -0.4f);
         _vfxSmoke = Node.BoardParticles(0, Spray("puff", rate: 14, width: 56), Spray("spark", rate: 12, width: 34)).At(0, 1).Hidden();
         _vfxSmoke.Particles.Finished += () => _vfxSmoke.Node.SetActive(false);
 

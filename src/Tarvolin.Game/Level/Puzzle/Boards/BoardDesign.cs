@@ -31,8 +31,9 @@ public sealed class BoardDesign
     public sealed record Row(float Y, GateDesign[] Gates, float[]? Cuts = null)
     {
         /// <summary>The x at which a gate begins; one past the last gate is the right wall.</summary>
-        public float Edge(int gate) =>
-            gate > 0 && gate < Gates.Length && Cuts is not null ? Cuts[gate - 1] : float.Lerp(-HalfWidth, HalfWidth, gate / (float)Gates.Length);
+        public float Edge(int gate) => gate > 0 && gate < Gates.Length && Cuts is not null
+            ? Cuts[gate - 1]
+            : float.Lerp(-HalfWidth, HalfWidth, gate / (float)Gates.Length);
     }
 
     /// <summary>A gate that visits the x of each of its stops in turn, taking <paramref name="Seconds"/> for a leg.</summary>

@@ -96,7 +96,8 @@ public sealed class PuzzleLevelManager : Component
 
     protected override void OnDestroyed() => RemoveListeners();
 
-    private static Template<PuzzleLevel>? FindBoard(string name) => Resources.Load<Template<PuzzleLevel>>(ResourcesLoadManager.PUZZLE_LEVEL + name);
+    private static Template<PuzzleLevel>? FindBoard(string name) =>
+        Resources.Load<Template<PuzzleLevel>>(ResourcesLoadManager.PUZZLE_LEVEL + name);
 
     private void OnPuzzlePhase(object? _) => SpawnLevel();
 

@@ -18,7 +18,8 @@ public sealed class PuzzleLevelRateSO
     /// <summary>The percentage that each small board in a row moves from the first group to the second.</summary>
     public int ReducedFirstRate { get; init; } = 5;
 
-    public IEnumerable<string> LevelNames => LevelCounts.SelectMany(size => Enumerable.Range(1, size.Count).Select(number => size.LevelName + number));
+    public IEnumerable<string> LevelNames =>
+        LevelCounts.SelectMany(size => Enumerable.Range(1, size.Count).Select(number => size.LevelName + number));
 
     public string GetLevelName(int loseCount, int reducedRateCount) =>
         RatesDatas.Take(LevelCounts.Length).LastOrDefault(row => row.LoseCount <= loseCount) is { } row

@@ -6,10 +6,10 @@ public sealed record WallSegment(WallSegmentType WallSegmentType, SpriteRenderer
 public sealed class Wall : Component
 {
     private const float Thickness = 0.25f;
+    private const float Left = -BoardDesign.HalfWidth - Thickness;
 
     // The collider's centre line. It starts far above the view, so that neither an early pour nor a jump can clear it.
-    private static readonly Vector2[] LeftSide =
-        [new(-BoardDesign.HalfWidth - Thickness, 30), new(-BoardDesign.HalfWidth - Thickness, -4.74f), new(-1.49f, -7.04f), new(-1.49f, -10)];
+    private static readonly Vector2[] LeftSide = [new(Left, 30), new(Left, -4.74f), new(-1.49f, -7.04f), new(-1.49f, -10)];
 
     private readonly List<WallSegment> _wallSegments = [];
 
@@ -43,6 +43,8 @@ public sealed class Wall : Component
     private void Segment(Node parent, WallSegmentType type, string picture, float left, float top)
     {
         var corner = new Vector2(left - Screen.Width / 2f, Screen.Height / 2f - top) / Screen.PixelsPerUnit;
-        _wallSegments.Add(new(type, parent.BoardSprite(picture, PuzzleOrder.Wall).With(sprite => sprite.Pivot = new(0, 1)).At(corner.X, corner.Y)));
+        var sprite = parent.BoardSprite(picture, PuzzleOrder.Wall).At(corner.X, corner.Y);
+        sprite.Pivot = new(0, 1);
+        _wallSegments.Add(new(type, sprite));
     }
 }
