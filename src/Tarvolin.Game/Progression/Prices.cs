@@ -20,5 +20,9 @@ internal static class Prices
         Log.Info($"Short of {missing} {price.CurrencyType}");
     }
 
+    /// <summary>The icon, the balance and the price; the balance is red where it is short.</summary>
+    public static string BalanceText(this BaseCurrencyAmount price) =>
+        $"{price.GetCurrencyString()} {Marked(price.GetAvailableAmount().KiloFormat(), price.IsEnoughCurrency())}/{price.Amount.KiloFormat()}";
+
     private static string Marked(string amount, bool isEnough) => isEnough ? amount : $"<color=#EF6967>{amount}</color>";
 }

@@ -30,8 +30,7 @@ public static class EquipmentSteps
 
         public EquipmentTab OpenEquipment()
         {
-            if (player.All<EquippedSlot>() is []) player.Tap(MainHomeUI.Instance.GetMainHomeButton(MainHomeButton.EMainHomeButton.Equipments)!);
-            player.See<EquippedSlot>();
+            player.OpenTab(MainHomeButton.EMainHomeButton.Equipments);
             return Tab;
         }
 

@@ -32,9 +32,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private bool CanLevelUp => !IsMaxLevel() && IsEnoughCurrency();
 
-    public static bool IsEnoughCurrency(BaseCurrencyAmount[] costs) => Array.TrueForAll(costs, cost => cost.IsEnoughCurrency());
-
-    public bool IsEnoughCurrency() => IsEnoughCurrency(CostToReach(Item.Level + 1));
+    public bool IsEnoughCurrency() => CostToReach(Item.Level + 1).IsAffordable();
 
     public bool IsMaxLevel() => Item.Level >= Item.MaxLevel - 1;
 
@@ -97,14 +95,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     public int GetMaxUpgradableLevel()
     {
         var last = Item.Level;
-        while (last < Item.MaxLevel - 2 && IsEnoughCurrency(CostToReach(last + 2))) last++;
+        while (last < Item.MaxLevel - 2 && CostToReach(last + 2).IsAffordable()) last++;
         return last;
-    }
-
-    private static string CostText(BaseCurrencyAmount cost)
-    {
-        var balance = cost.GetAvailableAmount().KiloFormat();
-        return $"{cost.GetCurrencyString()} {(cost.IsEnoughCurrency() ? balance : $"<color=#EF6967>{balance}</color>")}/{cost.Amount.KiloFormat()}";
     }
 
     private BaseCurrencyAmount[] CostToReach(int level) => _equipmentTab.CostData.GetCostsBetween(Item.Level, level, Item.EquipmentType);
@@ -114,7 +106,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         if (!CanLevelUp) return;
 
         var levels = target - Item.Level;
-        foreach (var cost in CostToReach(target)) cost.PayCurrency(DataManager.SOURCE_EQUIP_LEVELUP);
+        CostToReach(target).Pay(DataManager.SOURCE_EQUIP_LEVELUP);
         for (var i = 0; i < levels; i++) _equipment.OnLevelUp();
         OnLevelChanged();
         Flourish();
@@ -136,7 +128,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private void UpdateCost()
     {
-        foreach (var (label, cost) in _textCosts.Zip(CostToReach(Item.Level + 1))) label.Text = CostText(cost);
+        foreach (var (label, cost) in _textCosts.Zip(CostToReach(Item.Level + 1))) label.Text = cost.BalanceText();
         _buttonLevelUp.Interactable = _buttonLevelMax.Interactable = CanLevelUp;
         _buttonReset.Interactable = Item.Level > 0;
         _buttonLevelMax.Text = CanLevelUp ? $"Max level(+{GetMaxUpgradableLevel() - Item.Level + 1})" : "Max level";

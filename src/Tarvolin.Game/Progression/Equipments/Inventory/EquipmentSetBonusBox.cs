@@ -16,9 +16,9 @@ public sealed class EquipmentSetBonusBox : BaseBox
     protected override void Build()
     {
         _panel = Node.Plate(Tone.Purple).With(plate => plate.Lip = 6).Fill().Hidden().Node;
-        _icon = _panel.Icon(null, 104).At(Anchor.Left, 58, 2);
-        _textName = _panel.Text("", 38, Palette.Gold).Fill(118, 10, 16, 90).Aligned(Anchor.Left);
-        _textDetail = _panel.Text("", 30).Wrapped().Fill(118, 50, 16, 14).Aligned(Anchor.Left);
+        _icon = _panel.Icon(null, 90).At(Anchor.Left, 58, 3);
+        _textName = _panel.Text("", 38, Palette.Gold).Fill(112, 12, 16, 60).Aligned(Anchor.Left);
+        _textDetail = _panel.Text("", 30).Fill(112, 58, 16, 20).Aligned(Anchor.Left);
         _panel.Add<SequenceVisual>().Pop(_panel);
     }
 }

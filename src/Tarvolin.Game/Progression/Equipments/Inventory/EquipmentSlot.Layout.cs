@@ -5,6 +5,9 @@ public partial class EquipmentSlot
     public const float GridSide = 160;
     public const float GridGap = 10;
 
+    private Node _filling = null!;
+    private Node _hollow = null!;
+
     /// <summary>Set before the cell builds itself.</summary>
     public float Side { get; set; } = GridSide;
 
@@ -17,13 +20,15 @@ public partial class EquipmentSlot
         (_buttonSelect.GreysOut, _buttonSelect.Interactable) = (false, false);
         _buttonSelect.AddListener(OnSelect);
 
-        var face = _buttonSelect.Face.Well(outlined: true).Sized(GridSide - 4, GridSide - 4).Scaled(Side / GridSide).Node;
-        if (Placeholder is not null) face.Icon(Placeholder, 96).Color = Palette.Faint.WithAlpha(0.35f);
+        var face = _buttonSelect.Face.Child("Look").Sized(GridSide, GridSide).Scaled(Side / GridSide);
+        _hollow = Placeholder is null ? face.Well(outlined: true).Fill(2).Node : face.Plate(Tone.Navy).Fill().Node;
+        if (Placeholder is not null) _hollow.Icon(Placeholder, 98).At(0, 6).Color = Color.White.WithAlpha(0.5f);
 
         _imageRarityPreview = face.Icon(null, GridSide).Hidden();
         _filling = _imageRarityPreview.Node;
-        _imagePreview = _filling.Icon(null, 116).At(0, 9);
-        _textLevel = _filling.Text("", 32).Sized(136, 40).At(0, -53);
+        _imagePreview = _filling.Icon(null, 114).At(0, 14);
+        _textLevel = _filling.Block(Palette.Ink, 18).Sized(118, 38).At(0, -58).Node.Print("", 30).Fill(6, 0, 6, 0);
+        _textLevel.Color = Color.White;
         _equipped = _filling.Icon("ui/check", 58).At(54, 54).Hidden().Node;
         _sequence = Node.Add<SequenceVisual>(visual => visual.Pop(face, seconds: 0.22f));
     }
@@ -32,5 +37,12 @@ public partial class EquipmentSlot
     {
         _imagePreview.Color = _imageRarityPreview.Color = ghost ? new Color(0.5f, 0.5f, 0.5f) : Color.White;
         _filling.SetActive(true);
+        _hollow.SetActive(false);
+    }
+
+    private void ShowHollow()
+    {
+        _filling.SetActive(false);
+        _hollow.SetActive(true);
     }
 }

@@ -5,7 +5,6 @@ public partial class EquipmentSlot : Component
 {
     private SequenceVisual _sequence = null!;
     private KitButton _buttonSelect = null!;
-    private Node _filling = null!;
     private Node _equipped = null!;
     private Image _imagePreview = null!;
     private Image _imageRarityPreview = null!;
@@ -64,7 +63,7 @@ public partial class EquipmentSlot : Component
     {
         (IsEmpty, _buttonSelect.Interactable) = (true, false);
         SetEquipped(false);
-        _filling.SetActive(false);
+        ShowHollow();
     }
 
     public void SetActive() => Node.SetActive(true);

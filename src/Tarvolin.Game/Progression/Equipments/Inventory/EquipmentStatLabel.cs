@@ -23,7 +23,7 @@ public sealed class EquipmentStatLabel : Component
         if (!isAnimated || value - from == 0) return;
 
         _arrow = ResourcesLoadManager.SpawnPooledObject(value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP, Node);
-        _arrow?.Scaled(1).At(Anchor.Right, -8, 22);
+        _arrow?.Scaled(1).At(Anchor.Right, -14, 40);
         _count = new Sequence(this)
             .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = $"{from + (value - from) * share}").Eased(Ease.Linear))
             .Group(_text.Node.TweenScale(1.5f, SwellSeconds).Eased(Ease.OutSine))
@@ -33,7 +33,7 @@ public sealed class EquipmentStatLabel : Component
 
     protected override void Build()
     {
-        var counter = Node.Add<Counter>().Sized(310, 76);
+        var counter = Node.Add<Counter>().Sized(300, 76);
         (counter.Icon.Sprite, _text, counter.Amount.FontSize) = (Icon, counter.Amount, 48);
     }
 

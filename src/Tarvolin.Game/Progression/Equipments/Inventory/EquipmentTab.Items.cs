@@ -9,7 +9,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     private readonly List<EquipmentSavedData> _unbuilt = [];
 
     private readonly Dictionary<int, EquipmentData> _equipmentDict = [];
-    private EquipmentSavedData?[] _savedData = [];
+    private EquipmentSavedData[] _savedData = [];
     private bool _isDirty;
 
     public int EquipmentCount => _equipmentSlots.Count;
@@ -112,7 +112,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
 
     private void RestoreItems()
     {
-        foreach (var record in _savedData.OfType<EquipmentSavedData>())
+        foreach (var record in _savedData)
         {
             if (EquipmentsData.GetEquipment(record.ID) is not { } item || !TryGiveRarity(item, record.Rarity))
             {

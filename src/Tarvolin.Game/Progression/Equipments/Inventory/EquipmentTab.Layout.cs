@@ -3,6 +3,7 @@ namespace Tarvolin.Game.Progression.Equipments;
 public sealed partial class EquipmentTab
 {
     private const float ShelfTop = 850;
+    private const float DesignSide = 118;
     private const float TabBarHeight = MainHomeUI.TabBarHeight;
 
     private static readonly EquipmentType[] LeftColumn = [EquipmentType.Weapon, EquipmentType.Gloves, EquipmentType.Ring];
@@ -23,6 +24,7 @@ public sealed partial class EquipmentTab
     private void BuildShowroom(Node room)
     {
         room.Picture("scenes/equipment").Dock(Anchor.Top, 0, 30);
+        SetBonusBox = room.Child<EquipmentSetBonusBox>().Sized(630, 118).At(Anchor.Top, 0, -186);
         room.Icon("effects/shadow", 280).At(Anchor.Top, 0, -672);
         _heroPreview = room.Child<RigGraphic>().At(Anchor.Top, -10, -672).Scaled(1.1f);
         for (var row = 0; row < LeftColumn.Length; row++)
@@ -31,9 +33,7 @@ public sealed partial class EquipmentTab
             AddWornSlot(RightColumn[row], 420, row);
         }
 
-        SetBonusBox = room.Child<EquipmentSetBonusBox>().Sized(630, 140).At(Anchor.Top, 0, -222);
-
-        var stats = room.Row(24).At(Anchor.Top, 0, -797);
+        var stats = room.Row(52).At(Anchor.Top, 6, -797);
         (_textATK, _textHP, _textDEF) = (AddStat(StatType.ATK), AddStat(StatType.HP), AddStat(StatType.DEF));
 
         void AddWornSlot(EquipmentType type, float x, int row) => _equippedSlots[(int)type] = room
@@ -54,8 +54,8 @@ public sealed partial class EquipmentTab
         _list = shelf.ItemList(columns: 1, top: 130, bottom: TabBarHeight + 160);
         _equipmentGroupSingle = _list.Content.Child<EquipmentGroup>();
 
-        _designsParent = shelf.Row(8, Anchor.Left).Dock(Anchor.BottomLeft, 24, TabBarHeight + 32).Sized(940, 150).Scaled(0.78f);
-        shelf.Button("<sprite name=ui/merge> Merge", Tone.Purple, () => MergeTab.OnOpen(), 284, 118).Named("Merge items")
+        _designsParent = shelf.Row(6, Anchor.Left).Dock(Anchor.BottomLeft, 24, TabBarHeight + 32).Sized(740, DesignSide);
+        shelf.Button("<sprite name=ui/merge> Merge", Tone.Orange, () => MergeTab.OnOpen(), 284, DesignSide).Named("Merge items")
             .Dock(Anchor.BottomRight, -24, TabBarHeight + 32);
     }
 
@@ -65,11 +65,16 @@ public sealed partial class EquipmentTab
         return _buttonSorts[^1];
     }
 
+    private CurrencyItem? SpawnDesignCounter(EquipmentType type) =>
+        CurrencyManager.SpawnCurrencyItemSquare(CurrencyType.EquipmentDesign, (int)type, _designsParent)?.Sized(DesignSide, DesignSide);
+
     private static string PictureOf(string family, EquipmentType type) => $"equipment/{family}-{type}".ToLowerInvariant();
 
     private void Celebrate(EquipmentType type)
     {
         GetEquippedSlot(type).RestartOpen();
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_ITEM);
+        _heroPreview.Rig.SetAnimation(0, "win", loop: false);
+        _heroPreview.Rig.AddAnimation(0, "idle", loop: true, delay: 0);
     }
 }

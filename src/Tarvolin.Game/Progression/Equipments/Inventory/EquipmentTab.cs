@@ -134,7 +134,8 @@ public sealed partial class EquipmentTab : TabPanel
         After(Wait.Frame, () =>
         {
             FirstInitialize();
-            SpawnDesignCounters();
+            _designCounters.AddRange(Enum.GetValues<EquipmentType>().Select(SpawnDesignCounter));
+            ShowInventory(true);
         });
     }
 
@@ -167,13 +168,6 @@ public sealed partial class EquipmentTab : TabPanel
         UpdateStats(isAnimated: false);
         _buttonSorts[0].Select();
         _buttonSorts[0].Sort(isReActive: true);
-    }
-
-    private void SpawnDesignCounters()
-    {
-        foreach (var type in Enum.GetValues<EquipmentType>())
-            _designCounters.Add(CurrencyManager.SpawnCurrencyItemSquare(CurrencyType.EquipmentDesign, (int)type, _designsParent));
-        ShowInventory(true);
     }
 
     private void Wear(EquipmentData item)

@@ -17,7 +17,7 @@ public sealed class EquipmentPreviewBox : BaseBox
 
     protected override void Build()
     {
-        _panel = Node.Plate(Tone.Navy).Fill().Hidden().Node;
+        _panel = Node.Plate(new Tone(Palette.Well, Palette.Ink)).Fill().Hidden().Node;
         (_textTitle, _textLevel, _textStat) = (AddLine(74, 48), AddLine(6, 42), AddLine(-56, 42));
     }
 

@@ -1,25 +1,20 @@
 namespace Tarvolin.Game.Progression.Equipments;
 
-/// <summary>A percentage on a main stat: while the item is worn or, for the kinds with a trigger, once more on each event.</summary>
-public class EquipmentPassiveStat : BaseEquipmentPassive
+/// <summary>
+/// Applies an authored modifier to the stat hub while the item is worn. A kind with a trigger adds nothing there: it applies
+/// the modifier to the battle hero instead, once more on each event.
+/// </summary>
+public abstract class BaseEquipmentPassiveModifier(string passiveDetail) : BaseEquipmentPassive(passiveDetail)
 {
-    private BaseBonusStat? _onHub;
-
-    public EquipmentPassiveStat() : this($"+{STAT_STRING}%") { }
-
-    protected EquipmentPassiveStat(string passiveDetail) : base(passiveDetail) { }
-
-    public BaseBonusStat? BonusStat { get; init; }
+    private IStatModifier? _onHub;
 
     public override void Initialize(EquipmentManager hub)
     {
         base.Initialize(hub);
-        _onHub = Trigger == EventID.None ? BonusStat?.On(hub.BonusStats) : null;
+        _onHub = Trigger == EventID.None ? ModifierOn(hub.BonusStats, hub.EquipmentStats) : null;
     }
 
-    public override int GetPrintedStat() => BonusStat?.Stat.ToInt() ?? 0;
-
-    public override float GetStat() => BonusStat?.Stat.ToFloat() ?? 0;
+    public override float GetStat() => GetPrintedStat();
 
     public override void ApplyBonus()
     {
@@ -35,16 +30,30 @@ public class EquipmentPassiveStat : BaseEquipmentPassive
 
     public override BaseEquipmentPassive Clone()
     {
-        var copy = FreshCopy<EquipmentPassiveStat>();
+        var copy = FreshCopy<BaseEquipmentPassiveModifier>();
         copy._onHub = null;
         return copy;
     }
 
+    protected abstract IStatModifier? ModifierOn(BonusStats bonuses, CharacterStats stats);
+
     protected override void OnTriggered(Player hero)
     {
-        BonusStat?.On(hero.BonusStats).ApplyStat();
+        ModifierOn(hero.BonusStats, hero.Stats)?.ApplyStat();
         hero.OnInitStats?.Invoke();
     }
+}
+
+/// <summary>A percentage on a main stat.</summary>
+public class EquipmentPassiveStat(string passiveDetail) : BaseEquipmentPassiveModifier(passiveDetail)
+{
+    public EquipmentPassiveStat() : this($"+{STAT_STRING}%") { }
+
+    public BaseBonusStat? BonusStat { get; init; }
+
+    public override int GetPrintedStat() => BonusStat?.Stat.ToInt() ?? 0;
+
+    protected override IStatModifier? ModifierOn(BonusStats bonuses, CharacterStats stats) => BonusStat?.On(bonuses);
 }
 
 public sealed class EquipmentPassiveStatWaveStart() : EquipmentPassiveStat($"+{STAT_STRING}% on wave start")
@@ -55,4 +64,21 @@ public sealed class EquipmentPassiveStatWaveStart() : EquipmentPassiveStat($"+{S
 public sealed class EquipmentPassiveStatWaveEnd() : EquipmentPassiveStat($"+{STAT_STRING}% on wave end")
 {
     protected override EventID Trigger => EventID.OnWaveEnd;
+}
+
+/// <summary>Points on a secondary stat.</summary>
+public class EquipmentPassiveOtherStat(string passiveDetail) : BaseEquipmentPassiveModifier(passiveDetail)
+{
+    public EquipmentPassiveOtherStat() : this($"+{STAT_STRING}%") { }
+
+    public BaseCharacterStat? CharacterStat { get; init; }
+
+    public override int GetPrintedStat() => CharacterStat?.Stat ?? 0;
+
+    protected override IStatModifier? ModifierOn(BonusStats bonuses, CharacterStats stats) => CharacterStat?.On(stats);
+}
+
+public sealed class EquipmentPassiveOtherStatWaveStart() : EquipmentPassiveOtherStat($"+{STAT_STRING}% on wave start")
+{
+    protected override EventID Trigger => EventID.OnWaveStart;
 }

@@ -1,0 +1,188 @@
+using static Tarvolin.Game.Progression.Equipments.EquipmentRarity;
+using static Tarvolin.Game.Progression.Equipments.EquipmentSet;
+using static Tarvolin.Game.Progression.Equipments.EquipmentType;
+using static Tarvolin.Playtest.EquipmentSteps;
+
+namespace Tarvolin.Tests.Progression;
+
+public sealed class EquipmentScreenTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+
+    private static EquipmentTab Tab => EquipmentTab.Instance;
+
+    private static (int Coins, int Designs) RingFunds =>
+        (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.EquipmentDesign, (int)Ring));
+
+    private static EquipmentSavedData[] SavedItems => JsonSaveManager.LoadArrayFromFile<EquipmentSavedData>(DataManager.EQUIPMENT_DATA)!;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void TheHeroFightsWithTheStatsOnTheScreenAfterTripsToBattleAndARestart()
+    {
+        var set = Enum.GetValues<EquipmentType>().SelectMany(type => Enumerable.Repeat(Saved(Hunter, type, Uncommon), 3));
+        _player.WithItems([Saved(Undead, Weapon, Uncommon, 2, worn: true), .. set]).WithLevellingFunds(3000, 3).Start().OpenEquipment();
+        var bare = Describe(EquipmentManager.Instance.EquipmentStats, EquipmentManager.Instance.SpecialStats);
+
+        _player.GrowEquipment();
+        Assert.Contains("HUNTER SET", _player.Texts());
+        var grown = Describe(EquipmentManager.Instance.EquipmentStats, EquipmentManager.Instance.SpecialStats);
+        Assert.NotEqual(bare, grown);
+
+        List<int> listeners = [];
+        for (var trip = 0; trip < 3; trip++)
+        {
+            if (trip == 2) _player.Start(kill: true);
+            _player.OpenEquipment();
+            var shown = _player.All<EquipmentStatLabel>().Select(label => label.Value.ToString2()).ToList();
+            listeners.Add(EventDispatcher.Instance.ListenerCount);
+
+            _player.StartBattle();
+            var hero = _player.See<Player>();
+            Assert.Equal(shown, new[] { hero.Stats.Attack, hero.Stats.MaxHealth, hero.Stats.Defend }.Select(stat => stat.ToString2()));
+            Assert.Equal(grown, Describe(hero.Stats, hero.SpecialStats));
+            _player.LeaveRun();
+        }
+
+        Assert.Equal(listeners[0], listeners[1]);
+
+        static string Describe(CharacterStats stats, SpecialStats special) =>
+            $"{stats.Attack.ToFloat():0.00} {stats.MaxHealth.ToFloat():0.00} {stats.Defend.ToFloat():0.00} "
+            + $"{stats.CriticalRate} {stats.CriticalDamage} {stats.Evasion} {stats.LifeSteal} {special.AttackBoss} {special.DefRanged}";
+    }
+
+    [Fact]
+    public void LevelsStopAtTheBalanceAndTheCapAndAResetRefundsThemExactly()
+    {
+        _player.WithItems(Saved(Undead, Ring, Common, worn: true)).Start().OpenEquipment();
+        var (ring, health) = (Tab.Items.Single(), EquipmentManager.Instance.EquipmentStats.MaxHealth.ToFloat());
+        var (levels, threeLevels) = (0, Tab.CostData.GetTotalCosts(3));
+        GlobalEventManager.Instance.LevelUpEquipmentTimes += bought => levels += bought;
+
+        _player.WithLevellingFunds(1_000_000, threeLevels[1].Amount).UseItem(ring, "Level up", "Max level(+2)");
+        Assert.Equal((1_000_000 - threeLevels[0].Amount, 0), RingFunds);
+        Assert.True(EquipmentManager.Instance.EquipmentStats.MaxHealth > health);
+
+        _player.WithLevellingFunds(0, 500).OpenItem(ring);
+        _player.Tap("Max level(+6)");
+        Assert.Equal((9, 9), (SavedItems.Single().Level, levels));
+        Assert.False(_player.CanTap("Level up") || _player.CanTap("Max level"));
+
+        _player.Tap("Reset");
+        Assert.False(_player.CanTap("Reset"));
+        Assert.Equal(health, EquipmentManager.Instance.EquipmentStats.MaxHealth.ToFloat(), 0.01);
+        _player.Start(kill: true);
+        Assert.Equal((1_000_000, 500 + threeLevels[1].Amount), RingFunds);
+        Assert.Equal(0, Tab.Items.Single().Level);
+    }
+
+    [Fact]
+    public void TheSetBonusNeedsAllSixPieces()
+    {
+        var worn = Enum.GetValues<EquipmentType>().Select(type => Saved(Undead, type, Common, worn: true));
+        _player.WithItems([.. worn, Saved(Undead, Hat, Rare), Saved(Hunter, Hat, Epic)]).Start().OpenEquipment();
+        foreach (var (rarity, button, isFull) in new[] { (Rare, "Equip", true), (Epic, "Equip", false), (Rare, "Equip", true), (Rare, "Unequip", false) })
+        {
+            _player.UseItem(Tab.Items.Single(item => item.EquipmentRarity == rarity), button);
+            Assert.Equal(isFull, _player.Texts().Contains("UNDEAD SET"));
+        }
+
+        Assert.Equal(5, SavedItems.Count(item => item.IsEquipped));
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(4, false)]
+    public void AMergeKeepsTheHighestLevelAndRefundsTheOthersInOneSave(int wornLevel, bool staysWorn)
+    {
+        _player.WithItems(Saved(Undead, Ring, Rare, wornLevel, worn: true), Saved(Undead, Ring, Rare, 11 - wornLevel), Saved(Undead, Ring, Rare));
+        _player.Start().OpenEquipment();
+        var refund = Tab.CostData.GetTotalCosts(4);
+        List<int> itemsOnFile = [];
+        GlobalEventManager.Instance.MergeEquipment += _ => itemsOnFile.Add(SavedItems.Length);
+        Tab.Listen(EventID.OnCurrencyChanged, () => Assert.All(SavedItems, item => Assert.Equal(Rare, item.Rarity)));
+
+        Assert.Equal(1, _player.MergeAllItems());
+        Assert.Equal([1], itemsOnFile);
+        var isHeld = EquipmentManager.Instance.TryGetEquipped(Tab.Items.Single(), out var held);
+        Assert.Equal((staysWorn, staysWorn ? Epic : null), (isHeld, held?.EquipmentRarity));
+        Assert.Contains($"{refund[1].Amount}", _player.See<CurrencyItemSquare>().Node.Parent!.FindBelow<Label>().Select(label => label.Text));
+
+        _player.Start(kill: true);
+        var merged = Tab.Items.Single();
+        Assert.Equal((Epic, 7, staysWorn), (merged.EquipmentRarity, merged.Level, merged.IsEquipped));
+        Assert.Equal((refund[0].Amount, refund[1].Amount), RingFunds);
+    }
+
+    [Fact]
+    public void PickingOffersOnlyMatchesKeepsAWornItemInTheMainSlotAndEndsWithTheScreen()
+    {
+        _player.WithItems([
+            Saved(Undead, Hat, Rare, worn: true), .. Enumerable.Range(1, 4).Select(level => Saved(Undead, Hat, Rare, level)),
+            Saved(Undead, Hat, Epic), Saved(Hunter, Hat, Rare), Saved(Undead, Hat, God)]);
+        var hats = _player.Start().OpenEquipment().Items.Where(item => item is { EquipmentSet: Undead, EquipmentRarity: Rare }).OrderBy(item => item.Level).ToList();
+        var merge = Tab.MergeTab;
+        _player.Tap("Merge items");
+        Assert.Equal(7, Offered().Count);
+
+        _player.PickToMerge(hats[4], hats[0]);
+        Assert.Equal([hats[4], hats[3], hats[2], hats[1]], Offered());
+
+        _player.Tap("Back");
+        _player.Tap("Merge items");
+        Assert.Equal(7, Offered().Count);
+
+        // The best material is put back, which leaves the second best in the last slot.
+        _player.PickToMerge(hats[0], hats[4], hats[3], hats[2]);
+        Assert.False(merge.IsSelected(hats[2]));
+        _player.Tap(_player.See<EquipmentMergeSlot>(slot => slot.Item == hats[4]));
+        Assert.False(_player.CanTap("Merge", merge.Node));
+        _player.PickToMerge(hats[1]);
+        _player.ConfirmMerge();
+        Assert.Equal(Epic, hats[3].EquipmentRarity);
+
+        List<EquipmentData> Offered() => [.. Tab.Items.Where(item => merge.GetMergableSlot(item) is { IsRunning: true })];
+    }
+
+    [Theory]
+    [InlineData("All", "3 2 1 4 . .")]
+    [InlineData("Sets", "2 1 4 . . . / . . . . . . / 3 . . . . .")]
+    [InlineData("Best", "2 4 . . . . / . . . . . . / 3 . . . . .")]
+    [InlineData("Best Hat", "2 1 . . . .")]
+    [InlineData("Boots", ". . . . . .")]
+    [InlineData("Best Ring All", "3 2 1 4 . .")]
+    public void SortButtonsLayTheItemsOut(string taps, string levels)
+    {
+        _player.WithItems(Saved(Undead, Hat, Epic, 1), Saved(Undead, Hat, Legendary, 2), Saved(Hunter, Ring, Common, 3, true), Saved(Undead, Ring, Rare, 4));
+        _player.Start().OpenEquipment();
+        foreach (var button in taps.Split(' ').Where(_ => taps != "All")) _player.Tap(button);
+
+        var groups = _player.All<EquipmentGroup>().Select(group => group.Node.FindBelow<EquipmentSlot>().Where(slot => slot.IsRunning));
+        Assert.Equal(levels, string.Join(" / ", groups.Select(slots => string.Join(' ', slots.Select(slot => $"{slot.Item?.Level.ToString() ?? "."}")))));
+    }
+
+    [Fact]
+    public void OddRecordsAreMendedOrKeptUnseenEvenWhenARewardArrivesBeforeTheFirstFrame()
+    {
+        EquipmentSavedData[] unbuildable = [new(999, Rare, 3, true), Saved(Undead, Boots, (EquipmentRarity)40)];
+        _player.WithItems([.. unbuildable, Saved(Undead, Hat, Common, 99, true), Saved(Hunter, Hat, Common, -5, true)]).Launch();
+        _player.WaitUntil(() => Shared.Find<EquipmentTab>() is not null);
+        new RewardEquipment(Rare, Ring, Survival).ReceiveInvisible(null);
+
+        _player.Start(kill: true).OpenEquipment();
+        Assert.Equal([(0, false), (0, false), (9, true)], Tab.Items.Select(item => (item.Level, item.IsEquipped)).Order());
+        Assert.Equivalent(unbuildable, SavedItems[3..], strict: true);
+    }
+
+    [Fact]
+    public void FiveHundredItemsKeepTheirOwnIdsAndTheLastCanBeReached()
+    {
+        _player.WithItems(Enumerable.Range(0, 500).Select(i => new EquipmentSavedData(i % 18 + 1, (EquipmentRarity)(i % 5), 0, false)));
+        var last = _player.Start().OpenEquipment().Items.Last();
+        Assert.Equal(500, Tab.Items.DistinctBy(item => item.UniqueID).Count());
+
+        _player.UseItem(last, "Equip");
+        Assert.True(last.IsEquipped);
+    }
+}
