@@ -69,18 +69,30 @@ public static class HomeSteps
                 player.All<ChapterRewardItem>().Where(crate => crate.State == CrateState.Ready).MinBy(crate => crate.Node.Position.X);
         }
 
+        /// <summary>Closes the unlock notice, and waits for its icon to land.</summary>
+        public void DismissNotice()
+        {
+            player.Tap("Tap to continue", player.See<TabUnlockedBox>().Node);
+            player.Wait(0.55f);
+        }
+
         /// <summary>Taps through reward, chest, hero and level-up popups until none is left. An interrupted run is given up.</summary>
         public void DismissPopups()
         {
-            // Experience that is still flying to its bar can bring a level-up.
-            for (player.Wait(1); PopupManager.Instance.Shown is [.., var top]; player.Wait(1))
-            {
-                if (!top.IsShowed)
-                    continue;
+            var quietSince = player.Elapsed;
+            player.WaitUntil(IsQuiet, "the popups to go", seconds: 60);
 
-                player.Tap(top switch { ChapterSavePopup => "Cancel", HeroUnlockPopup => "Continue", _ => "Tap to continue" }, top.Node);
-                if (top is RewardsPopup)
-                    player.Wait(1.5f);
+            // Quiet for a second, since experience that is still flying to its bar can bring a level-up.
+            bool IsQuiet()
+            {
+                if (PopupManager.Instance.Shown is not [.., var top])
+                    return player.Elapsed - quietSince > 1;
+
+                var wayOut = top switch { ChapterSavePopup => "Cancel", HeroUnlockPopup => "Continue", _ => "Tap to continue" };
+                if (player.CanTap(wayOut, top.Node))
+                    player.Tap(wayOut, top.Node);
+                quietSince = player.Elapsed;
+                return false;
             }
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class ChapterInfor
     protected override void Build()
     {
         Node.Sized(720, 940);
-        _iconChapter = Node.Icon(null, 720).At(0, -110).Bobbing(9, 4);
+        _iconChapter = Node.Icon(null, 720).At(0, -118).Bobbing(9, 4);
         if (HasHero)
             heroGraphic = _iconChapter.Node.Child<RigGraphic>().At(0, -170).Scaled(0.9f);
         _padlock = _iconChapter.Node.Icon("ui/lock", 220).At(0, -30).Node.Hidden();

@@ -22,16 +22,17 @@ public sealed partial class ChapterRewardItem
     protected override void Build()
     {
         // Between two crates only: recycled cells are drawn in any order.
-        _rail = Node.Sized(Width, 200).Block(Tone.Yellow.Face).Sized(Width - 106, RailHeight).At(-Width / 2, RailY).Node;
+        _rail = Node.Sized(Width, 200).Block(Tone.Yellow.Face).Sized(Width - 122, RailHeight).At(-Width / 2, RailY).Node;
         _start = Node.Icon("ui/swords", 130).At(-Width + 14, 4).Node;
         _finish = Node.Icon("ui/trophy", 130).At(Width, 4).Node;
 
         var crate = Node.BareButton("Crate", OnSelect).Sized(170, 190).Face;
-        _crateGraphic = crate.Child<RigGraphic>(graphic => graphic.Load("chests/crate")).At(0, -44).Scaled(0.62f);
+        _crateGraphic = crate.Child<RigGraphic>(graphic => graphic.Load("chests/crate")).At(0, -40).Scaled(0.7f);
         _textChapterWave = crate.Text("", 36).Sized(150, 44).At(0, -58);
         _tick = crate.Icon("ui/check", 70).At(50, -8).Node;
-        _dot = crate.RedDot().At(Anchor.Centre, 66, 66).Node;
-        RectTransform = Node.Child("Lid").At(0, 76);
+        _dot = crate.RedDot().At(Anchor.Centre, 72, 74).Node;
+        RectTransform = Node.Child("Lid").At(0, 86);
+        _burst = RectTransform.StarBurst(110);
     }
 
     private void Show(CrateState state)

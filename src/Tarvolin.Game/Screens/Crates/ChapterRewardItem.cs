@@ -7,6 +7,7 @@ public sealed partial class ChapterRewardItem : Component
     private Label _textChapterWave = null!;
     private ChapterReward chapterReward = null!;
     private WaveRewardData? _rewardData;
+    private ParticleSystem _burst = null!;
     private int _chapter;
     private int _wave;
 
@@ -57,6 +58,7 @@ public sealed partial class ChapterRewardItem : Component
             return;
 
         Received();
+        _burst.Play();
         _rewardData.Receive();
         chapterReward.Receive(_chapter, _wave);
     }

@@ -20,8 +20,10 @@ public sealed partial class MainHomeButton
         var button = Node.Named($"{ButtonType} tab").Sized(Screen.Width / 5f, Height).Add<KitButton>(it => it.GreysOut = false);
         _button = button;
         _plate = button.Face.Plate(Tone.Navy).With(plate => (plate.Glossy, plate.Lip) = (true, 0));
-        _iconParent = button.Face.Child("Icon").Fill();
-        _icon = _iconParent.Icon(picture, 128);
+        _iconParent = button.Face.Child("Icon").Sized(180, 130);
+
+        // The tutorial lifts the icon alone above its dim, so the icon has to catch the tap for the button.
+        _icon = _iconParent.Icon(picture, 128).With(icon => icon.BlocksPointer = true);
         _iconLock = button.Face.Icon("ui/lock", 84).With(padlock => padlock.Color = Palette.Faint).Node.Hidden();
         _textName = button.Face.Text(caption, 48).Fill(16, 104, 16, 12).Node.Hidden();
         ShowSelection();

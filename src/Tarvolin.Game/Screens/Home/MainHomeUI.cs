@@ -111,7 +111,13 @@ public sealed partial class MainHomeUI : Component
         SpawnCounters();
         CurrencyManager.AddBackpack(_backpackParent);
         SizeTabButtons();
-        CheckPopup();
+
+        // A frame later, when the tabs that take rewards in and whoever listens for a level-up have started.
+        After(Wait.Frame, () =>
+        {
+            CheckPopup();
+            _currencyItemsDict[CurrencyType.Experience].SetAmount(CurrencyManager.GetCurrency(CurrencyType.Experience));
+        });
     }
 
     protected override void OnDestroyed() => Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
@@ -144,9 +150,7 @@ public sealed partial class MainHomeUI : Component
             EnableCurrencyItem(type);
         }
 
-        // A frame later, so that whoever listens for a level-up has started.
-        var experience = _currencyItemsDict[CurrencyType.Experience] = CurrencyManager.SpawnCurrencyItemExp(CurrencyType.Experience, _heroInfoParent)!;
-        After(Wait.Frame, () => experience.SetAmount(CurrencyManager.GetCurrency(CurrencyType.Experience)));
+        _currencyItemsDict[CurrencyType.Experience] = CurrencyManager.SpawnCurrencyItemExp(CurrencyType.Experience, _heroInfoParent)!;
     }
 
     private void SizeTabButtons()

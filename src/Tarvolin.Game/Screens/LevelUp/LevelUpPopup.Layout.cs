@@ -3,6 +3,8 @@ namespace Tarvolin.Game.Screens;
 [Resource("Popup/LevelUpPopup")]
 public sealed partial class LevelUpPopup
 {
+    private ParticleSystem _confetti = null!;
+
     protected override void Build()
     {
         var sheet = this.Sheet();
@@ -19,12 +21,15 @@ public sealed partial class LevelUpPopup
         _talentLevelUnlock = sheet.Paper().Sized(760, 150).At(0, -450).Node;
         _talentLevelUnlock.Icon("ui/tab-talents", 120).At(Anchor.Left, 96, 4);
         _talentLevelUnlock.Print("New talents unlocked!", 54).Fill(170, 10, 30, 18);
+        _confetti = sheet.Child("Confetti").At(0, 300).Confetti();
         tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide);
     }
 
     private void Celebrate()
     {
+        _confetti.Play();
         var number = _textNextLevel.Node;
-        new Sequence(this).Chain(number.PunchScale(1.2f, 0.25f, frequency: 1, falloff: false)).Chain(number.TweenScale(1, 0.25f).Eased(Ease.Linear));
+        new Sequence(this).Chain(number.PunchScale(1.2f, 0.25f, frequency: 1, falloff: false))
+            .Chain(number.TweenScale(1, 0.25f).Eased(Ease.Linear));
     }
 }

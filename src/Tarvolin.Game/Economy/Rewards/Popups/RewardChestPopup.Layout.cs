@@ -14,7 +14,9 @@ public sealed partial class RewardChestPopup
         sheet.Picture("chests/pedestal").At(0, -640);
         _chestParent = sheet.Child("Chest").At(0, -380);
         chestGraphic = _chestParent.Child<RigGraphic>().At(0, -210).Scaled(1.8f);
-        _textLeft = _chestParent.Badge("", Tone.Red, Anchor.Centre, 220, -170, 90);
+        _textLeft = _chestParent.Badge("", Tone.Red, Anchor.Centre, 230, -190, 90);
+        _textLeft.Node.Parent!.Scaled(1.4f);
+        _confetti = _chestParent.Confetti();
 
         _rewardParent = sheet.Child("Prize").At(0, 360);
         _rays = _rewardParent.Rays(1000);

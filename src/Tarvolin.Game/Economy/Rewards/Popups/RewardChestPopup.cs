@@ -15,6 +15,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     private Button _buttonReceive = null!;
     private Node _rewardParent = null!;
     private Node _chestParent = null!;
+    private ParticleSystem _confetti = null!;
     private int currentReward;
     private float timeScale = 1;
     private bool _isGranted;
@@ -85,6 +86,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
         _buttonReceive.Interactable = false;
         yield return Wait.Seconds(delay);
         this.PostEvent(EventID.OnSound, SoundInstances.CHEST_OPEN);
+        _confetti.Play();
         yield return Wait.Seconds(0.7f);
         _buttonReceive.Interactable = true;
     }

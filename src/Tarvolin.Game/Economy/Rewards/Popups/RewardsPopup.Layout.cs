@@ -23,7 +23,7 @@ public sealed partial class RewardsPopup
 
         var header = sheet.Child("Header").Sized(Screen.Width, 160).Dock(Anchor.Top);
         HUDCg = header.Add<CanvasGroup>();
-        inventory = header.Icon("ui/backpack", 112).At(-420, 0);
+        inventory = header.Plate(Tone.Navy).Sized(108, 108).At(464, 0).Node.Icon("ui/backpack", 92).At(0, 4);
         gold = header.Counter("currency/coin").At(1, 0);
         diamond = header.Counter("currency/diamond").At(265, 0);
         hideBtn = sheet.TapPrompt("Tap to continue", TapToContinue);

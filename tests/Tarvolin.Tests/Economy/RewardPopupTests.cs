@@ -1,0 +1,105 @@
+namespace Tarvolin.Tests.Economy;
+
+public sealed class RewardPopupTests : IDisposable
+{
+    private const string Prompt = "Tap to continue";
+
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial().Start();
+
+    private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ABatchIsGrantedOnceAndTheHomeCounterCatchesUp()
+    {
+        RewardsPopup.Instance.Show("Gift", Rewards(""" "Coin 1234", "Diamond 5", "SkillBook 1", "HeroMedal 2" """), addItem: true);
+        _player.Wait(0.7f);
+        Assert.False(_player.CanTap(Prompt));
+
+        _player.DismissPopups();
+        Assert.Equal(1234, Coins);
+        Assert.Contains("1,234", _player.Texts(MainHomeUI.Instance.Node));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AChestFilledWithAListPaysAtOnceAndNeverAgain(int count)
+    {
+        OpenChest(chest => chest.Initialize(Enumerable.Repeat(new RewardCurrency(new CurrencyCoin(10)), count)));
+        Assert.Equal(10 * count, Coins);
+        _player.DismissPopups();
+        _player.Start().DismissPopups();
+        Assert.Equal(10 * count, Coins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASingleChestRewardIsPaidOnceWhetherTappedOrCutOff(bool isTapped)
+    {
+        OpenChest(chest => chest.Initialize(new RewardCurrency(new CurrencyCoin(10))));
+        _player.Wait(2.8f);
+        Assert.Equal((0, false), (Coins, _player.CanTap(Prompt)));
+        if (isTapped)
+        {
+            _player.Tap(Prompt);
+            _player.TapAt(Screen.Rect.Centre);
+        }
+
+        _player.Start(kill: true);
+        Assert.Equal((10, !isTapped), (Coins, RewardsPopup.IsOpen));
+        _player.Start(kill: true);
+        Assert.Equal((10, false), (Coins, RewardsPopup.IsOpen));
+    }
+
+    [Fact]
+    public void NotesOfEveryKindArePaidInTurnBesideWhatThePlayerHad()
+    {
+        EquipmentTab.Instance.AddEquipment(EquipmentType.Hat, EquipmentRarity.Common, EquipmentSet.Undead);
+        UnpaidRewards.Note("First", Rewards(""" "Coin 1" """));
+        UnpaidRewards.Note("First", Rewards(""" "Coin 20", "HeroCard:Chef 3", { "rarity": "Epic", "amount": 2 } """));
+        UnpaidRewards.Note("Second", Rewards(""" "EquipmentDesign:split 30", { "hero": "RacingBoy", "level": 4 } """));
+        _player.Start().DismissPopups();
+
+        var designs = Enum.GetValues<EquipmentType>().Select(type => CurrencyManager.GetCurrency(CurrencyType.EquipmentDesign, (int)type)).ToList();
+        Assert.Equal((20, 3, 30), (Coins, CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)HeroType.Chef), designs.Sum()));
+        Assert.DoesNotContain(30, designs);
+        Assert.Equal(
+            [EquipmentRarity.Common, EquipmentRarity.Epic, EquipmentRarity.Epic], EquipmentTab.Instance.Items.Select(item => item.EquipmentRarity).Order());
+        Assert.True(PlayerDataManager.PlayerData.HeroDatas[(int)HeroType.RacingBoy] is { IsUnlocked: true, Level: 3 });
+    }
+
+    [Theory]
+    [InlineData("""[{"Title":"Cut sh""", 0)]
+    [InlineData("""{"Title":7}""", 0)]
+    [InlineData("""[{"Title":null,"Rewards":[null]}]""", 0)]
+    [InlineData("""[{"Rewards":[{"Amount":-5},{"Kind":99,"Amount":1},{"Type":1,"Rarity":40,"Amount":1},{"Type":2,"Kind":99,"Amount":1},{"Amount":7}]}]""", 7)]
+    public void ADamagedNotePaysOnlyWhatIsSound(string text, int coins)
+    {
+        PrefsStore.SetString(DataManager.UNPAID_REWARDS, text);
+        _player.Start().DismissPopups();
+        Assert.Equal((coins, 0), (Coins, EquipmentTab.Instance.Items.Count()));
+    }
+
+    [Theory]
+    [InlineData(2, 14)]
+    [InlineData(0.5f, 3)]
+    public void AWidgetRoundsAScaledRewardDown(float coef, int paid)
+    {
+        MainHomeUI.Instance.Node.Child<RewardItemRarity>().Show(new RewardCurrency(new CurrencyCoin(7))).Receive(null, coef);
+        Assert.Equal(paid, Coins);
+    }
+
+    private static BaseRewardItem[] Rewards(string list) => Json.ReadTable<BaseRewardItem[]>($"[{list}]");
+
+    private static void OpenChest(Action<RewardChestPopup> fill)
+    {
+        var chest = RewardChestPopup.Instance;
+        chest.Initialize(RigData.Load("chests/rare"), 1);
+        fill(chest);
+        chest.Initialize("Rare Chest");
+        chest.OnOpen();
+    }
+}
