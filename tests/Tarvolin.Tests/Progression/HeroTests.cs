@@ -129,6 +129,9 @@ public sealed class HeroTests
             player.LeaveRun();
             if (trip == 1)
                 player.Start();
+            var screen = player.OpenEquipment().Node;
+            player.Wait(1);
+            Assert.Superset(new HashSet<string> { "1808", "170", "21" }, player.Texts(screen).ToHashSet());
         }
     }
 

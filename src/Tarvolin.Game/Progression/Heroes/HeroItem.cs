@@ -27,7 +27,9 @@ public sealed partial class HeroItem : Component
         (HeroType, _rarity) = (hero.HeroType, rarity);
         _preview.Sprite = hero.PreviewSprite;
         _textName.Text = hero.HeroName;
-        _textCondition.Text = hero.BaseRequirement?.GetDetail() ?? "";
+
+        // One price to a line, so that no amount is parted from its icon.
+        _textCondition.Text = hero.BaseRequirement?.GetDetail().Replace(" or ", " or\n") ?? "";
     }
 
     public void SetOwned(bool owned)

@@ -37,7 +37,8 @@ public sealed class HeroShowcase : Component
     {
         _stage = Node.Picture("scenes/heroes").Dock(Anchor.Top, 0, StageTop).Node;
         _figure = _stage.Child<HeroFigure>().At(0, -285).Scaled(1.15f);
-        _stars = Node.Well(outlined: true).Sized(320, 110).At(Anchor.Top, 0, -108).Node.Stars(HeroesEvolveData.DefaultMaxStars, 54).At(0, -20);
+        _stars = Node.Well(outlined: true).Sized(320, 110).At(Anchor.Top, 0, -108)
+            .Node.Stars(HeroesEvolveData.DefaultMaxStars, 54).At(0, -20);
         _name = Node.Ribbon("", 560).At(Anchor.Top, 0, -44).Scaled(0.85f);
         _padlock = _name.Node.Icon("ui/lock", 96).At(Anchor.Left, -6, 6).Rotated(12).Node;
     }

@@ -6,7 +6,8 @@ public sealed partial class HeroSkillUI
     {
         base.Build();
         var icons = _panel.Row(90).At(Anchor.Top, 0, -132);
-        _skillItems = [.. Enumerable.Range(0, HeroSavedData.SkillCount).Select(_ => icons.Child<HeroSkillItemUI>(item => item.Initialize(this)))];
+        _skillItems = [.. Enumerable.Range(0, HeroSavedData.SkillCount)
+            .Select(_ => icons.Child<HeroSkillItemUI>(item => item.Initialize(this)))];
 
         var card = _panel.Well().Fill(30, 256, 30, 186).Node;
         _textName = card.Text("", 52, Palette.Gold).Sized(900, 64).At(Anchor.Top, 0, -44);

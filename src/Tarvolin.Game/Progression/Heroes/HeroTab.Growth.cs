@@ -53,7 +53,8 @@ public sealed partial class HeroTab
     public void EvolveHero(HeroType type)
     {
         GetHeroSavedData(type)?.Evolve();
-        Commit();
+        ReInitialize();
+        Save();
         _showcase.Cheer();
     }
 

@@ -27,7 +27,8 @@ public sealed partial class HeroTab
 
     private Node BuildStats()
     {
-        var panel = _overview.Plate(Tone.Navy).Sized(Screen.Width + 16, 620).Dock(Anchor.Top, 0, -730).With(plate => plate.Corner = 56).Node;
+        var panel = _overview.Plate(Tone.Navy).Sized(Screen.Width + 16, 620).Dock(Anchor.Top, 0, -730)
+            .With(plate => plate.Corner = 56).Node;
         _textLevel = panel.Plate(Tone.Blue).Sized(320, 88).At(Anchor.Top).With(tag => (tag.Lip, tag.Glossy) = (8, true))
             .Node.Text("", 50).Fill(16, 4, 16, 12);
         _statTexts = panel.Child<StatStrip>().At(Anchor.Top, 0, -122);
@@ -51,7 +52,8 @@ public sealed partial class HeroTab
 
     private Node BuildRoster()
     {
-        var panel = _overview.Well(outlined: true).Sized(Screen.Width + 12, 560).Dock(Anchor.Top, 0, -1104).With(well => well.Corner = 48).Node;
+        var panel = _overview.Well(outlined: true).Sized(Screen.Width + 12, 560).Dock(Anchor.Top, 0, -1104)
+            .With(well => well.Corner = 48).Node;
         _textHeroesCount = panel.Text("", 42).At(Anchor.Top, 0, -40);
 
         var spacing = (Screen.Width - 2 * CardMargin - HeroItem.Width * Columns) / (Columns - 1);

@@ -5,7 +5,8 @@ public sealed class StatStrip : Component
 {
     private Label[] _values = [];
 
-    public void Show(string health, string attack, string defence) => (_values[0].Text, _values[1].Text, _values[2].Text) = (health, attack, defence);
+    public void Show(string health, string attack, string defence) =>
+        (_values[0].Text, _values[1].Text, _values[2].Text) = (health, attack, defence);
 
     public void Pulse()
     {

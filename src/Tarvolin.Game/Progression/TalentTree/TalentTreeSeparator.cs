@@ -22,6 +22,7 @@ public sealed class TalentTreeSeparator : Component
         _backgroundFilter = Node.Block(Color.Hex(0x6a5cff, 0.4f)).Fill().With(light => light.FillMethod = FillMethod.FromBottom);
         _separateBar = Node.Block(Palette.Ink).Sized(Screen.Width, 22).At(Anchor.Bottom).Node;
         _separateBar.Block(Tone.Yellow.Face).Fill(0, 6, 0, 6);
-        _textLevel = _separateBar.Plate(Tone.Yellow).Sized(280, 84).At(350, 0).With(tag => tag.Lip = 8).Node.Text("", 42).Fill(16, 6, 16, 12);
+        _textLevel = _separateBar.Plate(Tone.Yellow).Sized(280, 84).At(350, 0).With(tag => tag.Lip = 8)
+            .Node.Text("", 42).Fill(16, 6, 16, 12);
     }
 }

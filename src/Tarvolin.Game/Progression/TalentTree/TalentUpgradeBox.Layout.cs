@@ -10,7 +10,8 @@ public sealed partial class TalentUpgradeBox
 
     protected override void Build()
     {
-        Node.Sized(600, Height).Pivot = new(0.5f, (Rise - Clearance) / Height);
+        _rectTransform = Node.Sized(600, Height);
+        Node.Pivot = new(0.5f, (Rise - Clearance) / Height);
         _panel = Node.Paper().Fill().With(paper => paper.BlocksPointer = true).Node.Hidden();
         _tail = _panel.Picture("talents/tail").Node;
         _textTitle = _panel.Plate(Tone.Purple).Sized(240, 84).At(Anchor.Top, 0, -14).With(tag => (tag.Lip, tag.Glossy) = (8, true))
@@ -18,7 +19,8 @@ public sealed partial class TalentUpgradeBox
         _textStat = _panel.Print("", 68).Sized(490, 84).At(0, 55);
         _textNotice = _panel.Well().Sized(540, 116).At(Anchor.Bottom, 0, 96).Node.Text("", 42).Fill(18, 6, 18, 6);
         _buttonBuy = _panel.Button("Buy", Tone.Green, TryBuy, 440, 120).At(Anchor.Bottom, 0, 96).With(buy => buy.GreysOut = false);
-        sequenceVisual = _panel.Add<SequenceVisual>().Pop(_panel, from: 0.5f, seconds: 0.2f).FadeIn(_panel, seconds: 0.15f).OnClosed(OnClose);
+        sequenceVisual = _panel.Add<SequenceVisual>()
+            .Pop(_panel, from: 0.5f, seconds: 0.2f).FadeIn(_panel, seconds: 0.15f).OnClosed(OnClose);
     }
 
     private void ShowAffordable(bool affordable) => _buttonBuy.Tone = affordable ? Tone.Green : Tone.Navy;

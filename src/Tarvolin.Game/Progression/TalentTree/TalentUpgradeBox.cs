@@ -1,9 +1,8 @@
 namespace Tarvolin.Game.Progression.TalentTree;
 
 /// <summary>The bubble over a tapped node: its stat, and its price or why it is not for sale.</summary>
-public sealed partial class TalentUpgradeBox : BaseBox
+public sealed partial class TalentUpgradeBox : BaseInfoBox
 {
-    private SequenceVisual sequenceVisual = null!;
     private KitButton _buttonBuy = null!;
     private Label _textStat = null!;
     private Label _textTitle = null!;
@@ -13,8 +12,6 @@ public sealed partial class TalentUpgradeBox : BaseBox
     private int _treeLevel;
     private BaseFlatStat? flatStat;
     private BaseCurrencyAmount? upgradeCost;
-    private bool _isOpenned;
-    private bool _isClosing;
     private bool _canTapClose = true;
 
     public Node ButtonBuyRect => _buttonBuy.Node;
@@ -41,7 +38,8 @@ public sealed partial class TalentUpgradeBox : BaseBox
         _textStat.Text = $"{flatStat.StatType} +{flatStat.Stat.ToString2()}";
         _textTitle.Text = $"{flatStat.StatType}";
         _buttonBuy.Node.SetActive(upgradeItem.IsUpgradable);
-        _buttonBuy.Text = $"Buy {upgradeCost?.GetCurrencyString()} <color={(IsEnough() ? "white" : "#EF6967")}>{upgradeCost?.Amount}</color>";
+        var color = IsEnough() ? "white" : "#EF6967";
+        _buttonBuy.Text = $"Buy {upgradeCost?.GetCurrencyString()} <color={color}>{upgradeCost?.Amount}</color>";
         ShowAffordable(IsEnough());
         _textNotice.Node.Parent!.SetActive(!upgradeItem.IsUpgradable);
         _textNotice.Text = upgradeItem switch
@@ -55,23 +53,8 @@ public sealed partial class TalentUpgradeBox : BaseBox
     public override void OnOpen()
     {
         Initialize();
-        if (_isOpenned) sequenceVisual.Restart();
         base.OnOpen();
-        (_isOpenned, _isClosing, _buttonBuy.Interactable) = (true, false, true);
-    }
-
-    public override void OnClose()
-    {
-        base.OnClose();
-        _isOpenned = false;
-    }
-
-    public void Close()
-    {
-        if (!_isOpenned || _isClosing) return;
-
-        _isClosing = true;
-        sequenceVisual.Reverse();
+        _buttonBuy.Interactable = true;
     }
 
     public void SetCanTapClose(bool canTapClose) => _canTapClose = canTapClose;
@@ -102,12 +85,14 @@ public sealed partial class TalentUpgradeBox : BaseBox
         GlobalEventManager.Instance.OnUpgradeTalent(_treeLevel);
     }
 
+    protected override void OnFrame()
+    {
+        if (_canTapClose) base.OnFrame();
+    }
+
     protected override void OnLateFrame()
     {
-        if (!_isOpenned) return;
-
-        var pointer = Pointer.Current;
         if (IsItemInSight) PointAt(upgradeItem!.WorldPos);
-        if (!IsItemInSight || (_canTapClose && pointer.WentDown && !Node.Contains(pointer.Position))) Close();
+        else Close();
     }
 }
