@@ -8,9 +8,9 @@ public sealed partial class ButtonFeature
     public ButtonFeature AsSquare(string caption, string picture, Tone tone)
     {
         Node.Sized(160, 170);
-        Face.Plate(tone).Sized(144, 144).At(0, 8).With(plate => (plate.Glossy, plate.HasHalo, plate.Corner) = (true, true, 36));
-        _icon = Face.Icon(picture, 136).At(0, 24);
-        return Captioned(Face.Text(caption, 36).Sized(170, 46).At(0, -58));
+        Face.Plate(tone).Sized(152, 152).At(0, 10).With(plate => (plate.Glossy, plate.HasHalo, plate.Corner) = (true, true, 36));
+        _icon = Face.Icon(picture, 118).At(0, 20);
+        return Captioned(Face.Text(caption, 36).Sized(170, 46).At(0, -60));
     }
 
     /// <summary>A wide button, with room under its caption for a progress bar.</summary>

@@ -10,7 +10,7 @@ internal sealed class Cloudscape : Component
     {
         Node.Icon("ui/rays", 1300).At(0, 90).Spinning(-4).Color = Color.White.WithAlpha(0.22f);
         _far = Bank("scenes/clouds-far", 400);
-        _near = Bank("scenes/clouds-near", 0);
+        _near = Bank("scenes/clouds-near", -16);
     }
 
     protected override void OnFrame()
