@@ -29,8 +29,12 @@ internal sealed class LevelTour : Tour
     {
         Player.PlayUntil(() => Player.IsChoosingUpgrade);
         Shot("upgrades", after: 1.2f);
-        BattleLevel.Instance.SetBall(450);
+        BattleLevel.Instance.SetBall(30);
         Player.Tap(UpgradeUI.Instance.BtnRefreshRect);
+        Shot("upgrades-too-dear", after: 1.2f);
+        BattleLevel.Instance.SetBall(700);
+        Player.Tap("Advert refresh");
+        Player.WatchAd();
         UpgradeUI.Instance.EnableGetAll(true);
         Shot("upgrades-refreshed", after: 1.2f);
         Player.BuyUpgrade();
@@ -49,6 +53,9 @@ internal sealed class LevelTour : Tour
         Shot("leave");
         Player.Tap("Cancel");
         Player.Tap("Resume");
+        LevelUI.Instance.OpenCheat();
+        Shot("cheats", after: 0);
+        LevelUI.Instance.CloseCheat();
     }
 
     private void LoseLateInAChapter()
@@ -57,6 +64,8 @@ internal sealed class LevelTour : Tour
         var checkpoint = ChapterSavedSessionManager.Instance;
         checkpoint.SetChapterQuitData(12);
         checkpoint.SetWaveQuitData(12);
+        foreach (var card in UpgradeCatalogue.Instance.Cards.Values.Take(8)) checkpoint.AddBaseUpgradeData(card.BaseUpgrade);
+        checkpoint.AddBaseUpgradeData(new UpgradeStartBalls());
         Player.EnterBattle();
         Shot("crowd", after: 2.6f);
         Player.PlayUntil(() => Player.IsOfferedRevive);

@@ -44,11 +44,11 @@ public sealed class InLevelTests : BaseRunTests
     {
         EnterAt(0, 0);
         var attack = Hero.Stats.Attack;
-        Post(EventID.OnUpgrade, new UpgradeBonusAttack());
+        Post(EventID.OnUpgrade, new UpgradeBonusAttackLevel());
         _player.Tap("pause");
 
         Assert.Equal(
-            $"{attack.ToString2()} <sprite=0> <color=#F3F341>{(attack * 1.5f).ToString2()}</color>",
+            $"{attack.ToString2()} <sprite=0> <color=#F3F341>{attack.ToInt() * 115 / 100}</color>",
             Assert.Single(_player.Texts(), text => text.Contains("<sprite=0>")));
     }
 

@@ -86,7 +86,9 @@ public readonly record struct BigNumber(double v, int m)
     /// <summary>The form of health bars and floating numbers: 9999, 10K, 12.34K, 123K, 1.235M.</summary>
     public string ToString2()
     {
-        if (m < 0 || Value < PlainDigitsLimit) return long.CreateSaturating(Value).ToString(CultureInfo.InvariantCulture);
+        // Rounded a little before it is cut, or 100 × 1.15 would read 114.
+        var value = Math.Round(Value, 6);
+        if (m < 0 || value < PlainDigitsLimit) return long.CreateSaturating(value).ToString(CultureInfo.InvariantCulture);
 
         var number = Normalize();
         number = Normalized(Math.Round(number.v * Step, MidpointRounding.ToEven) / Step, number.m);

@@ -77,6 +77,7 @@ public sealed partial class LevelUI : Component
         if (!ChapterSavedSessionManager.Instance.HasRevived()) ResourcesLoadManager.SpawnObject<ReviveBox>(ResourcesLoadManager.REVIVE_BOX, Node);
         this.Listen(EventID.OnPuzzlePhase, () => OpenProgress(false));
         this.Listen(EventID.OnEndPuzzlePhase, () => OpenProgress(true));
+        this.Listen(EventID.OnLevelEnd, () => OpenProgress(false));
     }
 
     private StageProgress? StageAt(int stage) => _currentWaveProgress?.Stages.ElementAtOrDefault(stage);

@@ -22,9 +22,9 @@ public sealed class UpgradeDetailBox : BaseInfoBox
     {
         _panel = Node.Child("Panel").Hidden();
         _panel.Block(Palette.Ink, 8).Sized(56, 56).At(0, -34).Rotated(45);
-        _rectTransform = _panel.Paper().Sized(Width, 150).With(paper => paper.BlocksPointer = true).Node;
-        _panel.Block(Tone.Paper.Shade, 3).Sized(30, 30).At(0, -42).Rotated(45);
-        _textDetail = _rectTransform.Print("", 40).Wrapped().Fill(24, 14, 24, 24);
+        _rectTransform = _panel.Paper().Sized(Width, 150).With(paper => (paper.BlocksPointer, paper.Lip) = (true, 0)).Node;
+        _panel.Block(Tone.Paper.Face, 3).Sized(42, 42).At(0, -33).Rotated(45);
+        _textDetail = _rectTransform.Print("", 40).Wrapped().Fill(24, 16, 24, 16);
         sequenceVisual = _panel.Add<SequenceVisual>().InRealTime().Pop(_panel).OnClosed(OnClose);
     }
 }

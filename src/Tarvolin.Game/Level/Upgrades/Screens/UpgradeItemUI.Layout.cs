@@ -49,9 +49,12 @@ public sealed partial class UpgradeItemUI
 
     private void ShowDetail(string detail) => _textDetail.Text = Figure().Replace(detail, "<size=52><color=#2f9a1c>$0</color></size>");
 
+    private void TakeCentreStage() => _panel.TweenX(-Node.AnchoredPosition.X, 0.3f).InRealTime();
+
     private void Celebrate()
     {
         _rays.Node.SetActive(true);
+        _btnBuyAds.Hidden();
         _panel.TweenY(50, 0.3f).Eased(Ease.OutBack).InRealTime();
         _icon.Node.PunchScale(0.25f, 0.4f, frequency: 5).InRealTime();
         _stars.Node.PunchScale(0.35f, 0.4f, frequency: 5).InRealTime();

@@ -88,6 +88,7 @@ public sealed partial class UpgradeItemUI : BaseBox
         UpgradeUIManager.FinishChoice();
         UpgradeUIManager.OnUpgrade(Id);
         ShowTaken();
+        TakeCentreStage();
         GlobalEventManager.Instance.OnBuySkill(BaseUpgrade!.UID);
     }
 

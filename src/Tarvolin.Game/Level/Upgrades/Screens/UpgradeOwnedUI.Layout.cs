@@ -2,6 +2,10 @@ namespace Tarvolin.Game.Level;
 
 public sealed partial class UpgradeOwnedUI
 {
+    private const int Columns = 8;
+    private const float OneRowHeight = 254;
+    private const float TwoRowsHeight = 386;
+
     private Node _tray = null!;
     private Node _upgradeParent = null!;
     private Label _emptyHint = null!;
@@ -9,20 +13,21 @@ public sealed partial class UpgradeOwnedUI
 
     protected override void Build()
     {
-        _tray = Node.Plate(Tone.Navy).Named("Tray").Sized(Screen.Width + 40, 390).Dock(Anchor.Bottom, 0, -40).With(tray => tray.Corner = 48).Node;
+        _tray = Node.Plate(Tone.Navy).Named("Tray").Sized(Screen.Width + 40, OneRowHeight).Dock(Anchor.Bottom, 0, -40).With(tray => tray.Corner = 48).Node;
         var well = _tray.Well().Fill(40, 32, 40, 60).Node;
         _emptyHint = well.Text("Your upgrades gather here", 40, Palette.Faint.WithAlpha(0.55f)).With(hint => hint.OutlineColor = Color.Clear);
-        _upgradeParent = well.Scroll(columns: 8, spacing: 6, padding: 18).Fill().Content;
-        _slide = _tray.Add<SequenceVisual>().Slide(_tray, 0, -380, seconds: 0.45f).OnClosed(() => _tray.Hidden());
+        _upgradeParent = well.Scroll(Columns, spacing: 6, padding: 18).Fill().Content;
+        _slide = _tray.Add<SequenceVisual>().Slide(_tray, 0, -TwoRowsHeight, seconds: 0.45f).OnClosed(() => _tray.Hidden());
     }
 
     private UpgradeOwnedItemUI AddItem()
     {
         _emptyHint.Hidden();
+        if (_upgradeParent.Children.Count == Columns) _tray.TweenSize(_tray.SizeDelta with { Y = TwoRowsHeight }, 0.25f).InRealTime();
         return _upgradeParent.Child<UpgradeOwnedItemUI>();
     }
 
-    private void MakeWayForBoard()
+    private void SlideAway()
     {
         _upgradeDetailBox?.Close();
         _slide.Reverse();

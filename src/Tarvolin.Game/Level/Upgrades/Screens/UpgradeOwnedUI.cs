@@ -34,7 +34,8 @@ public sealed partial class UpgradeOwnedUI : Component
     protected override void OnCreated()
     {
         this.Listen<BaseUpgrade>(EventID.OnUpgrade, AddUpgrade);
-        this.Listen(EventID.OnPuzzlePhase, MakeWayForBoard);
+        this.Listen(EventID.OnPuzzlePhase, SlideAway);
+        this.Listen(EventID.OnLevelEnd, SlideAway);
         this.Listen(EventID.OnEndPuzzlePhase, ComeBack);
     }
 }

@@ -40,7 +40,6 @@ public sealed partial class UpgradeUI : Component
         }
 
         _panel.SetActive(true);
-        SetRefreshCost(RefreshCost);
         CheckForButton();
     }
 
@@ -62,6 +61,7 @@ public sealed partial class UpgradeUI : Component
 
     public void CheckForButton()
     {
+        SetRefreshCost(RefreshCost);
         _btnRefresh.Interactable = IsChoosing && (!_hasRefreshed || IsEnough());
         _btnRefreshAds.Node.SetActive(_hasRefreshed);
         _btnRefreshAds.Interactable = _btnGetAll.Interactable = IsChoosing;
@@ -129,7 +129,6 @@ public sealed partial class UpgradeUI : Component
     {
         UpgradeManager.Instance.RefreshUpgrades();
         CheckForButton();
-        SetRefreshCost(RefreshCost);
         this.PostEvent(EventID.OnRefresh);
     }
 
