@@ -11,5 +11,5 @@ public static class BattleOrder
     public const int Bars = 120;
 
     /// <summary>Whoever stands lower on the screen is nearer.</summary>
-    public static int OfFighter(float feet, int layer) => Math.Clamp((int)(-feet * 10), 0, 40) + layer * 25;
+    public static int OfFighter(float feet, int layer) => Math.Clamp((int)(-feet * 8), 0, 49) + layer * 25;
 }

@@ -3,8 +3,8 @@ namespace Tarvolin.Playtest;
 /// <summary>A fight on the real arena without the level around it, for tests and pictures of the battle alone.</summary>
 public sealed class Skirmish
 {
-    private static readonly Vector2 HeroSpot = new(-3.5f, -2.8f);
-    private static readonly Vector2[] Slots = [new(1, -2.8f), new(2.3f, -1.7f), new(2.7f, -3.7f), new(4.3f, -2.2f), new(4.4f, -3.7f)];
+    private static readonly Vector2 HeroSpot = new(-3.5f, -2.9f);
+    private static readonly Vector2[] Slots = [new(0.7f, -2.8f), new(2.2f, -1.6f), new(2.5f, -4.4f), new(4.2f, -2.6f), new(4.3f, -5)];
 
     private readonly Sandbox _game;
     private readonly BattleArena _arena;
@@ -93,7 +93,8 @@ public sealed class Skirmish
             while (saved.Level < skill.MaxLevel - 1) saved.OnLevelUp();
         }
 
-        PlayerDataManager.PlayerData.SetHeroDatas([.. PlayerDataManager.PlayerData.HeroDatas.Select(held => held.HeroType == hero ? record : held)]);
+        var data = PlayerDataManager.PlayerData;
+        data.SetHeroDatas([.. data.HeroDatas.Select(held => held.HeroType == hero ? record : held)]);
         DataManager.HeroChosen = hero;
     }
 }

@@ -33,7 +33,8 @@ public sealed class BulletTests : IDisposable
         _enemies[0].Node.Position += new Vector2(4, 0);
         foreach (var trajectory in (string[])["Linear", "Curve", "Instant"])
         {
-            var definition = Json.ReadTable<BulletDefinition>($$"""{ "class": "{{kind}}", "trajectory": { "$type": "Trajectory{{trajectory}}" } }""");
+            var definition = Json.ReadTable<BulletDefinition>(
+                $$"""{ "class": "{{kind}}", "trajectory": { "$type": "Trajectory{{trajectory}}" } }""");
             _hit.Clear();
             _finished = 0;
 

@@ -30,7 +30,8 @@ public sealed class DamageTests : IDisposable
     [InlineData(0, 0, 95, false, false, 0, 10)]
     [InlineData(0, 0, -50, false, false, 0, 150)]
     [InlineData(0, 0, 0, true, false, 0, 150)]
-    public void AHitOfAHundredOnAThousandHealth(int defence, int penetration, int reduction, bool crit, bool pierce, float coef, float damage)
+    public void AHitOfAHundredOnAThousandHealth(
+        int defence, int penetration, int reduction, bool crit, bool pierce, float coef, float damage)
     {
         var victim = _fight.Add(Foe.Walker, health: 1000);
         victim.Stats.SetDefend(defence);
@@ -132,7 +133,9 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void ModifiersComposeInOrderAndLeaveHealthAlone()
     {
-        var (bonus, flat, amplification) = (new BonusStatATK(StatType.ATK, 50), new FlatStatATK(StatType.ATK, 20), new AmplificationStatATK(StatType.ATK, 10));
+        var bonus = new BonusStatATK(StatType.ATK, 50);
+        var flat = new FlatStatATK(StatType.ATK, 20);
+        var amplification = new AmplificationStatATK(StatType.ATK, 10);
         bonus.Initialize(Hero.BonusStats);
         flat.Initialize(Hero.FlatStats);
         amplification.Initialize(Hero.AmplificationStats);

@@ -15,7 +15,8 @@ public sealed class SkillTests : IDisposable
         skill.LevelUp();
 
         Assert.Equal(
-            "10/<color=#90B83E>12</color>/15/17% chance to fire a power bullet that deals 125/<color=#90B83E>150</color>/175/200% ATK as damage",
+            "10/<color=#90B83E>12</color>/15/17% chance to fire a power bullet "
+            + "that deals 125/<color=#90B83E>150</color>/175/200% ATK as damage",
             skill.SkillDetail);
     }
 
@@ -25,7 +26,8 @@ public sealed class SkillTests : IDisposable
         var heroes = PlayerDataManager.Instance.HeroesData.HeroDatas;
 
         Assert.Equal(Enum.GetValues<HeroType>(), heroes.Select(hero => hero.HeroType));
-        Assert.All(heroes, hero => Assert.Equal([(hero.HeroType, 1), (hero.HeroType, 2), (hero.HeroType, 3)], hero.Skills.Select(skill => (skill.HeroType, skill.Tier))));
+        Assert.All(heroes, hero => Assert.Equal(
+            [(hero.HeroType, 1), (hero.HeroType, 2), (hero.HeroType, 3)], hero.Skills.Select(skill => (skill.HeroType, skill.Tier))));
         Assert.Distinct(heroes.SelectMany(hero => hero.Skills).Select(skill => skill.SkillName));
         Assert.All(heroes.SelectMany(hero => hero.Skills), skill => Assert.DoesNotContain('\'', skill.SkillDetail));
     }

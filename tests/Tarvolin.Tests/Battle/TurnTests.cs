@@ -4,7 +4,7 @@ namespace Tarvolin.Tests.Battle;
 
 public sealed class TurnTests : IDisposable
 {
-    private readonly Sandbox _game = new();
+    private readonly ScriptedPlayer _game = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -90,6 +90,23 @@ public sealed class TurnTests : IDisposable
         Assert.Equal(fight.Hero.Stats.MaxHealth, fight.Hero.Stats.Health);
     }
 
+    [Theory]
+    [InlineData(HeroType.Hunter)]
+    [InlineData(HeroType.RacingBoy)]
+    public void AHeroWhoFallsWhileWindingUpLandsNothingAndEndsTheTurnOnceRevived(HeroType hero)
+    {
+        var fight = new Skirmish(_game, hero);
+        fight.Add(Foe.Walker).Node.Position = fight.Hero.Node.Position + new Vector2(2, 0);
+        fight.Hero.AddLives(1);
+        fight.Start();
+        _game.WaitUntil(() => fight.Hero.HitCount > 0);
+
+        fight.Hero.OnDie!();
+        _game.WaitUntil(() => fight.Count(EventID.OnEnemyTurn) > 0, "the enemies' turn", 5);
+
+        Assert.Equal((1, 0), (fight.Count(EventID.OnRevive), fight.Count(EventID.OnDealDamage)));
+    }
+
     [Fact]
     public void AnExtraLifeIsSpentBeforeTheChapterIsLost()
     {
@@ -101,6 +118,22 @@ public sealed class TurnTests : IDisposable
 
         Assert.Equal(1, fight.Count(EventID.OnRevive));
         Assert.Equal([1.5f], fight.Heard<float>(EventID.OnLose));
+    }
+
+    [Fact]
+    public void AResumedHeroReplaysItsUpgradesAndSkipsOneThatNoLongerExists()
+    {
+        _game.WithoutTutorial().Start();
+        var checkpoint = ChapterSavedSessionManager.Instance;
+        foreach (var uid in (int[])[9999, 3, 3]) checkpoint.SavedData.AddUpgrade(uid);
+        checkpoint.SetChapterQuitData(0);
+        checkpoint.SetHealthQuitData(0.25f);
+
+        _game.EnterBattle();
+
+        var hero = Player.Instance!;
+        Assert.Equal([(3, 1)], hero.UpgradeStats.UpgradeList.Select(upgrade => (upgrade.UID, upgrade.Level)));
+        Assert.Equal(0.25f, (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat(), 0.001f);
     }
 
     [Fact]

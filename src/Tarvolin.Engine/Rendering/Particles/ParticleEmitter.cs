@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarvolin.Engine.Rendering;
 
-/// <summary>Emits, moves and draws the particles of one kind, in pixels around its own origin. A hot path: it allocates only to grow.</summary>
+/// <summary>Emits, moves and draws the particles of one kind, in pixels. A hot path: it allocates only to grow.</summary>
 internal sealed class ParticleEmitter(ParticleSettings settings)
 {
     private readonly List<Particle> _particles = [];

@@ -23,7 +23,8 @@ public partial class Bullet : Component
     protected virtual Vector2 HitPosition => Victim.CenterPosition;
 
     /// <summary>Fires from the owner's weapon. Every shot sets all of its values, so a pooled bullet keeps none from the last.</summary>
-    public static Bullet Fire(Template template, BaseCharacter owner, BaseCharacter victim, float coef, int bounce = 0, bool isSkill = false)
+    public static Bullet Fire(
+        Template template, BaseCharacter owner, BaseCharacter victim, float coef, int bounce = 0, bool isSkill = false)
     {
         var bullet = ThePool.Spawn(template, owner.Weapon.Position, 0).Get<Bullet>();
         (bullet.Owner, bullet.Coef, bullet.Bounce, bullet.IsSkill) = (owner, coef, bounce, isSkill);

@@ -64,7 +64,8 @@ public abstract partial class BaseCharacter
     protected override void Build()
     {
         StateMachine = Node.Add<CharacterStateMachine>();
-        _shadow = Node.Child<SpriteRenderer>(shadow => (shadow.Sprite, shadow.Order) = (Sprite.Load("effects/shadow"), BattleOrder.Shadows));
+        _shadow = Node.Child<SpriteRenderer>(shadow => shadow.Sprite = Sprite.Load("effects/shadow"));
+        _shadow.Order = BattleOrder.Shadows;
         _center = Node.Child("Center");
         HealthBar = Node.Child("HealthBar");
     }

@@ -22,9 +22,11 @@ public sealed class CharacterSkillAction(BaseCharacter character, int skillTier)
     public override void Perform() => Character.OnSkill?.Invoke(skillTier, 1);
 }
 
-public class CharacterAttackAction(BaseCharacter character, CharacterBaseAction.ActionType actionType = CharacterBaseAction.ActionType.Attack)
+public class CharacterAttackAction(BaseCharacter character, CharacterBaseAction.ActionType actionType)
     : CharacterBaseAction(character, actionType)
 {
+    public CharacterAttackAction(BaseCharacter character) : this(character, ActionType.Attack) { }
+
     public override void Initialize() => CheckForSkill();
 
     public override void Perform()

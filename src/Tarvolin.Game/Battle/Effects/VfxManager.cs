@@ -5,12 +5,15 @@ public sealed class VfxManager : Component
 {
     private static readonly Vector2 OffStage = new(1000, 1000);
 
-    public static Node? SpawnVfx(VfxData vfxData) =>
-        vfxData.Template is { } template && Shared.Find<VfxManager>() is { } manager
-            ? ThePool.Spawn(template, manager.Node, vfxData.Position, vfxData.IsFlip ? 180 : 0).Scaled(vfxData.Scale > 0 ? vfxData.Scale : 1)
-            : null;
+    public static Node? SpawnVfx(VfxData vfxData)
+    {
+        if (vfxData.Template is null || Shared.Find<VfxManager>() is not { } manager) return null;
 
-    /// <summary>Shows a lasting effect that its owner keeps and hides: spawned the first time, and afterwards moved and shown again.</summary>
+        var effect = ThePool.Spawn(vfxData.Template, manager.Node, vfxData.Position, vfxData.IsFlip ? 180 : 0);
+        return effect.Scaled(vfxData.Scale > 0 ? vfxData.Scale : 1);
+    }
+
+    /// <summary>Shows a lasting effect that its owner keeps and hides: spawned the first time, then reused.</summary>
     public static void ShowKept(ref Node? effect, VfxData vfxData, Node? attachTo = null)
     {
         if (!effect.IsAlive())
@@ -31,6 +34,7 @@ public sealed class VfxManager : Component
     {
         this.Listen<VfxData>(EventID.OnVfx, vfxData => SpawnVfx(vfxData));
         this.Listen(EventID.OnBattleEnd, Node.DestroyChildren);
-        foreach (var key in (string[])[VfxInstances.HIT, VfxInstances.HIT_MELEE]) SpawnVfx(new(VfxPool.GetVfx(key), OffStage))?.SetActive(false);
+        foreach (var key in (string[])[VfxInstances.HIT, VfxInstances.HIT_MELEE])
+            SpawnVfx(new(VfxPool.GetVfx(key), OffStage))?.SetActive(false);
     }
 }

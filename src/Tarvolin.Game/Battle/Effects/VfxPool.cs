@@ -23,7 +23,8 @@ public sealed class VfxSO
     public List<PairStruct<string, Template>> TheList { get; init; } = [];
 
     /// <summary>A key that occurs again replaces its earlier entry.</summary>
-    public Dictionary<string, Template> GenerateDict() => TheList.GroupBy(pair => pair.Key).ToDictionary(key => key.Key, key => key.Last().Value);
+    public Dictionary<string, Template> GenerateDict() =>
+        TheList.GroupBy(pair => pair.Key).ToDictionary(key => key.Key, key => key.Last().Value);
 }
 
 public sealed class VfxPool : Component

@@ -38,7 +38,8 @@ public sealed class EnemyRanged : Enemy
         base.InitialiseStats(data);
     }
 
-    public override void StartAttack(int times) => Volley.Start(this, times, _ => _projectileCount = times * RigAnimationHandler.EventCount);
+    public override void StartAttack(int times) =>
+        Volley.Start(this, times, _ => _projectileCount = times * RigAnimationHandler.EventCount);
 
     public override void Attack(float coef) => Volley.Fire(this, coef);
 

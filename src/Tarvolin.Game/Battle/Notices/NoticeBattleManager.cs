@@ -26,5 +26,6 @@ public sealed partial class NoticeBattleManager : Component
 
     private static string Printed(BigNumber amount) => amount > 1 ? amount.ToString2() : "1";
 
-    private Node Spawn(Template template, Vector2 worldPosition) => ThePool.Spawn(template, Node, Camera.Main!.WorldToScreen(worldPosition));
+    private Node Spawn(Template template, Vector2 worldPosition) =>
+        ThePool.Spawn(template, Node, Camera.Main!.WorldToScreen(worldPosition));
 }

@@ -28,6 +28,9 @@ public sealed partial class UIHealthBar
 
     protected override void OnEnabled() => _loss.FillAmount = 0;
 
-    protected override void OnLateFrame() =>
-        _loss.FillAmount = Math.Max(_healthBar.FillAmount, float.Lerp(_healthBar.FillAmount, _loss.FillAmount, MathF.Exp(-LossFade * Time.Delta)));
+    protected override void OnLateFrame()
+    {
+        var gap = Math.Max(_loss.FillAmount - _healthBar.FillAmount, 0);
+        _loss.FillAmount = _healthBar.FillAmount + gap * MathF.Exp(-LossFade * Time.Delta);
+    }
 }

@@ -12,11 +12,14 @@ public sealed class Background : Component
 
     public IReadOnlyList<BGScrollSpeed> SpriteScrolls { get; private set; } = [];
 
-    protected override void Build() =>
-        SpriteScrolls = [.. Layers.Select((layer, depth) => new BGScrollSpeed(AddLayer(Sprite.Load($"maps/{_map}/{layer.Name}"), depth), layer.SpeedScale))];
+    protected override void Build() => SpriteScrolls =
+    [
+        .. Layers.Select((layer, depth) => new BGScrollSpeed(AddLayer(Sprite.Load($"maps/{_map}/{layer.Name}"), depth), layer.SpeedScale)),
+    ];
 
     [Resource("backgrounds/")]
-    private static Template? Load(string map) => Sprite.Exists($"maps/{map}/sky") ? Templates.Of<Background>(background => background._map = map, map) : null;
+    private static Template? Load(string map) =>
+        Sprite.Exists($"maps/{map}/sky") ? Templates.Of<Background>(background => background._map = map, map) : null;
 
     // A layer's view box is its place on the screen, counted down from the top.
     private SpriteRenderer AddLayer(Sprite sprite, int depth) => Node

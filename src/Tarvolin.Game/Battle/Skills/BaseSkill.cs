@@ -69,6 +69,7 @@ public abstract class BaseSkill(HeroType heroType, int tier, string skillName, s
     protected static CurrencyAmount[] Price(int books = 40) => [new(CurrencyType.SkillBook, books), new(CurrencyType.Coin, books * 2)];
 
     /// <summary>Every level's value, with the current one in colour.</summary>
-    protected string Ladder(IEnumerable<int> values) =>
-        string.Join('/', values.Select((value, level) => level == Row ? $"<color=#90B83E>{value.KiloFormat()}</color>" : value.KiloFormat()));
+    protected string Ladder(IEnumerable<int> values) => string.Join('/', values
+        .Select(value => value.KiloFormat())
+        .Select((text, level) => level == Row ? $"<color=#90B83E>{text}</color>" : text));
 }

@@ -24,14 +24,16 @@ public abstract class BaseChanceSkill(HeroType heroType, int tier, string name, 
 
     public override string GetStringDetail() => base.GetStringDetail().Replace(PERCENT_STRING, Ladder(SkillLevels.Select(row => row.Rate)));
 
-    protected static SkillLevel[] Rows(params (int Rate, int Stat)[] rows) => [.. rows.Select(row => new SkillLevel(row.Rate, row.Stat, Price()))];
+    protected static SkillLevel[] Rows(params (int Rate, int Stat)[] rows) =>
+        [.. rows.Select(row => new SkillLevel(row.Rate, row.Stat, Price()))];
 
     /// <summary>A cast waits for its bullet to land; without one, this lets the hero's turn go on.</summary>
     protected void EndCastWithoutBullet() => Character?.AttackBehaviour?.FinishAttack();
 }
 
 /// <summary>Fires a special bullet ahead of an attack.</summary>
-public abstract class BaseAttackSkill(HeroType heroType, int tier, string name, string detail) : BaseChanceSkill(heroType, tier, name, detail)
+public abstract class BaseAttackSkill(HeroType heroType, int tier, string name, string detail)
+    : BaseChanceSkill(heroType, tier, name, detail)
 {
     private const string PROJECTILES_STRING = "'projectiles'";
     private const string DAMAGE_STRING = "'damage'";
@@ -60,7 +62,8 @@ public abstract class BaseAttackSkill(HeroType heroType, int tier, string name, 
 }
 
 /// <summary>Has an effect of some size, by chance.</summary>
-public abstract class BaseRatioSkill(HeroType heroType, int tier, string name, string detail) : BaseChanceSkill(heroType, tier, name, detail)
+public abstract class BaseRatioSkill(HeroType heroType, int tier, string name, string detail)
+    : BaseChanceSkill(heroType, tier, name, detail)
 {
     public int GetStat() => Current.Stat;
 
@@ -68,7 +71,8 @@ public abstract class BaseRatioSkill(HeroType heroType, int tier, string name, s
 }
 
 /// <summary>Changes the hero's stats, and is never cast.</summary>
-public abstract class BaseStatSkill(HeroType heroType, int tier, string name, string detail, int[] stats) : BaseSkill(heroType, tier, name, detail)
+public abstract class BaseStatSkill(HeroType heroType, int tier, string name, string detail, int[] stats)
+    : BaseSkill(heroType, tier, name, detail)
 {
     [JsonInclude] private StatLevel[] _statLevels = [.. stats.Select(stat => new StatLevel(stat, Price()))];
 

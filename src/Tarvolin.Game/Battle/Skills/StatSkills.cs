@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Battle;
 
-public sealed class SkillStrongHunter() : BaseStatSkill(HeroType.Hunter, 3, "Strong Hunter", "Bonus 'stat'% critical damage", [100, 150, 200, 250])
+public sealed class SkillStrongHunter()
+    : BaseStatSkill(HeroType.Hunter, 3, "Strong Hunter", "Bonus 'stat'% critical damage", [100, 150, 200, 250])
 {
     public override void Apply() => Character?.Stats.IncreaseCritDamage(GetPrintedStat());
 }
@@ -10,7 +11,8 @@ public sealed class SkillWildCard() : BaseStatSkill(HeroType.PokerKid, 3, "Wild 
     public override void Apply() => Character?.Stats.IncreaseCritRate(GetPrintedStat());
 }
 
-public sealed class SkillRigidity() : BaseStatSkill(HeroType.RacingBoy, 3, "Rigidity", "Damage reduction increase by 'stat'%", [10, 15, 20, 25])
+public sealed class SkillRigidity()
+    : BaseStatSkill(HeroType.RacingBoy, 3, "Rigidity", "Damage reduction increase by 'stat'%", [10, 15, 20, 25])
 {
     public override void Apply() => Character?.Stats.IncreaseDamageReduction(GetPrintedStat());
 

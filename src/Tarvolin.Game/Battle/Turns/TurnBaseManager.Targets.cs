@@ -38,5 +38,6 @@ public sealed partial class TurnBaseManager
         [.. _enemies.Fighters.OrderBy(enemy => Vector2.DistanceSquared(enemy.Node.Position, position))];
 
     /// <summary>The enemies' mean position; there must be at least one.</summary>
-    public Vector2 GetCenteredPosition() => _enemies.Fighters.Aggregate(Vector2.Zero, (sum, enemy) => sum + enemy.Node.Position) / EnemySideCount;
+    public Vector2 GetCenteredPosition() =>
+        _enemies.Fighters.Aggregate(Vector2.Zero, (sum, enemy) => sum + enemy.Node.Position) / EnemySideCount;
 }

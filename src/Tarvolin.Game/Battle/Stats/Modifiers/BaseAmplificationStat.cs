@@ -1,7 +1,8 @@
 namespace Tarvolin.Game.Battle.Stats;
 
 /// <summary>Percentage points that last for one run.</summary>
-public abstract class BaseAmplificationStat(StatType statType, int stat) : BaseStatModifier<StatType, int, AmplificationStats>(statType, stat)
+public abstract class BaseAmplificationStat(StatType statType, int stat)
+    : BaseStatModifier<StatType, int, AmplificationStats>(statType, stat)
 {
     /// <summary>The copy has no target.</summary>
     public BaseAmplificationStat Clone()
