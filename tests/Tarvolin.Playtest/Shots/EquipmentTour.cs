@@ -25,7 +25,8 @@ internal sealed class EquipmentTour : Tour
         Player.OpenItem(gloves);
         Shot("item");
         Player.Tap("Equip");
-        Shot("full-set", after: 0.45f);
+        Shot("equipping", after: 0.3f);
+        Shot("full-set", after: 2);
 
         Player.OpenItem(tab.Items.First(item => item is { EquipmentSet: EquipmentSet.Undead, EquipmentType: Shirt }));
         Player.Tap("Max level");
@@ -34,7 +35,7 @@ internal sealed class EquipmentTour : Tour
 
         Player.Tap("Merge items");
         Shot("merge");
-        var hats = tab.Items.Where(item => item is { EquipmentSet: EquipmentSet.Undead, EquipmentType: Hat, EquipmentRarity: Epic }).ToList();
+        var hats = tab.Items.Where(item => item is { EquipmentType: Hat, EquipmentRarity: Epic }).ToList();
         Player.PickToMerge(hats[0]);
         Shot("merge-started");
         Player.PickToMerge(hats[1..3]);

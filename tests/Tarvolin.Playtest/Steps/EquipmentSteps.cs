@@ -7,7 +7,8 @@ public static class EquipmentSteps
     private static EquipmentTab Tab => EquipmentTab.Instance;
 
     /// <summary>The record of an item, for <c>WithItems</c>. The level counts from 0.</summary>
-    public static EquipmentSavedData Saved(EquipmentSet set, EquipmentType type, EquipmentRarity rarity, int level = 0, bool worn = false) =>
+    public static EquipmentSavedData Saved(
+        EquipmentSet set, EquipmentType type, EquipmentRarity rarity, int level = 0, bool worn = false) =>
         new(Resources.Require<EquipmentsData>(EquipmentsData.Path).GetEquipment(type, set)!.EquipmentID, rarity, level, worn);
 
     extension(ScriptedPlayer player)

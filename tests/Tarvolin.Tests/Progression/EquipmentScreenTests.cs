@@ -82,7 +82,8 @@ public sealed class EquipmentScreenTests : IDisposable
     {
         var worn = Enum.GetValues<EquipmentType>().Select(type => Saved(Undead, type, Common, worn: true));
         _player.WithItems([.. worn, Saved(Undead, Hat, Rare), Saved(Hunter, Hat, Epic)]).Start().OpenEquipment();
-        foreach (var (rarity, button, isFull) in new[] { (Rare, "Equip", true), (Epic, "Equip", false), (Rare, "Equip", true), (Rare, "Unequip", false) })
+        var steps = new[] { (Rare, "Equip", true), (Epic, "Equip", false), (Rare, "Equip", true), (Rare, "Unequip", false) };
+        foreach (var (rarity, button, isFull) in steps)
         {
             _player.UseItem(Tab.Items.Single(item => item.EquipmentRarity == rarity), button);
             Assert.Equal(isFull, _player.Texts().Contains("UNDEAD SET"));
@@ -96,7 +97,8 @@ public sealed class EquipmentScreenTests : IDisposable
     [InlineData(4, false)]
     public void AMergeKeepsTheHighestLevelAndRefundsTheOthersInOneSave(int wornLevel, bool staysWorn)
     {
-        _player.WithItems(Saved(Undead, Ring, Rare, wornLevel, worn: true), Saved(Undead, Ring, Rare, 11 - wornLevel), Saved(Undead, Ring, Rare));
+        _player.WithItems(
+            Saved(Undead, Ring, Rare, wornLevel, worn: true), Saved(Undead, Ring, Rare, 11 - wornLevel), Saved(Undead, Ring, Rare));
         _player.Start().OpenEquipment();
         var refund = Tab.CostData.GetTotalCosts(4);
         List<int> itemsOnFile = [];
@@ -107,7 +109,7 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.Equal([1], itemsOnFile);
         var isHeld = EquipmentManager.Instance.TryGetEquipped(Tab.Items.Single(), out var held);
         Assert.Equal((staysWorn, staysWorn ? Epic : null), (isHeld, held?.EquipmentRarity));
-        Assert.Contains($"{refund[1].Amount}", _player.See<CurrencyItemSquare>().Node.Parent!.FindBelow<Label>().Select(label => label.Text));
+        Assert.Contains($"{refund[1].Amount}", _player.Texts(_player.See<CurrencyItemSquare>().Node.Parent));
 
         _player.Start(kill: true);
         var merged = Tab.Items.Single();
@@ -121,7 +123,8 @@ public sealed class EquipmentScreenTests : IDisposable
         _player.WithItems([
             Saved(Undead, Hat, Rare, worn: true), .. Enumerable.Range(1, 4).Select(level => Saved(Undead, Hat, Rare, level)),
             Saved(Undead, Hat, Epic), Saved(Hunter, Hat, Rare), Saved(Undead, Hat, God)]);
-        var hats = _player.Start().OpenEquipment().Items.Where(item => item is { EquipmentSet: Undead, EquipmentRarity: Rare }).OrderBy(item => item.Level).ToList();
+        var hats = _player.Start().OpenEquipment().Items
+            .Where(item => item is { EquipmentSet: Undead, EquipmentRarity: Rare }).OrderBy(item => item.Level).ToList();
         var merge = Tab.MergeTab;
         _player.Tap("Merge items");
         Assert.Equal(7, Offered().Count);
@@ -154,12 +157,15 @@ public sealed class EquipmentScreenTests : IDisposable
     [InlineData("Best Ring All", "3 2 1 4 . .")]
     public void SortButtonsLayTheItemsOut(string taps, string levels)
     {
-        _player.WithItems(Saved(Undead, Hat, Epic, 1), Saved(Undead, Hat, Legendary, 2), Saved(Hunter, Ring, Common, 3, true), Saved(Undead, Ring, Rare, 4));
+        _player.WithItems(
+            Saved(Undead, Hat, Epic, 1), Saved(Undead, Hat, Legendary, 2),
+            Saved(Hunter, Ring, Common, 3, true), Saved(Undead, Ring, Rare, 4));
         _player.Start().OpenEquipment();
         foreach (var button in taps.Split(' ').Where(_ => taps != "All")) _player.Tap(button);
 
         var groups = _player.All<EquipmentGroup>().Select(group => group.Node.FindBelow<EquipmentSlot>().Where(slot => slot.IsRunning));
-        Assert.Equal(levels, string.Join(" / ", groups.Select(slots => string.Join(' ', slots.Select(slot => $"{slot.Item?.Level.ToString() ?? "."}")))));
+        var rows = groups.Select(slots => string.Join(' ', slots.Select(slot => slot.Item is { } item ? $"{item.Level}" : ".")));
+        Assert.Equal(levels, string.Join(" / ", rows));
     }
 
     [Fact]
@@ -173,6 +179,23 @@ public sealed class EquipmentScreenTests : IDisposable
         _player.Start(kill: true).OpenEquipment();
         Assert.Equal([(0, false), (0, false), (9, true)], Tab.Items.Select(item => (item.Level, item.IsEquipped)).Order());
         Assert.Equivalent(unbuildable, SavedItems[3..], strict: true);
+    }
+
+    [Fact]
+    public void AGuideCanFollowAGiftFromItsCellToTheEquipButton()
+    {
+        _player.Start();
+        Tab.AddEquipment(Hat, Uncommon, Undead);
+        var (cell, told) = (Tab.GetFirstEquipment()!, new List<string>());
+        Node? button = null;
+        Tab.Listen(EventID.OnEquipmentOpen, () => told.Add("opened"));
+        cell.OnSelected += () => button = Tab.StatBox.ButtonEquipRect;
+        Tab.StatBox.OnEquipped += () => told.Add("worn");
+
+        _player.OpenEquipment();
+        _player.Tap(cell);
+        _player.Tap(button!);
+        Assert.Equal(["opened", "worn"], told);
     }
 
     [Fact]

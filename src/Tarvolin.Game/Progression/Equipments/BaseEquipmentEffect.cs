@@ -74,7 +74,7 @@ public abstract class BaseEquipmentEffect
     /// <summary>The life that <see cref="GrantExtraLife"/> gave stays.</summary>
     protected void StopHealingOnRevive() => Hero?.OnRevive -= HealOnRevive;
 
-    /// <summary>The authored values without the state of any fight. Modifiers are shared, because only copies of them are applied.</summary>
+    /// <summary>The authored values without the state of a fight. Modifiers are shared: only copies of them are applied.</summary>
     protected T FreshCopy<T>() where T : BaseEquipmentEffect
     {
         var copy = (T)MemberwiseClone();

@@ -22,8 +22,8 @@ public sealed class EquipmentStatLabel : Component
         Settle(value.ToString2());
         if (!isAnimated || value - from == 0) return;
 
-        _arrow = ResourcesLoadManager.SpawnPooledObject(value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP, Node);
-        _arrow?.Scaled(1).At(Anchor.Right, -14, 40);
+        var arrow = value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP;
+        _arrow = ResourcesLoadManager.SpawnPooledObject(arrow, Node)?.Scaled(1).At(Anchor.Right, -14, 40);
         _count = new Sequence(this)
             .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = $"{from + (value - from) * share}").Eased(Ease.Linear))
             .Group(_text.Node.TweenScale(1.5f, SwellSeconds).Eased(Ease.OutSine))

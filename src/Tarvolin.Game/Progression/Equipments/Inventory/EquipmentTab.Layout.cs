@@ -37,19 +37,23 @@ public sealed partial class EquipmentTab
         (_textATK, _textHP, _textDEF) = (AddStat(StatType.ATK), AddStat(StatType.HP), AddStat(StatType.DEF));
 
         void AddWornSlot(EquipmentType type, float x, int row) => _equippedSlots[(int)type] = room
-            .Child<EquippedSlot>(slot => (slot.Side, slot.Placeholder) = (178, PictureOf("slot", type))).At(Anchor.Top, x, -252 - row * 196);
+            .Child<EquippedSlot>(slot => (slot.Side, slot.Placeholder) = (178, PictureOf("slot", type)))
+            .At(Anchor.Top, x, -252 - row * 196);
 
-        EquipmentStatLabel AddStat(StatType type) => stats.Child<EquipmentStatLabel>(label => label.Icon = StatsIconData.GetIcon(type)).Named($"{type}");
+        EquipmentStatLabel AddStat(StatType type) =>
+            stats.Child<EquipmentStatLabel>(label => label.Icon = StatsIconData.GetIcon(type)).Named($"{type}");
     }
 
     private void BuildShelf(Node shelf)
     {
         var sorts = shelf.Row(8).At(Anchor.Top, 0, -72);
-        AddSort(sorts, "All", TotalEquipmentSortPriority.WornFirst);
-        AddSort(sorts, "Sets", TotalEquipmentSortPriority.WornFirst).IsSeparatedBySet = true;
-        AddSort(sorts, "Best", TotalEquipmentSortPriority.StrongestFirst).With(best => best.IsSeparatedBySet = best.IsPickMostSignificant = true);
+        var usual = TotalEquipmentSortPriority.WornFirst;
+        AddSort(sorts, "All", usual);
+        AddSort(sorts, "Sets", usual).IsSeparatedBySet = true;
+        AddSort(sorts, "Best", TotalEquipmentSortPriority.StrongestFirst)
+            .With(best => best.IsSeparatedBySet = best.IsPickMostSignificant = true);
         foreach (var type in Enum.GetValues<EquipmentType>())
-            AddSort(sorts, $"{type}", TotalEquipmentSortPriority.WornFirst, PictureOf("type", type)).BaseSelect = new EquipmentSelectType(type);
+            AddSort(sorts, $"{type}", usual, PictureOf("type", type)).BaseSelect = new EquipmentSelectType(type);
 
         _list = shelf.ItemList(columns: 1, top: 130, bottom: TabBarHeight + 160);
         _equipmentGroupSingle = _list.Content.Child<EquipmentGroup>();

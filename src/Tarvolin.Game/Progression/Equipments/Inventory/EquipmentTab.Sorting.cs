@@ -34,7 +34,8 @@ public sealed partial class EquipmentTab
         Arrange([_equipmentGroupSingle], _ => _equipmentSlots.Where(slot => slot.IsActive).Order(priority));
     }
 
-    public void SortEquipmentsBySet(TotalEquipmentSortPriority priority) => Arrange(_equipmentGroups, group => SlotsOf(group).Order(priority));
+    public void SortEquipmentsBySet(TotalEquipmentSortPriority priority) =>
+        Arrange(_equipmentGroups, group => SlotsOf(group).Order(priority));
 
     /// <summary>Shows, for each set, only the item of each type that sorts first.</summary>
     public void SortSignificantEquipmentsBySet(TotalEquipmentSortPriority priority) => Arrange(_equipmentGroups, group =>
@@ -43,6 +44,9 @@ public sealed partial class EquipmentTab
     public void SetActiveSingleGroup() => ShowGroups(bySet: false);
 
     public void SetActiveMultipleGroups() => ShowGroups(bySet: true);
+
+    /// <summary>Makes the cells the last children of their holders, in the inventory's own order.</summary>
+    public void ReorderEquipments() => _equipmentSlots.ForEach(slot => slot.Node.SiblingIndex = int.MaxValue);
 
     private static EquipmentType TypeOf(EquipmentSlot slot) => slot.Item!.EquipmentType;
 

@@ -178,7 +178,8 @@ public sealed partial class EquipmentTab : TabPanel
         slot.Equip();
         Hub.AddEquipped(item);
 
-        if (GetEquippedSet(item.EquipmentSet) < BaseEquipmentSet.Pieces || SetsData.GetEquipmentSet(item.EquipmentSet) is not { } set) return;
+        if (GetEquippedSet(item.EquipmentSet) < BaseEquipmentSet.Pieces) return;
+        if (SetsData.GetEquipmentSet(item.EquipmentSet) is not { } set) return;
 
         SetBonusBox.Show(set);
         Hub.AddEquipmentSet(set);

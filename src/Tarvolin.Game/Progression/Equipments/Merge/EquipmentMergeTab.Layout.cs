@@ -18,8 +18,8 @@ public sealed partial class EquipmentMergeTab
         var preview = _panel.Paper().Sized(680, 250).At(Anchor.Top, 160, ResultY).Node;
         _hint = preview.Print("Pick three matching items to forge one of a higher rarity", 46).Wrapped().Fill(40, 20, 40, 28).Node;
         var box = preview.Child<EquipmentPreviewBox>().Fill();
-        _resultSlot = _panel.Child<EquipmentPreviewSlot>(slot => (slot.Side, slot.Placeholder, slot.PreviewBox) = (240, "equipment/random", box))
-            .At(Anchor.Top, -340, ResultY);
+        _resultSlot = _panel.Child<EquipmentPreviewSlot>(slot => (slot.Side, slot.Placeholder) = (240, "equipment/random"))
+            .With(slot => slot.PreviewBox = box).At(Anchor.Top, -340, ResultY);
 
         _panel.Icon("ui/arrow-up", 76).At(Anchor.Top, -340, -586).Bobbing(6, 1.2f);
         _selectedSlot = AddPicked(-340, 190);

@@ -56,6 +56,10 @@ public sealed partial class EquipmentMergeTab : BaseBox
 
     public EquipmentMergeSlot? GetMergableSlot(EquipmentData item) => _equipmentSlots.Find(slot => slot.Item == item);
 
+    public void ReadyToMerge(bool isReady) => _buttonMerge.Interactable = isReady;
+
+    public void UnPreviewResult() => _resultSlot.UnPreview();
+
     public void OnSelect(EquipmentData item)
     {
         if (IsMergable()) return;
@@ -99,9 +103,7 @@ public sealed partial class EquipmentMergeTab : BaseBox
         Tab.InitMergeEquipments();
         GlobalEventManager.Instance.OnMergeEquipment(kept.ToSavedData());
         this.PostEvent(EventID.OnSound, SoundInstances.UPGRADE);
-
-        BaseRewardItem[] result = [new RewardEquipment(kept.EquipmentRarity, kept.EquipmentType, kept.EquipmentSet)];
-        RewardsPopup.Instance.Show("Equipments", result, addItem: false);
+        RewardsPopup.Instance.Show("Equipments", [new RewardEquipment(kept)], addItem: false);
     }
 
     private void OnMergePressed()
@@ -133,7 +135,7 @@ public sealed partial class EquipmentMergeTab : BaseBox
 
         ShowMergableItems();
         PreviewResult();
-        _buttonMerge.Interactable = IsMergable();
+        ReadyToMerge(IsMergable());
         ShowProgress(isStarted: !_selectedSlot.IsEmpty, IsMergable());
     }
 
@@ -150,6 +152,6 @@ public sealed partial class EquipmentMergeTab : BaseBox
         if (_highestLevelData?.Clone() is { } evolved && Tab.TryRaiseRarity(evolved))
             _resultSlot.InitializeEmpty(_highestLevelData, evolved);
         else
-            _resultSlot.UnPreview();
+            UnPreviewResult();
     }
 }

@@ -31,3 +31,5 @@ public abstract class BaseEquipmentPassive(string passiveDetail) : BaseEquipment
     /// <summary>Adds handlers to the hero's own events. They are never taken off, since they end with the hero.</summary>
     protected virtual void Bind(Player hero) { }
 }
+
+public sealed record EquipmentPassives(CharacterStats CharacterStats, BonusStats BonusStats, BaseCharacter Character);

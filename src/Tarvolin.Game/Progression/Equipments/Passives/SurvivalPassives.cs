@@ -19,7 +19,8 @@ public sealed class EquipmentPassiveHealWaveEnd() : BaseEquipmentPassive($"Heal 
     protected override void OnTriggered(Player hero) => Heal(hero);
 }
 
-public sealed class EquipmentPassiveRevive() : BaseEquipmentPassive($"Revive with <color={GREEN_STRING}>{STAT_STRING}%</color> of max HP once")
+public sealed class EquipmentPassiveRevive()
+    : BaseEquipmentPassive($"Revive with <color={GREEN_STRING}>{STAT_STRING}%</color> of max HP once")
 {
     public int HealAmount { get; init; } = 20;
 

@@ -30,11 +30,11 @@ public sealed class EquipmentSortEquipped() : BaseEquipmentSortPriority(EEquipme
 public sealed class TotalEquipmentSortPriority(params BaseEquipmentSortPriority[] sortPriorities) : IComparer<EquipmentSlot>
 {
     /// <summary>The order of the save file and the merge screen, which keeps matching items together.</summary>
-    public static TotalEquipmentSortPriority Default { get; } =
-        new(new EquipmentSortRarity(), new EquipmentSortType(), new EquipmentSortSet(), new EquipmentSortLevel(), new EquipmentSortEquipped());
+    public static TotalEquipmentSortPriority Default { get; } = new(
+        new EquipmentSortRarity(), new EquipmentSortType(), new EquipmentSortSet(), new EquipmentSortLevel(), new EquipmentSortEquipped());
 
-    public static TotalEquipmentSortPriority WornFirst { get; } =
-        new(new EquipmentSortEquipped(), new EquipmentSortRarity(), new EquipmentSortType(), new EquipmentSortSet(), new EquipmentSortLevel());
+    public static TotalEquipmentSortPriority WornFirst { get; } = new(
+        new EquipmentSortEquipped(), new EquipmentSortRarity(), new EquipmentSortType(), new EquipmentSortSet(), new EquipmentSortLevel());
 
     public static TotalEquipmentSortPriority StrongestFirst { get; } =
         new(new EquipmentSortRarity(), new EquipmentSortLevel(), new EquipmentSortEquipped());

@@ -9,5 +9,6 @@ public sealed class EquipmentTypesData
 
     public BaseEquipmentType[] BaseEquipmentTypes => [.. _equipmentTypes.Select(entry => entry.Clone())];
 
-    public BaseEquipmentType? GetEquipment(EquipmentType type) => Array.Find(_equipmentTypes, entry => entry.EquipmentType == type)?.Clone();
+    public BaseEquipmentType? GetEquipment(EquipmentType type) =>
+        Array.Find(_equipmentTypes, entry => entry.EquipmentType == type)?.Clone();
 }
