@@ -27,6 +27,13 @@ internal sealed class HomeTour : Tour
         Player.Start();
         Player.SeePopup<ChapterSavePopup>();
         Shot("resume");
+
+        Player.DismissPopups();
+        Player.PickChapter(0);
+        Player.StartBattle();
+        Player.PlayRun();
+        Player.TakeResult();
+        Shot("back-from-a-run", 0.22f);
     }
 
     private void Crates()
@@ -61,7 +68,8 @@ internal sealed class HomeTour : Tour
 
     private void Rewards()
     {
-        var rewards = Json.ReadTable<BaseRewardItem[]>("""["Diamond 50", "Coin 1500", "ChestKeyEpic 2", "HeroCard:Chef 10", "SkillBook 3"]""");
+        var rewards = Json.ReadTable<BaseRewardItem[]>(
+            """[{ "rarity": "Epic", "type": "Weapon", "set": "Hunter" }, "Diamond 50", "Coin 1500", "HeroCard:Chef 10", "SkillBook 3"]""");
         var chest = RewardChestPopup.Instance;
         chest.Initialize(RigData.Load("chests/epic"), 1);
         chest.Initialize(rewards);

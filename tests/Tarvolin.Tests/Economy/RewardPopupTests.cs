@@ -62,6 +62,7 @@ public sealed class RewardPopupTests : IDisposable
         UnpaidRewards.Note("First", Rewards(""" "Coin 20", "HeroCard:Chef 3", { "rarity": "Epic", "amount": 2 } """));
         UnpaidRewards.Note("Second", Rewards(""" "EquipmentDesign:split 30", { "hero": "RacingBoy", "level": 4 } """));
         _player.Start().DismissPopups();
+        _player.Start(kill: true).Wait(0.2f);
 
         var designs = Enum.GetValues<EquipmentType>().Select(type => CurrencyManager.GetCurrency(CurrencyType.EquipmentDesign, (int)type)).ToList();
         Assert.Equal((20, 3, 30), (Coins, CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)HeroType.Chef), designs.Sum()));

@@ -66,6 +66,16 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void ACounterThatWasHiddenShowsWhatWasGainedMeanwhile()
+    {
+        _player.Start();
+        CurrencyManager.AddCurrencyVisualized(CurrencyType.HeroMedal, 4321, default, source: null);
+        _player.Wait(1);
+        _player.OpenTab(EMainHomeButton.Heroes);
+        Assert.Contains("4,321", _player.Texts());
+    }
+
+    [Fact]
     public void AFeatureButtonComesBackThroughItsNotice()
     {
         _player.Start();

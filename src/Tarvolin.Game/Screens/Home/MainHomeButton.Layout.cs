@@ -33,6 +33,6 @@ public sealed partial class MainHomeButton
     private void ShowSelection()
     {
         _plate.Fill(-4, IsSelected ? -24 : 0, -4, -50).Tone = IsSelected ? Tone.Blue : Tone.Navy;
-        _selection?.Group(_icon.Node.TweenScale(IsSelected ? 1.35f : 1, 0.25f).Eased(Ease.OutBack));
+        _selection?.Group(_icon.Node.TweenScale(IsSelected ? 1.22f : 1, 0.25f).Eased(Ease.OutBack));
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class MainHomeUI : Component
 {
     public const string LastSeasonTitle = "Last Season Reward";
 
+    private const float CatchUpSeconds = 0.6f;
+
     private static readonly CurrencyType[] BarCurrencies =
     [
         CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HeroMedal,
@@ -47,15 +49,7 @@ public sealed partial class MainHomeUI : Component
             item.Node.SetActive(false);
     }
 
-    public void EnableCurrencyItem(CurrencyType type)
-    {
-        if (!_currencyItemsDict.TryGetValue(type, out var item))
-            return;
-
-        // A hidden counter does not follow its balance.
-        item.Node.SetActive(Enabled);
-        item.SetAmount(CurrencyManager.GetCurrency(type));
-    }
+    public void EnableCurrencyItem(CurrencyType type) => _currencyItemsDict.GetValueOrDefault(type)?.Node.SetActive(Enabled);
 
     /// <summary>Shows these counters and no others.</summary>
     public void ShowCurrencyItems(params ReadOnlySpan<CurrencyType> types)
@@ -111,12 +105,14 @@ public sealed partial class MainHomeUI : Component
         SpawnCounters();
         CurrencyManager.AddBackpack(_backpackParent);
         SizeTabButtons();
+        this.Listen<CurrencyType>(EventID.OnCurrencyChanged, CatchUpLater);
 
         // A frame later, when the tabs that take rewards in and whoever listens for a level-up have started.
+        var experience = CurrencyManager.GetCurrency(CurrencyType.Experience);
         After(Wait.Frame, () =>
         {
             CheckPopup();
-            _currencyItemsDict[CurrencyType.Experience].SetAmount(CurrencyManager.GetCurrency(CurrencyType.Experience));
+            _currencyItemsDict[CurrencyType.Experience].SetAmount(experience);
         });
     }
 
@@ -147,11 +143,20 @@ public sealed partial class MainHomeUI : Component
         foreach (var type in BarCurrencies)
         {
             _currencyItemsDict[type] = CurrencyManager.SpawnCurrencyItem(type, _currencyParent)!;
-            EnableCurrencyItem(type);
+            ShowBalance(type);
         }
 
         _currencyItemsDict[CurrencyType.Experience] = CurrencyManager.SpawnCurrencyItemExp(CurrencyType.Experience, _heroInfoParent)!;
     }
+
+    // A gain reaches a counter only by flying to it, so those that were hidden or were passed by would stay behind.
+    private void CatchUpLater(CurrencyType type)
+    {
+        if (BarCurrencies.Contains(type))
+            After(Wait.Seconds(CatchUpSeconds), () => ShowBalance(type));
+    }
+
+    private void ShowBalance(CurrencyType type) => _currencyItemsDict[type].SetAmount(CurrencyManager.GetCurrency(type));
 
     private void SizeTabButtons()
     {

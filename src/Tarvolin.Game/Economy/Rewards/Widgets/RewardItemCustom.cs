@@ -36,5 +36,5 @@ public sealed partial class RewardItemCustom : RewardItemRarity
         _textAmount.Text = text;
     }
 
-    private static string GetRarityColorString(RarityType rarity) => Tone.OfRarity((int)rarity).Face.ToHex();
+    private static string GetRarityColorString(RarityType rarity) => RarityColors.Text((EquipmentRarity)rarity);
 }
