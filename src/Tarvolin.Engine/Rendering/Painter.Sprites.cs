@@ -112,6 +112,10 @@ public sealed partial class Painter
 
     private static SKColorFilter MakeFilter((int R, int G, int B, int Flash, bool Grey) key)
     {
+        // A plain tint covers much of the screen on a board, and is far cheaper than a matrix where the GPU is software.
+        if (key is { Flash: 0, Grey: false })
+            return SKColorFilter.CreateBlendMode(new SKColor((byte)key.R, (byte)key.G, (byte)key.B), SKBlendMode.Modulate);
+
         var flash = key.Flash / (float)FilterSteps;
         ReadOnlySpan<int> tint = [key.R, key.G, key.B];
         ReadOnlySpan<float> light = [0.3f, 0.59f, 0.11f];

@@ -92,6 +92,9 @@ public sealed class PuzzleLevelManager : Component
     {
         RegisterListeners();
         PreloadBalls(PreloadedBalls);
+
+        // Building the very first board takes several frames' time; better spent behind the loading screen, on one never shown.
+        FindBoard(RateSO.LevelNames.Last())?.Instantiate(Node, active: false).DestroyNow();
     }
 
     protected override void OnDestroyed() => RemoveListeners();
