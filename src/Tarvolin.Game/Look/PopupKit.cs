@@ -11,13 +11,17 @@ public static class PopupKit
     /// <summary>
     /// Gives the popup the standard window, which springs open. The body is 80 narrower and 150 lower than the window.
     /// </summary>
-    public static PopupFrame Frame(this BasePopup popup, string title, float width, float height, Tone? ribbon = null)
+    public static PopupFrame Frame(this BasePopup popup, string title, float width, float height, Tone? ribbon = null) =>
+        popup.Sheet().Window(title, width, height, popup.OnCloseClick, ribbon);
+
+    /// <summary>The standard window by itself, for a panel that is not a popup.</summary>
+    public static PopupFrame Window(this Node parent, string title, float width, float height, Action onClose, Tone? ribbon = null)
     {
-        var window = popup.Sheet().Plate(Tone.Navy).Named("Window").Sized(width, height).With(plate => (plate.Corner, plate.Lip) = (48, 16)).Node;
+        var window = parent.Plate(Tone.Navy).Named("Window").Sized(width, height).With(plate => (plate.Corner, plate.Lip) = (48, 16)).Node;
         window.Get<Plate>().BlocksPointer = true;
         var body = window.Child("Body").Fill(40, 100, 40, 50);
         var banner = window.Ribbon(title, Math.Min(width - 330, 640), ribbon).At(Anchor.Top, 0, 5);
-        var close = window.IconButton("ui/close", Tone.Red, popup.OnCloseClick, 96).At(Anchor.TopRight, -26, -22);
+        var close = window.IconButton("ui/close", Tone.Red, onClose, 96).At(Anchor.TopRight, -26, -22);
         return new PopupFrame(window, body, banner.Title, close);
     }
 

@@ -13,13 +13,6 @@ internal static class Prices
             $"{amount.GetCurrencyString()} {Marked(amount.Amount.KiloFormat(), amount.IsEnoughCurrency())} "));
     }
 
-    /// <summary>Opens the pack that makes up what is missing. Only coins and diamonds have one.</summary>
-    public static void OfferShortfall(this BaseCurrencyAmount price)
-    {
-        var missing = price.Amount - price.GetAvailableAmount();
-        Log.Info($"Short of {missing} {price.CurrencyType}");
-    }
-
     /// <summary>The icon, the balance and the price; the balance is red where it is short.</summary>
     public static string BalanceText(this BaseCurrencyAmount price) =>
         $"{price.GetCurrencyString()} {Marked(price.GetAvailableAmount().KiloFormat(), price.IsEnoughCurrency())}/{price.Amount.KiloFormat()}";

@@ -1,7 +1,6 @@
 namespace Tarvolin.Game.Core;
 
 /// <summary>A chest that keys open: its price and what it may hold.</summary>
-[Table("shop/chests/*")]
 public sealed class ChestKeyData
 {
     public required BaseCurrencyAmount Cost { get => field.Clone(); init; }

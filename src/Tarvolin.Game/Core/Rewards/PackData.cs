@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarvolin.Game.Core;
 
 /// <summary>A pack that the store sells.</summary>
@@ -5,6 +7,9 @@ namespace Tarvolin.Game.Core;
 public sealed class PackData
 {
     public required EIAPPack IapPack { get; init; }
+    public string Title { get; init; } = "";
+    public string Blurb { get; init; } = "";
+    public Sprite? Picture { get; init; }
     public ProductType ProductType { get; init; } = ProductType.NonConsumable;
     public BaseRewardItem[] BaseRewards { get => Array.ConvertAll(field, reward => reward.Clone()); init; } = [];
     public BaseRewardFeature[] BaseRewardFeatures { get => Array.ConvertAll(field, feature => feature.Clone()); init; } = [];
@@ -15,4 +20,11 @@ public sealed class PackData
     public string? PackKey => DataManager.GetPackKey(IapPack);
     public int RewardsCount => BaseRewards.Length;
     public int RewardFeaturesCount => BaseRewardFeatures.Length;
+
+    public static PackData Load(EIAPPack pack) =>
+        Resources.Require<PackData>($"shop/packs/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{pack}").Replace('_', '-')}");
+
+    /// <summary>The diamond packs, smallest first.</summary>
+    public static IEnumerable<PackData> Diamonds() =>
+        Enum.GetValues<EIAPPack>().Where(pack => pack is >= EIAPPack.Diamond_1 and <= EIAPPack.Diamond_6).Select(Load);
 }

@@ -22,7 +22,7 @@ public sealed partial class MainHomeUI
 
         TabPair[] tabs =
         [
-            Tab<TabPanel>(EMainHomeButton.Shop),
+            Tab<ShopTab>(EMainHomeButton.Shop),
 
             Tab<EquipmentTab>(EMainHomeButton.Equipments),
 

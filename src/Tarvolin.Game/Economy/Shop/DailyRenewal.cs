@@ -1,0 +1,18 @@
+namespace Tarvolin.Game.Economy;
+
+/// <summary>Remembers the day on which an allowance was last renewed, so that each new day renews it once and an earlier one never.</summary>
+internal sealed class DailyRenewal(string key)
+{
+    private TimeStruct _last = DataManager.Get_CheckPoint(key, TimeStruct.LongAgo);
+
+    /// <summary>True when the caller is to renew its allowance now.</summary>
+    public bool Take()
+    {
+        var now = new TimeStruct(Clock.Now);
+        if (!now.IsNewDay(_last))
+            return false;
+
+        DataManager.Set_CheckPoint(key, _last = now);
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tarvolin.Game.Economy;
+
+/// <summary>The daily set of packs, each of which makes the others cheaper when it is bought.</summary>
+public sealed partial class BulkSaleManager : ShopEntry
+{
+    public const int DISCOUNT_PER_PURCHASED = 10;
+
+    private readonly DailyRenewal _renewal = new("BULK_SALE");
+    private BulkSalePack[] packs = [];
+    private Label _textTime = null!;
+
+    public CurrencyPackData[] PackDatas { get; set; } = [];
+
+    public void CheckForNewDay()
+    {
+        if (_renewal.Take())
+            Array.ForEach(packs, pack => pack.ResetPurchase());
+    }
+
+    public void InitializePacks()
+    {
+        Array.ForEach(packs, pack => pack.OnBuy += OnPackPurchased);
+        DiscountTheRest();
+    }
+
+    public void OnPackPurchased() => DiscountTheRest();
+
+    protected override void Begin()
+    {
+        // A pack knows whether it was bought only once it has started.
+        Array.ForEach(packs, pack => pack.ForceStart());
+        CheckForNewDay();
+        InitializePacks();
+    }
+
+    protected override void OnFrame()
+    {
+        CheckForNewDay();
+        _textTime.Text = DailyCheckPointManager.GetDayTimeLeftString();
+    }
+
+    private void DiscountTheRest()
+    {
+        var packsBought = packs.Count(pack => pack.HasBought);
+        foreach (var pack in packs.Where(pack => !pack.HasBought))
+            pack.SetDiscount(packsBought * DISCOUNT_PER_PURCHASED);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tarvolin.Game.Economy;
+
+/// <summary>The furniture that the shop's entries and popups share.</summary>
+internal static class ShopKit
+{
+    public const float Width = 1020;
+    public const float CardWidth = 328;
+    public const string AdIcon = "<sprite name=ui/ad>";
+
+    extension(Node parent)
+    {
+        /// <summary>A heading, and under it a grid for cards, which is returned.</summary>
+        public Node Shelf(string title)
+        {
+            parent.Child($"{title} heading").Sized(Width, 132).Ribbon(title, 520, Tone.Orange).Sized(520, 112).At(0, -6);
+            return parent.Grid(3, 18).Named(title).Sized(Width, 0).With(grid => grid.Get<LayoutGroup>().FitsHeight = true);
+        }
+
+        /// <summary>The button along the foot of a card.</summary>
+        public KitButton CardButton(string name, Tone tone, Action onClick) =>
+            parent.Button("", tone, onClick, CardWidth - 52, 100).Named(name).At(Anchor.Bottom, 0, 84);
+
+        /// <summary>A widget for each of a pack's contents, up to <paramref name="most"/>, filled from it.</summary>
+        public RewardItem[] Contents(PackData pack, float size, int most = int.MaxValue)
+        {
+            var rarities = pack.BaseRewardFeatures.Select(feature => feature.GetRewardRarity())
+                .Concat(pack.BaseRewards.Select(reward => reward.GetRewardRarity()));
+            return [.. rarities.Take(most).Select(rarity =>
+                parent.Child<RewardItemRarity>(tile => tile.IsUseSequence = false).Sized(size, size).With(tile => tile.SetRarity(rarity)))];
+        }
+    }
+
+    extension(EIAPPack pack)
+    {
+        public Tone Tone => pack switch
+        {
+            EIAPPack.Starter or EIAPPack.Speed => Tone.Orange,
+            EIAPPack.LegendHero or EIAPPack.Blessing => Tone.Yellow,
+            EIAPPack.RareHero or EIAPPack.RareGear => Tone.Blue,
+            EIAPPack.RemoveAds => Tone.Red,
+            _ => Tone.Purple,
+        };
+    }
+}

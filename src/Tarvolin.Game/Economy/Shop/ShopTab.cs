@@ -1,0 +1,111 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
+namespace Tarvolin.Game.Economy;
+
+/// <summary>The home tab that sells. It starts its entries with the home screen, so they grant and mark things before it is opened.</summary>
+public sealed partial class ShopTab : TabPanel
+{
+    public const string Placement = "shop";
+
+    private IActivable[] _entries = [];
+    private int noticeCount;
+    private Node battlePass = null!;
+    private Node blessingPack = null!;
+    private Node? noticeIcon;
+
+    public static ShopTab Instance => Shared.Get<ShopTab>();
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        var home = MainHomeUI.Instance;
+        home.MoveCurrencyUp();
+        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond);
+        home.DisableSettingButton();
+        home.MoveCurrencyRight();
+        CheckForNotice();
+        this.PostEvent(EventID.OnShopOpen);
+        CheckDisplayIAPPack();
+        GlobalEventManager.Instance.OnShopShow();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        CheckForNotice();
+    }
+
+    public void ForceStartObjects() => Array.ForEach(_entries, entry => entry.ForceStart());
+
+    public void ForceDestroyObjects() => Array.ForEach(_entries, entry => entry.ForceTeardown());
+
+    public void AddNotice(EMainHomeButton tab) => CountNotice(tab, 1);
+
+    public void RemoveNotice(EMainHomeButton tab) => CountNotice(tab, -1);
+
+    public void CheckForNotice()
+    {
+        if (noticeCount > 0)
+        {
+            noticeIcon ??= NoticeMainHomeManager.SpawnNotice(_buttonOpen.ButtonRect, new(-35, 0), 60);
+            noticeIcon.SetActive(!_panel.ActiveSelf);
+        }
+        else
+        {
+            NoticeMainHomeManager.DeSpawnNotice(noticeIcon);
+            noticeIcon = null;
+        }
+    }
+
+    public void CheckDisplayIAPPack()
+    {
+        battlePass.SetActive(true);
+        blessingPack.SetActive(true);
+    }
+
+    public void OpenBattlePassPackPopup()
+    {
+        PopupManager.Instance.EvtPopupClose += HandlePopupClose;
+    }
+
+    public void BuyBlessingPack()
+    {
+        IAPManager.Instance.Purchase(IAPManager.IAP_BLESSING, Placement);
+        CheckDisplayIAPPack();
+    }
+
+    protected override void OnCreated() => Shared.Set(this);
+
+    protected override void OnStarted()
+    {
+        this.Listen<EMainHomeButton>(EventID.OnAddNotice, AddNotice);
+        this.Listen<EMainHomeButton>(EventID.OnRemoveNotice, RemoveNotice);
+        GlobalEventManager.Instance.ReceiveBlessing += HandleReceiveBlessing;
+        ForceStartObjects();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Shared.Find<GlobalEventManager>()?.ReceiveBlessing -= HandleReceiveBlessing;
+        Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
+        ForceDestroyObjects();
+    }
+
+    private void CountNotice(EMainHomeButton tab, int change)
+    {
+        if (tab != EMainHomeButton.Shop)
+            return;
+
+        noticeCount += change;
+        CheckForNotice();
+    }
+
+    // The store answers well after the tap, and the offer must not stay up to be paid for twice.
+    private void HandleReceiveBlessing(int kind) => CheckDisplayIAPPack();
+
+    private void HandlePopupClose(BasePopup popup)
+    {
+        PopupManager.Instance.EvtPopupClose -= HandlePopupClose;
+        CheckDisplayIAPPack();
+    }
+}
