@@ -13,7 +13,7 @@ internal static class ShopKit
         public Node Shelf(string title)
         {
             parent.Child($"{title} heading").Sized(Width, 132).Ribbon(title, 520, Tone.Orange).Sized(520, 112).At(0, -6);
-            return parent.Grid(3, 18).Named(title).Sized(Width, 0).With(grid => grid.Get<LayoutGroup>().FitsHeight = true);
+            return parent.Child(title).Sized(Width, 0).AsGrid(3, 18).With(grid => grid.FitsHeight = true).Node;
         }
 
         /// <summary>The button along the foot of a card.</summary>
