@@ -98,7 +98,7 @@ public sealed class InLevelTests : BaseRunTests
     public void TheAdvertDoublesEverythingOnTopOfTheGoldBlessing()
     {
         _player.Start();
-        (BlessingManager.Instance.hasGoldBlessing, BlessingManager.Instance.bonusCoinPercent) = (true, 50);
+        BlessingManager.Instance.GetGoldBlessing();
         Win(chapter: 1);
         _player.TakeResult(doubled: true);
 

@@ -13,6 +13,8 @@ public abstract class BaseCurrency(CurrencyType currencyType, int amount)
     /// <summary>A random amount is drawn afresh on every read; <see cref="Clone"/> fixes it.</summary>
     public int Amount => _isRandomAmount ? Rng.Game.Range(_minAmount, _maxAmount + 1) : _amount;
 
+    public (int Min, int Max)? RandomRange => _isRandomAmount ? (_minAmount, _maxAmount) : null;
+
     public static BaseCurrency Create(CurrencyType type, int amount) => type switch
     {
         CurrencyType.Coin => new CurrencyCoin(amount),

@@ -7,12 +7,20 @@ namespace Tarvolin.Game.Core.Currency;
 /// <summary>
 /// Reads an amount as tables write it: "Coin 100", "Diamond 5-10", "HeroCard:Chef 20",
 /// "EquipmentDesign:any 3" (all of one drawn sub-type) or "EquipmentDesign:split 3" (a sub-type drawn for each unit).
+/// Saved records hold it as a <see cref="SavedCurrency"/>.
 /// </summary>
-internal sealed partial class CurrencyAmountConverter : TableConverter<BaseCurrencyAmount>
+internal sealed partial class CurrencyAmountConverter : JsonConverter<BaseCurrencyAmount>
 {
-    public override BaseCurrencyAmount Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override BaseCurrencyAmount Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.StartObject
+            ? new BaseCurrencyAmount(JsonSerializer.Deserialize<SavedCurrency>(ref reader, options)!.ToCurrency())
+            : Parse(reader.GetString()!);
+
+    public override void Write(Utf8JsonWriter writer, BaseCurrencyAmount value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, SavedCurrency.Of(value.BaseCurrency), options);
+
+    private static BaseCurrencyAmount Parse(string text)
     {
-        var text = reader.GetString()!;
         var parts = Pattern().Match(text).Groups;
         if (!Enum.TryParse(parts["type"].Value, out CurrencyType type)) throw new JsonException($"\"{text}\" is not a currency amount.");
 

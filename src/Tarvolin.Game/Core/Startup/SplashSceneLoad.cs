@@ -12,10 +12,12 @@ public sealed partial class SplashSceneLoad : Component
 
     protected override void OnStarted() => Run(Load());
 
-    // In this order: player data, daily quests, season pass, blessing, adverts, purchases, attribution, analytics.
     private static void InitializeManagers()
     {
         PlayerDataManager.Instance.Initialize();
+        DailyQuestManager.Instance.Init();
+        BattlePassManager.Instance.Init();
+        BlessingManager.Instance.Init();
         AdsManager.Instance.Init();
         IAPManager.Instance.Init();
         AttributionStarter.Instance.InitInfo();

@@ -49,16 +49,19 @@ public sealed partial class BattleTab : TabPanel
 
     public void OpenDailyQuestPopup()
     {
+        DailyQuestPopup.Instance.Show(showQuestTab: true);
         Events.OnDailyQuestPress();
     }
 
     public void OpenBattlePassPopup()
     {
+        DailyQuestPopup.Instance.Show(showQuestTab: false);
         Events.OnBattlePassPress();
     }
 
     public void OpenBlessingPopup()
     {
+        BlessingPopup.Instance.Show();
         Events.OnBlessingPress();
     }
 
@@ -87,12 +90,13 @@ public sealed partial class BattleTab : TabPanel
 
     public void UpdateQuestAndBattlePassUI()
     {
-        _questNoti.SetActive(false);
-        _bpNoti.SetActive(false);
-        ShowPassProgress(0, 100);
+        var pass = BattlePassManager.Instance;
+        _questNoti.SetActive(DailyQuestManager.Instance.HasUnclaimedQuest());
+        _bpNoti.SetActive(pass.HasUnclaimedReward());
+        ShowPassProgress(pass.saveData.exp, pass.GetRequiredExp(pass.saveData.level));
     }
 
-    public void UpdateBlessingUI() => blStarVFX.SetActive(false);
+    public void UpdateBlessingUI() => blStarVFX.SetActive(BlessingManager.Instance.hasBlessing);
 
     public void InitializeChapterPreview() => ChapterInfor.Show(DataManager.ChosenLevel);
 
@@ -107,7 +111,8 @@ public sealed partial class BattleTab : TabPanel
 
     public void HandlePopupClose(BasePopup? popup)
     {
-        UpdateQuestAndBattlePassUI();
+        if (popup is DailyQuestPopup)
+            UpdateQuestAndBattlePassUI();
     }
 
     public void HandleReceiveBlessing(int kind) => UpdateBlessingUI();
@@ -146,6 +151,7 @@ public sealed partial class BattleTab : TabPanel
     {
         PopupManager.Instance.EvtPopupClose += HandlePopupClose;
         Events.AllBlessingsExpired += UpdateBlessingUI;
+        Events.DailyTaskReset += UpdateQuestAndBattlePassUI;
         Events.ReceiveBlessing += HandleReceiveBlessing;
         IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
         UpdateBlessingUI();
@@ -157,6 +163,7 @@ public sealed partial class BattleTab : TabPanel
     {
         Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
         Shared.Find<GlobalEventManager>()?.AllBlessingsExpired -= UpdateBlessingUI;
+        Shared.Find<GlobalEventManager>()?.DailyTaskReset -= UpdateQuestAndBattlePassUI;
         Shared.Find<GlobalEventManager>()?.ReceiveBlessing -= HandleReceiveBlessing;
         Shared.Find<IAPManager>()?.OnPurchaseSuccess -= HandlePurchase;
     }

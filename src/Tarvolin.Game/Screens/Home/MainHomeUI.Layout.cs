@@ -40,7 +40,9 @@ public sealed partial class MainHomeUI
         _currencyParent = _panel.Row(14, Anchor.Right).Named("Currencies").Sized(980, 90).At(Anchor.TopRight, -150, -125);
         _currencyParent.Pivot = new(1, 0);
         _buttonSetting = _panel.IconButton("ui/settings", Tone.Navy, OpenSettingPopup, 104).At(Anchor.TopRight, -76, -80);
-        _backpackParent = _panel.Child("Backpack").At(Anchor.BottomRight, -110, 320);
+
+        // Over the popups, like the icons that fly to it.
+        _backpackParent = _panel.Child("Backpack").At(Anchor.BottomRight, -110, 320).AsCanvas(Layers.Effects - 1).Node;
 
         TabPair Tab<T>(EMainHomeButton type)
             where T : TabPanel, new() =>

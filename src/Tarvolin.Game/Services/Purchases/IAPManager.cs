@@ -71,6 +71,12 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             case >= EIAPPack.Starter and <= EIAPPack.Diamond_6 and var pack:
                 OnPurchaseSuccess?.Invoke(pack);
                 break;
+            case EIAPPack.Blessing:
+                BlessingManager.Instance.BuyBlessing(_lastPlacement);
+                break;
+            case EIAPPack.BattlePass:
+                BattlePassManager.Instance.BuyBattlePass(BATTLE_PASS_TYPE.GOLD, _lastPlacement);
+                break;
         }
     }
 }

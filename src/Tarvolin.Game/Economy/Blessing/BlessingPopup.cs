@@ -1,0 +1,70 @@
+namespace Tarvolin.Game.Economy;
+
+/// <summary>Offers each boost for an advert, and all three for good.</summary>
+public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
+{
+    private BlessingCard[] _cards = [];
+    private Node sold = null!;
+    private Button buyBtn = null!;
+    private Label price = null!;
+
+    private static BlessingManager Blessing => BlessingManager.Instance;
+
+    public void Show()
+    {
+        if (IsShowed)
+            return;
+
+        Show(overlay: true);
+        Display();
+        GlobalEventManager.Instance.IAP += HandleBuyBlessing;
+        GlobalEventManager.Instance.OnBlessingPopupShow();
+    }
+
+    public void DisplayAtkCard() => Card(BlessingType.Attack).Display($"+{Blessing.bonusDmgPercent}% Attack");
+
+    public void DisplayHpCard() => Card(BlessingType.Health).Display($"+{Blessing.bonusHpPercent}% Health");
+
+    public void DisplayGoldCard() => Card(BlessingType.Gold).Display($"+{Blessing.bonusCoinPercent}% Gold");
+
+    public void GetAtkBlessing() => Advertise(REWARD_PLACEMENT.blessing_atk, Blessing.GetAtkBlessing, DisplayAtkCard);
+
+    public void GetHpBlessing() => Advertise(REWARD_PLACEMENT.blessing_hp, Blessing.GetHpBlessing, DisplayHpCard);
+
+    public void GetGoldBlessing() => Advertise(REWARD_PLACEMENT.blessing_gold, Blessing.GetGoldBlessing, DisplayGoldCard);
+
+    public void BuyBlessing() => IAPManager.Instance.Purchase(IAPManager.IAP_BLESSING, "home");
+
+    public void HandleBuyBlessing(string productID, string chapter, string placement)
+    {
+        if (productID == nameof(EIAPPack.Blessing))
+            Display();
+    }
+
+    public BlessingCard Card(BlessingType type) => _cards[(int)type];
+
+    public override void Hide()
+    {
+        GlobalEventManager.Instance.IAP -= HandleBuyBlessing;
+        base.Hide();
+    }
+
+    private void Advertise(REWARD_PLACEMENT placement, Action grant, Action display) => AdsManager.Instance.ShowRewardedAd(
+        () =>
+        {
+            grant();
+            if (this.IsAlive())
+                display();
+        },
+        placement);
+
+    private void Display()
+    {
+        DisplayAtkCard();
+        DisplayHpCard();
+        DisplayGoldCard();
+        sold.SetActive(Blessing.saveData.buyBlessing);
+        buyBtn.Node.SetActive(!Blessing.saveData.buyBlessing);
+        price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BLESSING, "");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+/// <summary>Sells the gold pass, showing all that its track holds. The pass manager grants it.</summary>
+public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackPopup>
+{
+    private Label price = null!;
+    private string placement = "";
+
+    public void Show(string placement)
+    {
+        this.placement = placement;
+        if (IsShowed)
+            return;
+
+        Scheduler.StopAll(Node);
+        _rewards.DestroyChildren();
+        Show(() => Scheduler.Run(DealRewards(), Segment.Slow, Node));
+        price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BATTLEPASS, "");
+        GlobalEventManager.Instance.IAP += HandlePurchase;
+    }
+
+    public void BuyBattlePass() => IAPManager.Instance.Purchase(IAPManager.IAP_BATTLEPASS, placement);
+
+    public override void Hide()
+    {
+        GlobalEventManager.Instance.IAP -= HandlePurchase;
+        base.Hide();
+    }
+
+    private IEnumerable<Wait> DealRewards()
+    {
+        foreach (var reward in BattlePassManager.Instance.saveData.GetAllGoldReward())
+        {
+            AddTile().Init(reward);
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void HandlePurchase(string productID, string chapter, string placement) => Hide();
+}

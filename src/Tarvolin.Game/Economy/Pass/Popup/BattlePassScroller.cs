@@ -1,0 +1,34 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+/// <summary>The season's levels in a recycling list, with the bonus chest after the last.</summary>
+public sealed class BattlePassScroller : Component
+{
+    private const float JumpSeconds = 1;
+
+    private RecyclingList<BattlePassMilestone> myScroller = null!;
+    private BonusRewardCellView _bonus = null!;
+
+    private static BattlePassSaveData data => BattlePassManager.Instance.saveData;
+
+    public void Init()
+    {
+        myScroller.Reload(data.milestones.Length, (cell, id) => cell.SetData(data.milestones[id], id));
+        myScroller.Content.SizeDelta += new Vector2(0, BonusRewardCellView.Height);
+        _bonus.SetData();
+    }
+
+    public void Refresh()
+    {
+        myScroller.Refresh();
+        _bonus.SetData();
+    }
+
+    /// <summary>The index after the last level's is the bonus chest.</summary>
+    public void JumpTo(int index) => myScroller.JumpTo(index, JumpSeconds);
+
+    protected override void Build()
+    {
+        myScroller = Node.List<BattlePassMilestone>(BattlePassMilestone.Height).Fill();
+        _bonus = myScroller.Content.Child<BonusRewardCellView>().Dock(Anchor.Bottom);
+    }
+}

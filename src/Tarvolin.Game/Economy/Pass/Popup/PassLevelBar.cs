@@ -1,0 +1,57 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+/// <summary>The experience towards the next level of the pass, with that level at its end.</summary>
+public sealed class PassLevelBar : Component
+{
+    private const float PointsPerSecond = 100;
+
+    private Bar _bar = null!;
+    private Label point = null!;
+    private Label level = null!;
+    private ParticleSystem _burst = null!;
+    private Tween? _run;
+
+    /// <summary>The picture that gained experience flies to.</summary>
+    public Node Token { get; private set; } = null!;
+
+    public void ShowPass()
+    {
+        _run?.Stop();
+        var season = BattlePassManager.Instance.saveData;
+        var need = BattlePassManager.Instance.GetRequiredExp(season.level);
+        level.Text = $"{(need == 0 ? season.level : season.level + 1)}";
+        ShowPoints(season.exp, need);
+    }
+
+    /// <summary>Counts up at a steady pace, and returns the wait until it has arrived.</summary>
+    public Wait Run(int from, int to, int need)
+    {
+        var seconds = Math.Min(to - from, 2f * need) / PointsPerSecond;
+        _run?.Stop();
+        ShowPoints(from, need);
+        _run = Tween.Value(this, (float)from, to, seconds, points => ShowPoints(points, need)).Eased(Ease.Linear).InRealTime();
+        return Wait.Seconds(seconds);
+    }
+
+    public void Celebrate()
+    {
+        level.Node.CompleteTweens();
+        level.Node.PunchScale(1.5f, 0.2f).InRealTime();
+        _burst.Play();
+        this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);
+    }
+
+    protected override void Build()
+    {
+        Node.Sized(1020, 112);
+        _bar = Node.Bar(Tone.Yellow, 860, 64);
+        point = _bar.Node.Text("", 42).Fill(60, 2, 60, 2);
+        Token = Node.Icon("ui/pass-xp", 108).At(Anchor.Left, 58).Node;
+        var badge = Node.Icon("ui/pass-level", 124).At(Anchor.Right, -58).Node;
+        _burst = badge.StarBurst(150);
+        level = badge.Text("", 54).Sized(80, 66).At(0, 4);
+    }
+
+    private void ShowPoints(float points, int need) =>
+        (point.Text, _bar.FillAmount) = need == 0 ? ("MAX", 1) : ($"{(int)points}/{need}", points / need);
+}

@@ -1,0 +1,33 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+public sealed partial class RewardItemUI
+{
+    private static readonly Color ClaimedTint = Color.Hex(0x8c88a8);
+
+    private Tile _tile = null!;
+    private ParticleSystem _burst = null!;
+
+    protected override void Build()
+    {
+        halo = Node.Rays(350, Color.White).Node.Hidden();
+        btn = Node.BareButton("Reward", ClaimReward).Fill().With(button => button.GreysOut = false);
+        _tile = btn.Face.Tile().Fill();
+        _tile.Amount.FontSize = 46;
+        tickIcon = btn.Face.Icon("ui/check", 130).At(0, 10).Node.Hidden();
+        lockIcon = btn.Face.Icon("ui/lock", 78).At(Anchor.TopLeft, 12, -12).Node.Hidden();
+        notiIcon = btn.Face.RedDot().Node.Hidden();
+        _burst = Node.StarBurst(160);
+    }
+
+    private void ShowReward(BaseCurrencyAmount reward, BATTLE_PASS_TYPE track, bool isClaimed)
+    {
+        _tile.Show(reward.BaseCurrency.GetIcon(), track == BATTLE_PASS_TYPE.BASIC ? Tone.Blue : Tone.Yellow, reward.Amount.KiloFormat());
+        _tile.Frame.Color = _tile.Icon.Color = isClaimed ? ClaimedTint : Color.White;
+    }
+
+    private void PlayClaim()
+    {
+        _burst.Play();
+        tickIcon.TweenScale(1, 0.3f).From(2.2f).Eased(Ease.OutBack).InRealTime();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+public sealed partial class DailyQuestPopup
+{
+    private ParticleGraphic particle = null!;
+    private Node blockInput = null!;
+    private Routine? _claim;
+
+    public bool IsClaiming => blockInput.ActiveSelf;
+
+    public void ClaimQuest(QuestUI card)
+    {
+        if (IsClaiming)
+            return;
+
+        this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_GOLD);
+        _claim = Scheduler.Run(Claim(card), Segment.RealTime, Node);
+    }
+
+    private IEnumerable<Wait> Claim(QuestUI card)
+    {
+        blockInput.SetActive(true);
+        particle.Node.Position = card.ClaimPosition;
+        particle.Particles.Play();
+
+        var goesToBonus = Pass.isCooldown || Pass.GetRequiredExp(Pass.saveData.level) == 0;
+        foreach (var wait in goesToBonus ? PayIntoBonus(card) : PayIntoLevel(card))
+            yield return wait;
+        yield return Wait.Seconds(0.1f);
+
+        card.Close();
+        yield return Wait.Seconds(0.5f);
+        EndClaim();
+    }
+
+    private static IEnumerable<Wait> PayIntoBonus(QuestUI card)
+    {
+        Quests.ClaimQuest(card.id);
+        yield return Wait.Seconds(1.5f);
+    }
+
+    private IEnumerable<Wait> PayIntoLevel(QuestUI card)
+    {
+        var season = Pass.saveData;
+        var (from, to, need) = (season.exp, season.exp.AddSaturating(card.quest.exp), Pass.GetRequiredExp(season.level));
+        yield return Wait.Seconds(0.3f);
+
+        if (to < need)
+        {
+            Quests.ClaimQuest(card.id);
+            yield return qProgressBar.Run(from, to, need);
+            yield break;
+        }
+
+        yield return qProgressBar.Run(Math.Min(from, need), need, need);
+        Quests.ClaimQuest(card.id);
+        qProgressBar.ShowPass();
+        qProgressBar.Celebrate();
+        if (!Pass.isMaxlevel)
+            yield return qProgressBar.Run(0, season.exp, Pass.GetRequiredExp(season.level));
+    }
+
+    private void EndClaim()
+    {
+        _claim?.Stop();
+        blockInput.SetActive(false);
+        UpdateBothProgressBar();
+        UpdateBadges();
+    }
+}

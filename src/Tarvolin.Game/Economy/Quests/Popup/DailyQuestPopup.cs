@@ -1,0 +1,183 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+/// <summary>The day's quests and the season pass, on two pages that slide past each other.</summary>
+public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
+{
+    private readonly List<QuestUI> questUI = [];
+    private SlidingPage questTab = null!;
+    private SlidingPage rewardTab = null!;
+    private PassLevelBar qProgressBar = null!;
+    private PassLevelBar bProgressBar = null!;
+    private CountdownText timeLeft = null!;
+    private CountdownText bTimeLeft = null!;
+    private CountdownText newSeasonCd = null!;
+    private Node qLayout = null!;
+    private Node buyBPBtn = null!;
+    private Node BPActivated = null!;
+    private BattlePassScroller bPassScroller = null!;
+    private Node _allClaimed = null!;
+    private Label _season = null!;
+    private Counter _coins = null!;
+    private Counter _diamonds = null!;
+
+    private static DailyQuestManager Quests => DailyQuestManager.Instance;
+
+    private static BattlePassManager Pass => BattlePassManager.Instance;
+
+    private static GlobalEventManager Events => GlobalEventManager.Instance;
+
+    public void Show(bool showQuestTab)
+    {
+        if (IsShowed)
+            return;
+
+        Show();
+        ShowDay();
+        ShowSeason();
+        UpdateBothProgressBar();
+        bPassScroller.Init();
+        if (showQuestTab)
+            OpenQuestTab();
+        else
+            OpenRewardTab();
+
+        Events.SkipBattlePassMilestone += HandleSkipMilestone;
+        Events.ClaimBattlePassReward += HandleClaimBattlePassReward;
+        Events.DailyTaskReset += HandleDailyTaskReset;
+        Events.ClaimBattlePassBonus += HandleClaimBattlePassBonus;
+        PopupManager.Instance.EvtPopupClose += HandleCloseBattlePassPackPopup;
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Events.SkipBattlePassMilestone -= HandleSkipMilestone;
+        Events.ClaimBattlePassReward -= HandleClaimBattlePassReward;
+        Events.DailyTaskReset -= HandleDailyTaskReset;
+        Events.ClaimBattlePassBonus -= HandleClaimBattlePassBonus;
+        PopupManager.Instance.EvtPopupClose -= HandleCloseBattlePassPackPopup;
+    }
+
+    public void OpenQuestTab()
+    {
+        questTab.Open();
+        rewardTab.Leave();
+        Events.OnDailyQuestPopupShow();
+    }
+
+    public void OpenRewardTab()
+    {
+        rewardTab.Open();
+        questTab.Leave();
+        bPassScroller.Refresh();
+        bPassScroller.JumpTo(Pass.GetFirstUnclaimedMilestone());
+        Events.OnBattlePassPopupShow();
+    }
+
+    public void OpenBattlePassPopup() => BattlePassPackPopup.Instance.Show("popup");
+
+    public void DisplayAllQuests()
+    {
+        questUI.ForEach(card => card.Display());
+        UpdateBadges();
+    }
+
+    public void UpdateBothProgressBar()
+    {
+        qProgressBar.ShowPass();
+        bProgressBar.ShowPass();
+    }
+
+    public void HandleSkipMilestone(int milestone)
+    {
+        UpdateBothProgressBar();
+        UpdateBadges();
+        bProgressBar.Celebrate();
+        bPassScroller.Refresh();
+        bPassScroller.JumpTo(milestone + 1);
+    }
+
+    public void HandleClaimBattlePassReward(int milestone, BATTLE_PASS_TYPE type) => UpdateBadges();
+
+    public void HandleClaimBattlePassBonus(int count) => UpdateBadges();
+
+    public void HandleDailyTaskReset()
+    {
+        // The card of a claim that is still playing now belongs to another quest.
+        EndClaim();
+        ShowDay();
+    }
+
+    public void HandleCloseBattlePassPackPopup(BasePopup popup)
+    {
+        if (popup is not BattlePassPackPopup)
+            return;
+
+        ShowOwnership();
+        UpdateBadges();
+        bPassScroller.Refresh();
+    }
+
+    protected override void OnStarted()
+    {
+        ShowBalances();
+        this.Listen(EventID.OnCurrencyChanged, ShowBalances);
+    }
+
+    private static void CountDown(CountdownText label, string term, DateTime end, Action? ended = null)
+    {
+        label.prefix = Localization.Translate(term);
+        label.Init(end - Clock.Now, ended);
+    }
+
+    private void ShowDay()
+    {
+        CountDown(timeLeft, "end_in", Quests.endTime);
+        foreach (var (id, quest) in Quests.saveData.quest.Index())
+        {
+            if (id == questUI.Count)
+                questUI.Add(qLayout.Child<QuestUI>());
+            questUI[id].Init(id, quest);
+            questUI[id].Node.SiblingIndex = quest.IsClaimable ? 1 : int.MaxValue;
+        }
+
+        UpdateBadges();
+    }
+
+    private void ShowSeason()
+    {
+        _season.Text = $"Season {Pass.saveData.season}";
+        ShowOwnership();
+        if (Pass.isCooldown)
+        {
+            ShowEnded();
+            CountDown(newSeasonCd, "new_season_start", Pass.endTime + Pass.bpConfigData.Cooldown);
+        }
+        else
+        {
+            CountDown(bTimeLeft, "end_in", Pass.endTime, ShowEnded);
+        }
+
+        void ShowEnded() => bTimeLeft.target.Text = Localization.Translate("season_end");
+    }
+
+    private void ShowOwnership()
+    {
+        var isOwned = Pass.saveData.battlePassType != BATTLE_PASS_TYPE.BASIC;
+        buyBPBtn.SetActive(!Pass.isCooldown && !isOwned);
+        BPActivated.SetActive(!Pass.isCooldown && isOwned);
+    }
+
+    private void UpdateBadges()
+    {
+        questTab.HasNotice = Quests.HasUnclaimedQuest();
+        rewardTab.HasNotice = Pass.HasUnclaimedReward();
+        _allClaimed.SetActive(Quests.HasClaimedAllQuests());
+    }
+
+    private void ShowBalances()
+    {
+        _coins.Amount.Text = CurrencyManager.GetCurrency(CurrencyType.Coin).KiloFormat();
+        _diamonds.Amount.Text = CurrencyManager.GetCurrency(CurrencyType.Diamond).KiloFormat();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarvolin.Game.Economy.Quest;
+
+/// <summary>One day's quests, each of another kind.</summary>
+public sealed class QuestSaveData()
+{
+    public QuestSave[] quest = [];
+    public string dateString = "";
+
+    public QuestSaveData(int num)
+        : this()
+    {
+        while (quest.Length < num)
+            quest = [.. quest, new QuestSave(QuestConfigData.Load().DrawOtherThan(quest))];
+        dateString = DateText.Write(Clock.Now.Date);
+    }
+
+    public DateTime? Date => DateText.Read(dateString)?.Date;
+
+    public bool IsSound => quest.All(entry => entry.IsSound) && quest.DistinctBy(entry => entry.type).Count() == quest.Length;
+
+    public void Init() => Array.ForEach(quest, entry => entry.Init());
+}
