@@ -19,7 +19,7 @@ public sealed partial class Painter
     /// <param name="flash">How far the picture is washed out to white, 0 to 1.</param>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, float flash = 0)
     {
-        if (!rect.IsEmpty && UseImage(tint, flash))
+        if (Shows(rect) && UseImage(tint, flash))
             _canvas.DrawImage(TextureFor(sprite, rect.Size).Image, ToSkia(rect), Texture.Sampling, _imagePaint);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle; the <paramref name="border"/> all round keeps its size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color tint)
     {
-        if (rect.IsEmpty || !UseImage(tint))
+        if (!Shows(rect) || !UseImage(tint))
             return;
 
         var texture = TextureFor(sprite, sprite.Size);
@@ -51,7 +51,7 @@ public sealed partial class Painter
     /// <summary>Repeats the picture over the rectangle. A growing <paramref name="offset"/>, in tiles, slides it left and down.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Vector2 tileSize, Vector2 offset, Color tint)
     {
-        if (rect.IsEmpty || !UseImage(tint))
+        if (!Shows(rect) || !UseImage(tint))
             return;
 
         var texture = TextureFor(sprite, tileSize);
@@ -130,6 +130,9 @@ public sealed partial class Painter
         matrix[18] = 1;
         return SKColorFilter.CreateColorMatrix(matrix);
     }
+
+    // A picture is rasterised only once it comes into view, which spreads the cost of a view that slides in over several frames.
+    private bool Shows(Rect rect) => !rect.IsEmpty && !_canvas.QuickReject(ToSkia(rect));
 
     private Texture TextureFor(Sprite sprite, Vector2 size) =>
         _textures.Get(sprite, WindowScale * Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y));

@@ -41,7 +41,7 @@ public abstract partial class BaseGate
         ChangeColor();
 
         // Beside the gate rather than under it, because the last sparks outlive the gate.
-        _sparks = Node.Parent!.BoardParticles(PuzzleOrder.Label, new ParticleSettings
+        _sparks = Node.Parent!.BoardParticles(PuzzleOrder.Obstacle, new ParticleSettings
         {
             Sprite = PuzzleParts.Art("spark"),
             Burst = 3,
