@@ -7,6 +7,7 @@ internal sealed class HeroesTour : Tour
         CurrencyManager.AddCurrency(CurrencyType.Coin, 9000, null);
         CurrencyManager.AddCurrency(CurrencyType.Diamond, 1600, null);
         CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 260, null);
+        CurrencyManager.AddCurrency(CurrencyType.SkillBook, 12, null);
         CurrencyManager.AddCurrency(CurrencyType.HeroCard, (int)HeroType.Hunter, 44, null);
         Player.WithoutTutorial().Start().OpenHeroes();
         Shot("overview");

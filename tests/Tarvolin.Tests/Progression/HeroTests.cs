@@ -51,6 +51,11 @@ public sealed class HeroTests
         Assert.Contains("<sprite name=currency/coin> 100 <sprite name=currency/hero-medal> <color=#EF6967>10</color> ", player.Texts());
         Assert.Equal(((5000, 0), 0, 0), (Purse, Record(HeroType.Hunter).Level, Record(HeroType.Hunter).Star));
         Assert.False(Record(HeroType.Hunter).IsSkillUnlocked(1));
+
+        player.ShowHero(HeroType.Chef);
+        player.Tap("<sprite name=currency/diamond> 1,500");
+        Assert.Contains(player.Texts(player.SeePopup<DiamondPackPopup>().Node), text => text.Contains(">1,500<"));
+        Assert.False(Record(HeroType.Chef).IsUnlocked);
     }
 
     [Fact]
@@ -61,7 +66,8 @@ public sealed class HeroTests
 
         Assert.Equal(4, player.GrowSkill(HeroType.Hunter, tier: 2));
         Assert.Contains("Unlocked", player.Texts());
-        Assert.Equal((coins - 2000 - 500 - 1500 - 2500, medals - 50 - 20 - 40 - 60), Purse);
+        Assert.Equal((coins - 2000 - 500 - 1500 - 2500, medals - 50), Purse);
+        Assert.Equal(100 - 5 - 10 - 15, CurrencyManager.GetCurrency(CurrencyType.SkillBook));
 
         player.Start(kill: true);
         var record = Record(HeroType.Hunter);
@@ -144,6 +150,7 @@ public sealed class HeroTests
         var player = new ScriptedPlayer().WithoutTutorial();
         CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
         CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 5000, null);
+        CurrencyManager.AddCurrency(CurrencyType.SkillBook, 100, null);
         foreach (var hero in Enum.GetValues<HeroType>())
             CurrencyManager.AddCurrency(CurrencyType.HeroCard, (int)hero, 500, null);
         return player.Start();

@@ -47,6 +47,18 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void AShortBalanceIsOfferedWhatIsMissing()
+    {
+        using var player = StartWith(coins: 37);
+        player.OpenTalents();
+
+        player.Tap(player.SelectTalent(0).ButtonBuyRect);
+
+        Assert.Contains(player.Texts(player.SeePopup<CoinPackPopup>().Node), text => text.Contains(">63<"));
+        Assert.Equal((0, 37), (DataManager.TalentUpgradeLevel, Coins));
+    }
+
+    [Fact]
     public void ADoubleTapBuysOneNode()
     {
         using var player = StartWith(coins: 1000);

@@ -8,6 +8,7 @@ public sealed partial class HeroSkillUI : TabPanel
     private HeroSkillItemUI[] _skillItems = [];
     private Label _textName = null!;
     private Label _textDetail = null!;
+    private Label _textBooks = null!;
     private PriceButton _buttonUnlock = null!;
     private PriceButton _buttonLevelUp = null!;
     private HeroData _heroData = null!;
@@ -63,6 +64,7 @@ public sealed partial class HeroSkillUI : TabPanel
         _buttonUnlock.Price = isForSale ? costUnlockAmounts.PriceText() : entry.BaseRequirement.GetDetail();
         _buttonUnlock.Interactable = isForSale && costUnlockAmounts.IsAffordable();
 
+        _textBooks.Text = CurrencyManager.GetCurrency(CurrencyType.SkillBook).KiloFormat();
         costLevelAmounts = skillUpgradeData.GetCosts(saved.Level);
         _buttonLevelUp.Node.SetActive(saved.IsUnlocked);
         _buttonLevelUp.Price = _skill.IsMaxLevel() ? "Unlocked" : costLevelAmounts.PriceText();

@@ -31,5 +31,6 @@ public sealed partial class TalentUpgradeBox
         var above = node.Y + Clearance + Height + 30 < Node.Parent!.Bounds.Max.Y;
         Node.Position = node + new Vector2(0, above ? Rise : Rise - 2 * Clearance - Height);
         _tail.At(0, (above ? -1 : 1) * (Height / 2 + 6)).Rotated(above ? 0 : 180);
+        _textTitle.Node.Parent!.At(above ? 0 : -165, -14);
     }
 }
