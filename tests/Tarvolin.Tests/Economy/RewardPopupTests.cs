@@ -64,11 +64,13 @@ public sealed class RewardPopupTests : IDisposable
         _player.Start().DismissPopups();
         _player.Start(kill: true).Wait(0.2f);
 
-        var designs = Enum.GetValues<EquipmentType>().Select(type => CurrencyManager.GetCurrency(CurrencyType.EquipmentDesign, (int)type)).ToList();
+        var designs = Enum.GetValues<EquipmentType>()
+            .Select(type => CurrencyManager.GetCurrency(CurrencyType.EquipmentDesign, (int)type)).ToList();
         Assert.Equal((20, 3, 30), (Coins, CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)HeroType.Chef), designs.Sum()));
         Assert.DoesNotContain(30, designs);
         Assert.Equal(
-            [EquipmentRarity.Common, EquipmentRarity.Epic, EquipmentRarity.Epic], EquipmentTab.Instance.Items.Select(item => item.EquipmentRarity).Order());
+            [EquipmentRarity.Common, EquipmentRarity.Epic, EquipmentRarity.Epic],
+            EquipmentTab.Instance.Items.Select(item => item.EquipmentRarity).Order());
         Assert.True(PlayerDataManager.PlayerData.HeroDatas[(int)HeroType.RacingBoy] is { IsUnlocked: true, Level: 3 });
     }
 
@@ -76,7 +78,8 @@ public sealed class RewardPopupTests : IDisposable
     [InlineData("""[{"Title":"Cut sh""", 0)]
     [InlineData("""{"Title":7}""", 0)]
     [InlineData("""[{"Title":null,"Rewards":[null]}]""", 0)]
-    [InlineData("""[{"Rewards":[{"Amount":-5},{"Kind":99,"Amount":1},{"Type":1,"Rarity":40,"Amount":1},{"Type":2,"Kind":99,"Amount":1},{"Amount":7}]}]""", 7)]
+    [InlineData("""[{"Rewards":[{"Amount":-5},{"Kind":99,"Amount":1},{"Amount":7}]}]""", 7)]
+    [InlineData("""[{"Rewards":[{"Type":1,"Rarity":40,"Amount":1},{"Type":2,"Kind":99,"Amount":1}]}]""", 0)]
     public void ADamagedNotePaysOnlyWhatIsSound(string text, int coins)
     {
         PrefsStore.SetString(DataManager.UNPAID_REWARDS, text);

@@ -8,7 +8,8 @@ public sealed class CrateTests : IDisposable
 
     private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
 
-    private string Centred => _player.Texts(_player.All<ChapterRewardItem>().MinBy(crate => Math.Abs(crate.Node.Position.X - Screen.Width / 2f))!.Node)[0];
+    private string Centred =>
+        _player.Texts(_player.All<ChapterRewardItem>().MinBy(crate => Math.Abs(crate.Node.Position.X - Screen.Width / 2f))!.Node)[0];
 
     public void Dispose() => _player.Dispose();
 

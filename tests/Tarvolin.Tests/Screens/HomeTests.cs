@@ -121,14 +121,21 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, BattleLevel.Instance.ChosenLevel);
     }
 
-    [Fact]
-    public void BuyingNoAdsTakesItsShortcutAway()
+    [Theory]
+    [InlineData("No Ads", EIAPPack.RemoveAds)]
+    [InlineData("Starter", EIAPPack.Starter)]
+    [InlineData("Gear", EIAPPack.RareGear)]
+    [InlineData("Hero", EIAPPack.RareHero)]
+    public void BuyingThroughAShortcutTakesOnlyThatShortcutAway(string shortcut, EIAPPack pack)
     {
-        _player.Start().Tap("No Ads");
+        _player.Start().Tap(shortcut);
+        if (pack != EIAPPack.RemoveAds)
+            _player.Tap(IAPManager.Instance.GetPrice(IAPManager.Instance.config[pack].ProductID));
         _player.ConfirmPurchase();
         _player.DismissPopups();
-        Assert.True(DataManager.IsNoAds);
-        Assert.Equal((false, true), (_player.CanTap("No Ads"), _player.CanTap("Starter")));
+
+        string[] shortcuts = ["No Ads", "Starter", "Gear", "Hero"];
+        Assert.Equal([shortcut], shortcuts.Where(name => !_player.CanTap(name)));
     }
 
     [Fact]
@@ -178,10 +185,14 @@ public sealed class HomeTests : IDisposable
     {
         var scenes = _player.Runtime.Scenes;
         var kept = scenes.Kept.Roots.SelectMany(root => root.Tree()).SelectMany(node => node.Components);
-        var listeners = kept.SelectMany(component => component.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
-            .SelectMany(member => member.GetValue(component) is var value && value is IDictionary map ? map.Values.Cast<object?>() : [value])
-            .OfType<Delegate>().SelectMany(all => all.GetInvocationList()).Select(one => $"{one.Method.DeclaringType}.{one.Method.Name}"));
+        var listeners = kept.SelectMany(HeldBy).OfType<Delegate>().SelectMany(all => all.GetInvocationList())
+            .Select(one => $"{one.Method.DeclaringType}.{one.Method.Name}");
         var nodes = scenes.Loaded.Append(scenes.Kept).SelectMany(scene => scene.Roots).Select(root => $"{root.Name}: {root.Tree().Count}");
         return [.. listeners.Concat(nodes).Order()];
+
+        static IEnumerable<object?> HeldBy(Component component) =>
+            component.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
+                .Select(member => member.GetValue(component))
+                .SelectMany(value => value is IDictionary map ? map.Values.Cast<object?>() : [value]);
     }
 }

@@ -67,16 +67,19 @@ public sealed partial class BattleTab : TabPanel
 
     public void OpenStarterPackPopup()
     {
+        StarterPackPopup.Instance.Show(Placement);
         ReportOffer(EIAPPack.Starter);
     }
 
     public void OpenGearPackPopup()
     {
+        GearPackPopup.Instance.Show(Placement);
         ReportOffer(EIAPPack.RareGear);
     }
 
     public void OpenHeroPopup()
     {
+        HeroPackPopup.Instance.Show(Placement);
         ReportOffer(EIAPPack.RareHero);
     }
 

@@ -19,5 +19,6 @@ internal sealed class Cloudscape : Component
         _near.TextureOffset += new Vector2(0.012f * Time.RealDelta, 0);
     }
 
-    private Image Bank(string picture, float y) => Node.Picture(picture).Dock(Anchor.Bottom, 0, y).With(bank => bank.Mode = ImageMode.Tiled);
+    private Image Bank(string picture, float y) =>
+        Node.Picture(picture).Dock(Anchor.Bottom, 0, y).With(bank => bank.Mode = ImageMode.Tiled);
 }

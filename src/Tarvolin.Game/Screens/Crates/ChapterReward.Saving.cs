@@ -6,30 +6,21 @@ public sealed partial class ChapterReward
     private const int RecordCount = DataManager.MAX_LEVEL + 1;
 
     private ChapterRewardSavedData[] _savedChapterDatas = [];
-    private bool _isDirty;
 
-    public void Load()
+    public override void Load()
     {
         var read = JsonSaveManager.LoadArrayFromFile<ChapterRewardSavedData>(DataManager.CHAPTER_REWARD) ?? [];
         var chapters = Enumerable.Range(0, Math.Max(read.Length, RecordCount));
         _savedChapterDatas = [.. chapters.Select(chapter => Rebuild(chapter, read.ElementAtOrDefault(chapter)))];
-        _isDirty = read.Length < RecordCount;
+        IsDirty = read.Length < RecordCount;
     }
 
-    public void Save()
+    protected override void Write()
     {
-        _isDirty = false;
-
         // The balances first: a crate must never be on disk as claimed while its rewards are not.
         Preferences.Current.Flush();
         JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, _savedChapterDatas);
     }
-
-    protected override void OnDestroyed() => SaveIfDirty();
-
-    protected override void OnAppFocus(bool focused) => SaveIfDirty();
-
-    protected override void OnAppPause(bool paused) => SaveIfDirty();
 
     /// <summary>Only the claims are taken from what was read, so a damaged record cannot leave a chapter without its crates.</summary>
     private static ChapterRewardSavedData Rebuild(int chapter, ChapterRewardSavedData? read)
@@ -37,11 +28,5 @@ public sealed partial class ChapterReward
         var crates = Array.ConvertAll(CrateWaves, wave => new WaveRewardSavedData(wave));
         Array.ForEach(crates, crate => crate.SetReceived(read?.GetWave(crate.Wave) is { IsReceived: true }));
         return new ChapterRewardSavedData(chapter, crates);
-    }
-
-    private void SaveIfDirty()
-    {
-        if (_isDirty)
-            Save();
     }
 }

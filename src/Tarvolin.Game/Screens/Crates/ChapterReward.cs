@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Screens;
 
 /// <summary>The strip of every chapter's milestone crates, centred on the next one to claim. Only claims move it.</summary>
-public sealed partial class ChapterReward : Component
+public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
 {
     public const int CellCount = DataManager.MAX_LEVEL * CratesPerChapter;
 
@@ -19,8 +19,6 @@ public sealed partial class ChapterReward : Component
     private int _currentChapter;
     private int _currentWave;
     private Tween? _step;
-
-    public static ChapterReward Instance => Shared.Get<ChapterReward>();
 
     public void FirstInitialize()
     {
@@ -44,7 +42,8 @@ public sealed partial class ChapterReward : Component
     /// <summary>The list index of the crate that follows this one.</summary>
     public int GetCellIndex(int chapter, int wave) => chapter * CratesPerChapter + Array.IndexOf(CrateWaves, wave) + 1;
 
-    public bool IsWaveReceived(int chapter, int wave) => chapter < DataManager.MAX_LEVEL && FindRecord(chapter, wave) is { IsReceived: true };
+    public bool IsWaveReceived(int chapter, int wave) =>
+        chapter < DataManager.MAX_LEVEL && FindRecord(chapter, wave) is { IsReceived: true };
 
     public bool IsWaveUnlocked(int chapter, int wave) => chapter < _currentChapter || (chapter == _currentChapter && _currentWave >= wave);
 
@@ -84,7 +83,7 @@ public sealed partial class ChapterReward : Component
         if (FindRecord(chapter, wave) is not { } record)
             return;
 
-        var box = rewardInfoBox ??= Resources.Require<Template<ChapterRewardInfoBox>>(ResourcesLoadManager.CHAPTER_REWARD_INFO).Create(Node);
+        var box = rewardInfoBox ??= ResourcesLoadManager.SpawnObject<ChapterRewardInfoBox>(ResourcesLoadManager.CHAPTER_REWARD_INFO, Node)!;
         if (record.IsReceived)
             box.ShowClaimed();
         else
@@ -112,11 +111,8 @@ public sealed partial class ChapterReward : Component
         JumpToRewardItem();
     }
 
-    protected override void OnCreated() => Shared.Set(this);
-
     protected override void OnStarted()
     {
-        Load();
         FirstInitialize();
         this.Listen(EventID.OnBattleEnd, Initialize);
     }

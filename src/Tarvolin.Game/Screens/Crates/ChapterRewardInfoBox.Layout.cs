@@ -23,6 +23,7 @@ public sealed partial class ChapterRewardInfoBox
         var row = _panel.Row(12).At(0, 4);
         rewardItems = [.. Enumerable.Range(0, MostRewards).Select(_ => row.Child<RewardItem>())];
         claimed = _panel.Print("<sprite name=ui/check> Claimed", 50).Fill(20, 10, 20, 18).Node;
-        sequenceVisual = _panel.Add<SequenceVisual>().Pop(_panel, from: 0.5f, seconds: 0.22f).FadeIn(_panel, seconds: 0.15f).OnClosed(OnClose);
+        sequenceVisual = _panel.Add<SequenceVisual>().Pop(_panel, from: 0.5f, seconds: 0.22f).FadeIn(_panel, seconds: 0.15f)
+            .OnClosed(OnClose);
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class MainHomeUI
         _backpackParent = _panel.Child("Backpack").At(Anchor.BottomRight, -110, 320).AsCanvas(Layers.Effects - 1).Node;
 
         TabPair Tab<T>(EMainHomeButton type)
-            where T : TabPanel, new() =>
-            new(bar.Child<MainHomeButton>(button => button.ButtonType = type), pages.Child<T>().Fill(0, CurrencyBarHeight, 0, TabBarHeight));
+            where T : TabPanel, new() => new(
+                bar.Child<MainHomeButton>(button => button.ButtonType = type),
+                pages.Child<T>().Fill(0, CurrencyBarHeight, 0, TabBarHeight));
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class LevelUpPopup
         sheet.Ribbon("LEVEL UP!", 660, Tone.Orange).At(0, -50);
 
         _barProgress = sheet.Bar(Tone.Green, 640, 64).At(0, -260);
-        var badge = _barProgress.Node.Plate(Tone.Blue).Sized(116, 116).At(Anchor.Left, -20).With(plate => (plate.Corner, plate.Lip) = (58, 0));
+        var badge = _barProgress.Node.Plate(Tone.Blue).Sized(116, 116).At(Anchor.Left, -20);
+        (badge.Corner, badge.Lip) = (58, 0);
         _textLevel = badge.Node.Text("", 60).Fill(16);
         _barProgress.Node.Icon("ui/star", 130).At(Anchor.Right, 20, 6);
 

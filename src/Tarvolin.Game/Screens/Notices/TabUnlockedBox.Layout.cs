@@ -15,7 +15,7 @@ public sealed partial class TabUnlockedBox
         var heading = _panel.Ribbon("New feature!", 640, Tone.Purple).At(0, 560);
         _textUnlocked = _panel.Text("", 84).Sized(980, 110).At(0, -230);
         _buttonClose = _panel.TapPrompt("Tap to continue");
-        _visual = _panel.Add<SequenceVisual>().FadeIn(_panel).Pop(prize, 0.1f, seconds: 0.45f).Pop(heading.Node).Slide(_textUnlocked.Node, 0, -80)
-            .OnClosed(OnClose);
+        _visual = _panel.Add<SequenceVisual>().FadeIn(_panel).Pop(prize, 0.1f, seconds: 0.45f).Pop(heading.Node)
+            .Slide(_textUnlocked.Node, 0, -80).OnClosed(OnClose);
     }
 }
