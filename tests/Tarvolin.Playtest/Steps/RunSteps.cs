@@ -24,7 +24,8 @@ public static class RunSteps
     extension(ScriptedPlayer player)
     {
         public bool IsBoardWaiting =>
-            Shared.Find<PuzzleLevelManager>()?.Level is { IsActive: true } && BallManager.Instance.HandAndCup is { BallsInCup: > 0, IsPouring: false };
+            Shared.Find<PuzzleLevelManager>()?.Level is { IsActive: true }
+            && BallManager.Instance.HandAndCup is { BallsInCup: > 0, IsPouring: false };
 
         public bool IsChoosingUpgrade => Shared.Find<UpgradeUI>() is { IsChoosing: true };
 
@@ -58,7 +59,8 @@ public static class RunSteps
             {
                 plan.EachFrame?.Invoke();
                 if (done()) return true;
-                if (LevelCompletePopup.IsOpen) throw new StallException($"The run ended early, in wave {BattleLevel.Instance.CurrentWave + 1}.");
+                if (LevelCompletePopup.IsOpen)
+                    throw new StallException($"The run ended early, in wave {BattleLevel.Instance.CurrentWave + 1}.");
 
                 player.Act(plan);
                 return false;
@@ -86,7 +88,8 @@ public static class RunSteps
 
             player.Tap("Buy", BestCard().Node);
 
-            UpgradeItemUI BestCard() => player.All<UpgradeItemUI>().Where(card => card.CanBuy).MaxBy(card => RunSense.Worth(card.BaseUpgrade!))!;
+            UpgradeItemUI BestCard() =>
+                player.All<UpgradeItemUI>().Where(card => card.CanBuy).MaxBy(card => RunSense.Worth(card.BaseUpgrade!))!;
         }
 
         /// <summary>Takes the result's rewards, and waits until they have been paid at home.</summary>

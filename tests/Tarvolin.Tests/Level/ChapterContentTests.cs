@@ -51,7 +51,12 @@ public sealed class ChapterContentTests : IDisposable
     [Fact]
     public void GrowthIsEvenBetweenStepsAndGoesOnPastTheLast()
     {
-        var growth = new EnemyGrowth { Enemies = [], Chapters = [new(1, 1, 1), new(3, 4, 9), new(4, 12, 9)], Waves = [new(1, 1, 1), new(2, 2, 1)] };
+        var growth = new EnemyGrowth
+        {
+            Enemies = [],
+            Chapters = [new(1, 1, 1), new(3, 4, 9), new(4, 12, 9)],
+            Waves = [new(1, 1, 1), new(2, 2, 1)],
+        };
 
         Assert.Equal([1, 2, 4, 12, 36], Enumerable.Range(0, 5).Select(chapter => MathF.Round(growth.ScaleOf(chapter, 0).HPScale)));
         Assert.Equal((4, 3), (growth.ScaleOf(1, 1).DEFScale, growth.ScaleOf(1, 1).ATKScale));
@@ -60,7 +65,7 @@ public sealed class ChapterContentTests : IDisposable
     [Fact]
     public void TheDecksHoldAllUpgradesAndRageOnlyWhereItActs()
     {
-        var decks = Enum.GetValues<HeroType>().Select(hero => Resources.Require<UniqueUpgradeData>(UniqueUpgradeData.PathOf(hero))).ToList();
+        var decks = Enum.GetValues<HeroType>().Select(UniqueUpgradeData.PathOf).Select(Resources.Require<UniqueUpgradeData>).ToList();
         var cards = decks.SelectMany(deck => deck.UpgradeDatas).DistinctBy(card => card.BaseUpgrade.UID).ToList();
 
         Assert.Equal(28, cards.Count);

@@ -10,9 +10,9 @@ public sealed class RunTests : BaseRunTests
         GlobalEventManager.Instance.ClearWave += (_, wave) => cleared.Add(wave);
         _player.PlayUntil(() => Level.CurrentWave == 3);
         Assert.Equal(2, DataManager.Wave);
+        Assert.Equal(2, _player.All<UpgradeOwnedItemUI>().Sum(TimesTaken));
 
         Assert.True(_player.PlayRun().Won);
-        Assert.Equal(6, _player.All<UpgradeOwnedItemUI>().Sum(TimesTaken));
         _player.TakeResult();
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], cleared);
@@ -63,8 +63,8 @@ public sealed class RunTests : BaseRunTests
 
         static double HealthShare() => (Hero.Stats.Health / Hero.Stats.MaxHealth).ToFloat();
 
-        static string Held() =>
-            string.Join(", ", Hero.UpgradeStats.UpgradeList.Where(held => held is not BaseUpgradeTemporary).Select(held => held.GetDetail()));
+        static string Held() => string.Join(
+            ", ", Hero.UpgradeStats.UpgradeList.Where(held => held is not BaseUpgradeTemporary).Select(held => held.GetDetail()));
     }
 
     [Theory]

@@ -29,14 +29,20 @@ public sealed class InLevelTests : BaseRunTests
         _player.Tap("Speed");
         AssertSpeed("x1", 1.2f);
 
-        _player.Tap("Speed");
+        AdsManager.Instance.ShowRewardedAd(null, REWARD_PLACEMENT.revive);
+        _player.Step(5);
+        _player.See<SpeedUpUI>().SpeedUp();
+        _player.WatchAd();
+        AssertSpeed("x2", 1.6f);
+
         KillHero();
         Assert.Equal(1, Time.Scale);
         _player.Tap("Revive");
         _player.WatchAd();
         AssertSpeed("x2", 1.6f);
 
-        void AssertSpeed(string shown, float scale) => Assert.Equal((shown, scale), (_player.Texts(_player.See<SpeedUpUI>().Node)[0], Time.Scale));
+        void AssertSpeed(string shown, float scale) =>
+            Assert.Equal((shown, scale), (_player.Texts(_player.See<SpeedUpUI>().Node)[0], Time.Scale));
     }
 
     [Fact]
@@ -132,7 +138,8 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     private static int CoinsFor(int chapter, int waves) => waves * Resources.Require<LevelRewardData>(LevelRewardData.Path)
-        .CurrencyProgresses[chapter].RewardItems.OfType<RewardCurrency>().Single(reward => reward.CurrencyType == CurrencyType.Coin).GetAmount();
+        .CurrencyProgresses[chapter].RewardItems.OfType<RewardCurrency>()
+        .Single(reward => reward.CurrencyType == CurrencyType.Coin).GetAmount();
 
     private void Win(int chapter)
     {

@@ -29,7 +29,8 @@ internal sealed class LevelDataConverter : TableConverter<LevelData>
         var enemy = EnemyGrowth.Instance.Enemies.GetValueOrDefault(words[0]);
         if (enemy is null || (words.Length > 1 && !int.TryParse(words[1], out amount)) || amount < 1)
             throw new JsonException($"\"{text}\" is not an enemy with an optional count.");
-        return new StageEnemyData(new EnemyData { ID = enemy.ID, NestedID = skin, Stats = enemy.Stats, BallsDrop = enemy.BallsDrop }, amount);
+        var dressed = new EnemyData { ID = enemy.ID, NestedID = skin, Stats = enemy.Stats, BallsDrop = enemy.BallsDrop };
+        return new StageEnemyData(dressed, amount);
     }
 
     private sealed class ChapterFile

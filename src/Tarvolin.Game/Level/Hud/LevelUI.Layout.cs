@@ -28,7 +28,8 @@ public sealed partial class LevelUI
         Node.Child<PauseUI>().Fill();
     }
 
-    private WaveProgress AddWaveProgress(int stages) => _panelProgress.Child<WaveProgress>(wave => wave.StageCount = stages).At(0, -96).Hidden();
+    private WaveProgress AddWaveProgress(int stages) =>
+        _panelProgress.Child<WaveProgress>(wave => wave.StageCount = stages).At(0, -96).Hidden();
 
     private void BuildCheats()
     {

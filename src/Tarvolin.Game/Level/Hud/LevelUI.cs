@@ -74,7 +74,8 @@ public sealed partial class LevelUI : Component
 
     protected override void OnStarted()
     {
-        if (!ChapterSavedSessionManager.Instance.HasRevived()) ResourcesLoadManager.SpawnObject<ReviveBox>(ResourcesLoadManager.REVIVE_BOX, Node);
+        if (!ChapterSavedSessionManager.Instance.HasRevived())
+            ResourcesLoadManager.SpawnObject<ReviveBox>(ResourcesLoadManager.REVIVE_BOX, Node);
         this.Listen(EventID.OnPuzzlePhase, () => OpenProgress(false));
         this.Listen(EventID.OnEndPuzzlePhase, () => OpenProgress(true));
         this.Listen(EventID.OnLevelEnd, () => OpenProgress(false));

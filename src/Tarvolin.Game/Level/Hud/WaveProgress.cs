@@ -19,7 +19,8 @@ public sealed class WaveProgress : Component
 
     protected override void Build()
     {
-        var bars = Enumerable.Range(0, StageCount).Select(stage => Node.Bar(Tone.Yellow, Pitch - 30, 30).At(PlaceOf(stage + 0.5f), 0)).ToList();
+        var bars = Enumerable.Range(0, StageCount)
+            .Select(stage => Node.Bar(Tone.Yellow, Pitch - 30, 30).At(PlaceOf(stage + 0.5f), 0)).ToList();
         Stages = [.. bars.Select((bar, stage) => new StageProgress(AddCircle(PlaceOf(stage)), bar))];
         _goal = Node.Icon(null, 84).At(PlaceOf(StageCount), 4);
     }

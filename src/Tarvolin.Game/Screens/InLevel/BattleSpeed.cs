@@ -23,6 +23,8 @@ public sealed class BattleSpeed : Component
         }
     }
 
+    private static AdCallbacks[] FullScreenAdverts => [Sdks.Ads[AdFormat.Interstitial], Sdks.Ads[AdFormat.Rewarded]];
+
     /// <summary>Keeps the scale at this, or at the lowest of several holds, until it is released.</summary>
     public void Hold(Component holder, float scale)
     {
@@ -35,7 +37,19 @@ public sealed class BattleSpeed : Component
         if (_holds.Remove(holder)) Apply();
     }
 
-    protected override void OnCreated() => Shared.Set(this);
+    protected override void OnCreated()
+    {
+        Shared.Set(this);
+        foreach (var adverts in FullScreenAdverts) adverts.Hidden += OnAdvertHidden;
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var adverts in FullScreenAdverts) adverts.Hidden -= OnAdvertHidden;
+    }
+
+    // The scale from before the advert has just been put back, and may be out of date.
+    private void OnAdvertHidden(AdInfo _) => Apply();
 
     private void Apply() => GameManager.SetTimeScale(_holds.Values.Append(IsFast ? Fast : Normal).Min());
 }

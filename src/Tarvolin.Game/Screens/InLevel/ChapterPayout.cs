@@ -12,10 +12,12 @@ public sealed class ChapterPayout(BaseRewardItem[] rewards)
     /// <summary>What the gold blessing adds to the coins, in percent.</summary>
     public int CoinBonus => (int)MathF.Round((_coinScale - 1) * 100);
 
-    private static bool HasGoldBlessing =>
-        ChapterSavedSessionManager.Instance is { IsSaved: true } run ? run.SavedData.IsBlessingGold : BlessingManager.Instance.hasGoldBlessing;
+    private static bool HasGoldBlessing => ChapterSavedSessionManager.Instance is { IsSaved: true } run
+        ? run.SavedData.IsBlessingGold
+        : BlessingManager.Instance.hasGoldBlessing;
 
-    public float FactorOf(BaseRewardItem? reward, float coef) => reward is RewardCurrency { CurrencyType: CurrencyType.Coin } ? _coinScale * coef : coef;
+    public float FactorOf(BaseRewardItem? reward, float coef) =>
+        reward is RewardCurrency { CurrencyType: CurrencyType.Coin } ? _coinScale * coef : coef;
 
     public void Note(float coef) => UnpaidRewards.Note(Source, rewards.Select(reward =>
     {

@@ -31,7 +31,8 @@ public sealed partial class LevelCompletePopup
 
     private void ShowOutcome()
     {
-        (_ribbon.Sprite, _textTitle.Color) = IsWin ? (Sprite.Load("scenes/victory"), Palette.Gold) : (Sprite.Load("scenes/defeat"), Color.White);
+        _ribbon.Sprite = Sprite.Load(IsWin ? "scenes/victory" : "scenes/defeat");
+        _textTitle.Color = IsWin ? Palette.Gold : Color.White;
         _rays.Node.SetActive(IsWin);
         _ribbon.Node.TweenScale(1, 0.6f).From(0.3f).Eased(Ease.OutBack).InRealTime();
     }

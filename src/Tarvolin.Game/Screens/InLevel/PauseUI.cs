@@ -24,7 +24,7 @@ public sealed partial class PauseUI : Component
     }
 
     public void Leave() =>
-        NotifyPopup.Instance.Show("Leaving", "<color=#FF6F4D>You will lose all progress and rewards!</color>", "Leave", Quit, "Cancel", null);
+        NotifyPopup.Instance.Show("Leaving", "<color=#FF6F4D>You will lose all progress and rewards!</color>", "Leave", Quit, "Cancel");
 
     public void EnableLeave() => _buttonLeave.Interactable = true;
 

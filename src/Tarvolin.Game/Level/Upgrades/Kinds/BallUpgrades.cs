@@ -7,7 +7,8 @@ public sealed class UpgradeStartBalls() : BaseUpgradeLevel(1, "Start with +# pop
     public override void RemoveEffect() => BattleLevel.SetStartBall(0);
 }
 
-public sealed class UpgradeBallsDrop() : BaseUpgradeLevel(18, "Bonus # popcorns dropped from enemy", [new(1, 400), new(2, 400), new(3, 400)])
+public sealed class UpgradeBallsDrop()
+    : BaseUpgradeLevel(18, "Bonus # popcorns dropped from enemy", [new(1, 400), new(2, 400), new(3, 400)])
 {
     private int _ballsDrop;
 

@@ -28,7 +28,8 @@ public sealed class UpgradeData
 
     public Color GetColor() => Rarity.GetColor();
 
-    public UpgradeData Clone() => new() { Icon = Icon, Rarity = Rarity, BaseUpgrade = BaseUpgradeClone, _baseRequirement = BaseRequirement };
+    public UpgradeData Clone() =>
+        new() { Icon = Icon, Rarity = Rarity, BaseUpgrade = BaseUpgradeClone, _baseRequirement = BaseRequirement };
 
     private static IEnumerable<Type> KindsOf(Type family) =>
         family.Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(family));

@@ -38,7 +38,8 @@ public sealed partial class UpgradeItemUI
         buy.Node.Icon("ui/popcorn", 62).At(Anchor.Left, 56, 6);
         _textCost = buy.Node.Text("", 50).Fill(88, 6, 24, 18);
         _btnBuy = buy;
-        _btnBuyAds = _panel.Button("<sprite name=ui/ad> Get", Tone.Yellow, OnUpgradeAds, 264, 100).Named("Advert buy").At(Anchor.Bottom, 0, -62);
+        _btnBuyAds = _panel.Button("<sprite name=ui/ad> Get", Tone.Yellow, OnUpgradeAds, 264, 100)
+            .Named("Advert buy").At(Anchor.Bottom, 0, -62);
 
         var delay = 0.15f + Id * 0.1f;
         _sequence = _panel.Add<SequenceVisual>().InRealTime().Pop(_panel, delay, seconds: 0.35f).OnClosed(OnClose).CloseAfter(0.6f);

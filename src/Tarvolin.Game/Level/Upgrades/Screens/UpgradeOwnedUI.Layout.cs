@@ -13,9 +13,10 @@ public sealed partial class UpgradeOwnedUI
 
     protected override void Build()
     {
-        _tray = Node.Plate(Tone.Navy).Named("Tray").Sized(Screen.Width + 40, OneRowHeight).Dock(Anchor.Bottom, 0, -40).With(tray => tray.Corner = 48).Node;
+        _tray = Node.Plate(Tone.Navy).Named("Tray").Sized(Screen.Width + 40, OneRowHeight).Dock(Anchor.Bottom, 0, -40).Node;
+        _tray.Get<Plate>().Corner = 48;
         var well = _tray.Well().Fill(40, 32, 40, 60).Node;
-        _emptyHint = well.Text("Your upgrades gather here", 40, Palette.Faint.WithAlpha(0.55f)).With(hint => hint.OutlineColor = Color.Clear);
+        _emptyHint = well.Print("Your upgrades gather here").With(hint => hint.Color = Palette.Faint.WithAlpha(0.55f));
         _upgradeParent = well.Scroll(Columns, spacing: 6, padding: 18).Fill().Content;
         _slide = _tray.Add<SequenceVisual>().Slide(_tray, 0, -TwoRowsHeight, seconds: 0.45f).OnClosed(() => _tray.Hidden());
     }

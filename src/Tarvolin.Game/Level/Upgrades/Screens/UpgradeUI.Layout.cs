@@ -33,7 +33,9 @@ public sealed partial class UpgradeUI
         button.Caption!.FontSize = 48;
         button.Caption.Fill(116, 16, 16, 72);
         button.Face.Icon(icon, 86).At(Anchor.Left, 68, 8);
-        price = button.Face.Text("Watch ad", 40, Palette.Gold).Fill(116, 72, 16, 26);
+
+        // Beside the face, so that a price stays red when the face turns grey.
+        price = button.Node.Text("Watch ad", 40, Palette.Gold).Fill(116, 72, 16, 26);
         return button;
     }
 }
