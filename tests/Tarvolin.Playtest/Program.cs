@@ -5,6 +5,7 @@ internal static class Program
     private static readonly Dictionary<string, Func<Arguments, Figures>> Commands = new()
     {
         ["boards"] = BoardsCommand.Run,
+        ["campaign"] = CampaignCommand.Run,
         ["shots"] = ShotsCommand.Run,
     };
 

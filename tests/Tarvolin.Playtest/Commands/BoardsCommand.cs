@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tarvolin.Playtest;
 
 /// <summary><c>boards [--only NAME] [--threads N]</c>: pours into every board at five aims, and prints the gain of each.</summary>
@@ -20,9 +18,7 @@ internal static class BoardsCommand
         using (new Sandbox())
             names = [.. BoardTable.BoardNames().Where(name => name.StartsWith(only, StringComparison.OrdinalIgnoreCase))];
 
-        var boards = Partitioner.Create(names, loadBalance: true).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(arguments.Number("--threads", Math.Min(Environment.ProcessorCount, 4)))
-            .Select(name => Measure(name, arguments.Seed)).ToList();
+        var boards = names.InParallel(arguments, name => Measure(name, arguments.Seed));
         boards.ForEach(Console.WriteLine);
         return new Figures
         {

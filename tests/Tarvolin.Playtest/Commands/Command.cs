@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarvolin.Playtest;
 
 /// <summary>The words after a command's name.</summary>
@@ -28,6 +30,17 @@ public sealed class Figures
     }
 
     public override string ToString() => string.Join(' ', _pairs);
+}
+
+public static class Workload
+{
+    /// <summary>Measures every case, <c>--threads</c> of them at a time, and gives the results in the cases' order.</summary>
+    public static List<TResult> InParallel<TCase, TResult>(this List<TCase> cases, Arguments arguments, Func<TCase, TResult> measure) =>
+    [
+        .. Partitioner.Create(cases, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(arguments.Number("--threads", Math.Min(Environment.ProcessorCount, 4)))
+            .Select(measure),
+    ];
 }
 
 public static class Failures

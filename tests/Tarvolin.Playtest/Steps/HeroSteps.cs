@@ -81,14 +81,15 @@ public static class HeroSteps
         }
 
         /// <summary>Spends what there is on one hero: stars, then locked skills, then levels, then skill levels.</summary>
-        public void GrowHero(HeroType hero)
+        /// <param name="coinsToKeep">It stops once no more coins than these are left.</param>
+        public void GrowHero(HeroType hero, int coinsToKeep = 0)
         {
             var tiers = Enumerable.Range(1, HeroSavedData.SkillCount).ToList();
             player.EvolveHero(hero);
             foreach (var tier in tiers.Where(tier => !HeroTab.Instance.IsHeroSkillUnlocked(hero, tier)))
                 player.GrowSkill(hero, tier, most: 1);
-            player.LevelUpHero(hero);
-            tiers.ForEach(tier => player.GrowSkill(hero, tier));
+            Purse.SpendDownTo(coinsToKeep, () => player.LevelUpHero(hero, most: 1));
+            tiers.ForEach(tier => Purse.SpendDownTo(coinsToKeep, () => player.GrowSkill(hero, tier, most: 1)));
         }
 
         private int TapWhileLit(string button, Node page, int most)
