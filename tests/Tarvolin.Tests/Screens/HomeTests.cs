@@ -76,6 +76,17 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void ATabIconLiftedAboveADimStillOpensItsTab()
+    {
+        _player.Start();
+        new Node("Guide").AsCanvas(Layers.Tutorial).Node.Dim();
+        var talents = Home.GetMainHomeButton(EMainHomeButton.Talent)!;
+        talents.ButtonRect.AsCanvas(Layers.Highlight);
+        _player.Tap(talents);
+        Assert.True(talents.IsSelected);
+    }
+
+    [Fact]
     public void AFeatureButtonComesBackThroughItsNotice()
     {
         _player.Start();
