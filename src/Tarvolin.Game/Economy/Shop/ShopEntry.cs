@@ -25,7 +25,8 @@ public abstract class ShopEntry : Component, IActivable
     public virtual void ForceTeardown() { }
 
     /// <summary>Where an entry's goods fly from: the entry itself or, when it is out of sight, the middle of the screen.</summary>
-    internal static Vector2 OriginOf(Node entry) => entry.IsActive && Screen.Rect.Contains(entry.Position) ? entry.Position : Screen.Rect.Centre;
+    internal static Vector2 OriginOf(Node entry) =>
+        entry.IsActive && Screen.Rect.Contains(entry.Position) ? entry.Position : Screen.Rect.Centre;
 
     protected abstract void Begin();
 

@@ -5,7 +5,8 @@ internal static class ShopKit
 {
     public const float Width = 1020;
     public const float CardWidth = 328;
-    public const string AdIcon = "<sprite name=ui/ad>";
+
+    public static string AdCaption(int adsLeft) => $"<sprite name=ui/ad> Free ({adsLeft})";
 
     extension(Node parent)
     {
@@ -34,9 +35,9 @@ internal static class ShopKit
     {
         public Tone Tone => pack switch
         {
-            EIAPPack.Starter or EIAPPack.Speed => Tone.Orange,
-            EIAPPack.LegendHero or EIAPPack.Blessing => Tone.Yellow,
-            EIAPPack.RareHero or EIAPPack.RareGear => Tone.Blue,
+            EIAPPack.Starter or EIAPPack.RareHero => Tone.Orange,
+            EIAPPack.LegendHero => Tone.Yellow,
+            EIAPPack.HeroCard or EIAPPack.Blessing => Tone.Blue,
             EIAPPack.RemoveAds => Tone.Red,
             _ => Tone.Purple,
         };

@@ -1,3 +1,5 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
 namespace Tarvolin.Game.Economy;
 
 /// <summary>An entry's red dot. The shop tab counts the entries that show one.</summary>
@@ -17,6 +19,6 @@ internal sealed class ShopNotice
         NoticeMainHomeManager.DeSpawnNotice(_dot);
         _dot = button is null ? null : NoticeMainHomeManager.SpawnNotice(button.Face, new(-10, -8), Size);
         if (!wasShown || button is null)
-            EventDispatcher.Instance.PostEvent(wasShown ? EventID.OnRemoveNotice : EventID.OnAddNotice, MainHomeButton.EMainHomeButton.Shop);
+            EventDispatcher.Instance.PostEvent(wasShown ? EventID.OnRemoveNotice : EventID.OnAddNotice, EMainHomeButton.Shop);
     }
 }

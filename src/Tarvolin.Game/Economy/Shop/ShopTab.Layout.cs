@@ -25,8 +25,8 @@ public sealed partial class ShopTab
         Bundle(EIAPPack.LegendHero);
         Bundle(EIAPPack.RareGear, pack => pack.OpenGearPackPopup);
         Bundle(EIAPPack.HeroCard, pack => pack.OpenHeroCardPackPopup);
-        battlePass = Feature("Season Pass", "A gold reward at every level of this season.", "shop/battle-pass", EIAPPack.BattlePass, OpenBattlePassPackPopup);
-        blessingPack = Feature("Permanent Blessing", "Attack, health and gold blessings that never run out.", "shop/blessing", EIAPPack.Blessing, BuyBlessingPack);
+        battlePass = Feature(EIAPPack.BattlePass, OpenBattlePassPackPopup);
+        blessingPack = Feature(EIAPPack.Blessing, BuyBlessingPack);
         Bundle(EIAPPack.RemoveAds);
         Bundle(EIAPPack.Speed);
 
@@ -36,7 +36,8 @@ public sealed partial class ShopTab
         Stock(list.Shelf("Coins"), catalogue.Coins);
         _entries = [.. list.FindBelow<IActivable>()];
 
-        var awning = _panel.Picture("scenes/shop-awning").Dock(Anchor.Top, 0, MainHomeUI.CurrencyBarHeight + 6).With(image => image.BlocksPointer = true);
+        var awning = _panel.Picture("scenes/shop-awning").Dock(Anchor.Top, 0, MainHomeUI.CurrencyBarHeight + 6);
+        awning.BlocksPointer = true;
         awning.Node.Plate(Tone.Navy).Sized(260, 104).At(Anchor.TopLeft, 170, -70).Node.Text("SHOP", 64, Palette.Gold).Fill(16, 6, 16, 16);
 
         // A pack that has no offer popup gets a details panel.
@@ -48,9 +49,10 @@ public sealed partial class ShopTab
             entry.ButtonSelect.AddListener(opener?.Invoke(entry) ?? entry.OpenInfoBox);
         }
 
-        Node Feature(string title, string blurb, string picture, EIAPPack product, Action buy)
+        Node Feature(EIAPPack pack, Action buy)
         {
-            var banner = list.Child(title).Add<OfferBanner>().Show(title, blurb, Sprite.Load(picture), product, buy);
+            var data = PackData.Load(pack);
+            var banner = list.Child(data.Title).Add<OfferBanner>().Show(data, buy);
             banner.Card.AddListener(buy);
             return banner.Node;
         }

@@ -59,12 +59,13 @@ public sealed partial class ShopTab : TabPanel
 
     public void CheckDisplayIAPPack()
     {
-        battlePass.SetActive(true);
-        blessingPack.SetActive(true);
+        battlePass.SetActive(BattlePassManager.Instance.saveData.battlePassType == BATTLE_PASS_TYPE.BASIC);
+        blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
     public void OpenBattlePassPackPopup()
     {
+        BattlePassPackPopup.Instance.Show(Placement);
         PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 
@@ -105,6 +106,9 @@ public sealed partial class ShopTab : TabPanel
 
     private void HandlePopupClose(BasePopup popup)
     {
+        if (popup is not BattlePassPackPopup)
+            return;
+
         PopupManager.Instance.EvtPopupClose -= HandlePopupClose;
         CheckDisplayIAPPack();
     }

@@ -5,7 +5,7 @@ public sealed partial class Chest
     protected override void Build()
     {
         var tone = Tone.OfRarity((int)new RewardCurrency(Offer.Data.Cost).GetRewardRarity());
-        Node.Named(GetChestTitle()).Sized(ShopKit.CardWidth, 740).Plate(tone).Fill();
+        Node.Named(GetChestTitle()).Sized(ShopKit.CardWidth, 790).Plate(tone).Fill();
         Node.Text(GetChestTitle(), 40).Sized(ShopKit.CardWidth - 36, 52).At(Anchor.Top, 0, -48);
         Node.Rays(300, Color.White).At(Anchor.Top, 0, -196);
         Node.Child<RigGraphic>(chest => chest.Load(Offer.Rig).SetAnimation(0, "idle", loop: true)).At(Anchor.Top, 0, -300).Scaled(0.92f);
@@ -19,7 +19,9 @@ public sealed partial class Chest
             line.Text($"{row.Rate * 100:0.#}%", 32).Fill().Aligned(Anchor.Right);
         }
 
-        _buttonBuy = Node.CardButton("Open", Tone.Green, Buy).At(Anchor.Bottom, 0, 196);
+        _buttonBuy = Node.CardButton("Open", Tone.Green, Buy).Sized(ShopKit.CardWidth - 52, 150).At(Anchor.Bottom, 0, 221);
+        _buttonBuy.Caption!.Fill(20, 12, 20, 80);
+        _textCost = _buttonBuy.Face.Text("", 44).Fill(20, 68, 20, 22);
         _buttonBuyAds = Node.CardButton("Advert", Tone.Orange, BuyAds);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Chest : ShopEntry
     private readonly ShopNotice _notice = new();
     private KitButton _buttonBuy = null!;
     private KitButton _buttonBuyAds = null!;
+    private Label _textCost = null!;
     private BaseCurrencyAmount _cost = null!;
     private DailyRenewal _renewal = null!;
     private int _adsLeft;
@@ -23,14 +24,16 @@ public sealed partial class Chest : ShopEntry
     public void Initialize()
     {
         CheckButton();
-        _buttonBuy.Text = $"{_cost.GetCurrencyString()} {_cost.GetAvailableAmount()}/{Math.Max(1, AffordableOpens) * _cost.Amount}";
+        var opens = Math.Max(1, AffordableOpens);
+        _buttonBuy.Text = opens > 1 ? $"Open x{opens}" : "Open";
+        _textCost.Text = $"{_cost.GetCurrencyString()} {_cost.GetAvailableAmount()}/{opens * _cost.Amount}";
     }
 
     public void CheckButton()
     {
         _buttonBuy.Interactable = _cost.IsEnoughCurrency();
         _buttonBuyAds.Interactable = _adsLeft > 0;
-        _buttonBuyAds.Text = $"{ShopKit.AdIcon} {_adsLeft}/{Offer.AdsAllowed}";
+        _buttonBuyAds.Text = ShopKit.AdCaption(_adsLeft);
         _notice.ShowOn(_adsLeft > 0 ? _buttonBuyAds : null);
     }
 

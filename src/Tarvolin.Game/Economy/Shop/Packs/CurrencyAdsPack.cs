@@ -52,7 +52,7 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
         var left = SecondsLeft();
         _buttonAds.Node.SetActive(claim == _buttonAds);
         _buttonBuy.Node.SetActive(claim != _buttonAds);
-        _buttonAds.Text = $"{ShopKit.AdIcon} {_packInfo.AdsLeft}/{MaxAds}";
+        _buttonAds.Text = ShopKit.AdCaption(_packInfo.AdsLeft);
         _textTime.Text = isWaiting ? $"{FreeString}{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}" : "Ready!";
         Badge.ShowOn(claim);
     }
@@ -78,9 +78,10 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
 
     private void ClaimAd()
     {
-        Receive();
+        // Counted first: the grant re-tests the period, and the claim belongs to the one in which it was offered.
         _packInfo.AdsLeft--;
         Store(_packInfo);
+        Receive();
         CheckForButton();
     }
 }

@@ -7,7 +7,13 @@ public partial class BaseCurrencyPack
     protected override void Build()
     {
         var goods = new RewardCurrency(_receivedAmount);
-        var tone = goods.CurrencyType == CurrencyType.Coin ? Tone.Orange : Tone.OfRarity(Math.Max(1, (int)goods.GetRewardRarity()));
+        var tone = goods.CurrencyType switch
+        {
+            CurrencyType.Coin or CurrencyType.SkillBook => Tone.Blue,
+            CurrencyType.Diamond or CurrencyType.HeroMedal => Tone.Purple,
+            CurrencyType.EquipmentDesign => Tone.Orange,
+            _ => Tone.OfRarity((int)goods.GetRewardRarity()),
+        };
         Card = Node.Add<PackCard>().Show(PackData.PackName, PackData.Picture ?? goods.GetIcon(), tone);
         _textAmount = Card.Amount;
         _buttonBuy = Node.CardButton("Buy", Tone.Green, TryPurchase);
@@ -20,7 +26,7 @@ public partial class CurrencyAdsPack
     {
         base.Build();
         _buttonAds = Node.CardButton("Advert", Tone.Orange, PurchaseAds);
-        Node.Sized(ShopKit.CardWidth, 500);
+        Node.Sized(ShopKit.CardWidth, 534);
         Card.Stage.Fill(22, 74, 22, 190);
         _textTime = Node.Print("", 32).Sized(ShopKit.CardWidth - 36, 44).At(Anchor.Bottom, 0, 162);
     }
@@ -36,7 +42,7 @@ public sealed partial class BulkSalePack
         _discountParent.Text("%", 32).Fill(76, 4, 8, 8).Aligned(Anchor.Left);
         sequence = _discountParent.Add<SequenceVisual>().Pop(_discountParent);
 
-        _purchased = Card.Stage.Block(Palette.Dim, 26).Named("Bought").Fill().Hidden().Node;
+        _purchased = Card.Stage.Block(Palette.Ink.WithAlpha(0.7f), 26).Named("Bought").Fill().Hidden().Node;
         _purchased.Icon("ui/check", 120).At(0, 34);
         _purchased.Text("Sold out", 46).At(0, -62);
     }

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Economy;
 
 /// <summary>A bundle from the store. It grants its contents wherever the purchase was started, even while its panel is closed.</summary>
-public class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
+public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
 {
     private RewardItem[] rewardItems = [];
     private string placement = "";
@@ -47,12 +47,6 @@ public class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
     public void OpenGearPackPopup() => OpenOffer(GearPackPopup.Instance);
 
     public void OpenHeroPackPopup() => OpenOffer(HeroPackPopup.Instance);
-
-    protected override void Build()
-    {
-        var banner = Node.Add<OfferBanner>().Show(data.Title, data.Blurb, data.Picture, data.IapPack, () => Purchase(ShopTab.Placement));
-        (_panel, ButtonSelect, rewardItems) = (Node, banner.Card, banner.AddContents(data));
-    }
 
     protected override void OnStarted()
     {

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Economy;
 
 /// <summary>Diamonds from the store. It grants them wherever the purchase was started.</summary>
-public sealed class CurrencyIAPPack(PackData packData) : ShopEntry
+public sealed partial class CurrencyIAPPack(PackData packData) : ShopEntry
 {
     private readonly BaseRewardItem[] _rewardItems = packData.BaseRewards;
     private Label _textAmount = null!;
@@ -23,12 +23,6 @@ public sealed class CurrencyIAPPack(PackData packData) : ShopEntry
     public void AddListener() => IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
 
     public void RemoveListener() => Shared.Find<IAPManager>()?.OnPurchaseSuccess -= HandlePurchase;
-
-    protected override void Build()
-    {
-        _textAmount = Node.Add<PackCard>().Show(packData.Title, packData.Picture, Tone.Purple).Amount;
-        Node.CardButton("Buy", Tone.Green, () => Purchase(packData.ProductId)).Node.Add(new StorePrice(packData.IapPack));
-    }
 
     protected override void Begin()
     {

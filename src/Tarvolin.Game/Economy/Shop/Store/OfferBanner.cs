@@ -8,27 +8,27 @@ internal sealed class OfferBanner : Component
 
     public KitButton Card { get; private set; } = null!;
 
-    public OfferBanner Show(string title, string blurb, Sprite? picture, EIAPPack product, Action buy)
+    public OfferBanner Show(PackData pack, Action buy)
     {
         Card = Node.Sized(ShopKit.Width, 330).BareButton("Details").Fill();
         var face = Card.Face;
-        face.Plate(product.Tone).Fill().With(plate => plate.Corner = 40);
+        face.Plate(pack.IapPack.Tone).Fill().With(plate => plate.Corner = 40);
         face.Well().Fill(TextLeft - 20, 22, 22, 34);
-        face.Rays(320, Color.White).At(Anchor.Left, 176, 6);
-        face.Icon(null, 290).At(Anchor.Left, 176, 6).Bobbing(6).Sprite = picture;
-        face.Text(title, 54, Palette.Gold).Sized(620, 66).Dock(Anchor.TopLeft, TextLeft + 6, -34).Aligned(Anchor.Left);
-        face.Text(blurb, 32).Wrapped().Sized(620, 76).Dock(Anchor.TopLeft, TextLeft + 6, -100).Aligned(Anchor.TopLeft);
+        face.Rays(310, Color.White).At(Anchor.Left, 176, 6);
+        face.Icon(null, 290).At(Anchor.Left, 176, 6).Bobbing(6).Sprite = pack.Picture;
+        face.Text(pack.Title, 54, Palette.Gold).Sized(620, 66).Dock(Anchor.TopLeft, TextLeft + 6, -34).Aligned(Anchor.Left);
+        face.Text(pack.Blurb, 32).Wrapped().Sized(620, 76).Dock(Anchor.TopLeft, TextLeft + 6, -100).Aligned(Anchor.TopLeft);
         var price = Node.Button("", Tone.Green, buy, 290, 100).Named("Buy").At(Anchor.BottomRight, -184, 100);
-        price.Node.Add(new StorePrice(product)).ShowFakePrice(42, Anchor.Left, -100, 4);
+        price.Node.Add(new StorePrice(pack.IapPack)).ShowFakePrice(42, Anchor.Left, -100, 4);
         return this;
     }
 
     public RewardItem[] AddContents(PackData pack)
     {
-        Node.Sized(ShopKit.Width, 410);
+        Node.Sized(ShopKit.Width, 450);
         Card.Face.Icon("ui/info", 60).At(Anchor.TopRight, -64, -64);
         var count = pack.RewardFeaturesCount + pack.RewardsCount;
-        var row = Card.Face.Row(6, Anchor.Left).Sized(624, 112).Dock(Anchor.TopLeft, TextLeft, -144);
-        return row.Contents(pack, count < MostContents ? 112 : 99, MostContents);
+        var row = Card.Face.Row(6, Anchor.Left).Sized(624, 140).Dock(Anchor.TopLeft, TextLeft, -150);
+        return row.Contents(pack, count <= 4 ? 140 : 99, MostContents);
     }
 }

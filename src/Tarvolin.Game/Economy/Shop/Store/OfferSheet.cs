@@ -22,7 +22,11 @@ internal sealed class OfferSheet : Component
         picture.Rays(420, Color.White);
         picture.Icon(null, 370).Bobbing(8).Sprite = pack.Picture;
         if (pack.BaseRewards.OfType<RewardHero>().FirstOrDefault() is { } reward)
-            AddHero(stage, reward, picture.At(190, 6));
+        {
+            picture.At(190, 6);
+            AddHero(stage, reward);
+        }
+
         Node.Text(pack.Blurb, 42).Sized(Width - 100, 60).At(Anchor.Top, 0, -486);
 
         var well = Node.Well().Sized(Width - 80, WellHeight(pack)).Dock(Anchor.Top, 0, -530).Node;
@@ -35,12 +39,12 @@ internal sealed class OfferSheet : Component
     private static float WellHeight(PackData pack) =>
         MathF.Ceiling((pack.RewardFeaturesCount + pack.RewardsCount) / (float)Columns) * (TileSize + Gap) + 2 * Gap;
 
-    private static void AddHero(Node stage, RewardHero reward, Node beside)
+    private static void AddHero(Node stage, RewardHero reward)
     {
         var hero = PlayerDataManager.Instance.HeroesData.GetHeroData(reward.HeroType)!;
-        stage.Icon("chests/pedestal", 380).At(Anchor.Bottom, -beside.AnchoredPosition.X - 30, 64);
+        stage.Icon("chests/pedestal", 380).At(Anchor.Bottom, -210, 84);
         stage.Child<RigGraphic>(rig => rig.Load(hero.RigAsset).SetAnimation(0, "idle", loop: true))
-            .At(Anchor.Bottom, -beside.AnchoredPosition.X - 40, 70).Scaled(0.92f);
+            .At(Anchor.Bottom, -220, 90).Scaled(0.88f);
         stage.Badge($"Level {reward.HeroLevel}", Tone.Red, Anchor.TopLeft, 96, -22, 170);
     }
 }

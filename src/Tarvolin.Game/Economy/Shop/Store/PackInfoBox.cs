@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Economy;
 
 /// <summary>The details of a bundle that has no offer popup, laid over the shop.</summary>
-public sealed class PackInfoBox(PackData data) : BaseBox
+public sealed partial class PackInfoBox(PackData data) : BaseBox
 {
     private KitButton _buttonBuy = null!;
     private KitButton _buttonClose = null!;
@@ -39,16 +39,4 @@ public sealed class PackInfoBox(PackData data) : BaseBox
 
     /// <summary>The pack that the box was given makes the purchase.</summary>
     public void Purchase() { }
-
-    protected override void Build()
-    {
-        _panel = Node.Child("Panel").Fill(0, -MainHomeUI.CurrencyBarHeight, 0, -MainHomeUI.TabBarHeight).Hidden();
-        _panel.AsCanvas(Layers.OverScreen);
-        var dim = _panel.Dim();
-        var frame = _panel.Window(data.Title, OfferSheet.Width, OfferSheet.HeightFor(data), OnClose);
-        var sheet = frame.Body.Add<OfferSheet>().Show(data);
-        (rewardItems, _buttonBuy, _buttonClose) = (sheet.Contents, sheet.Buy, frame.Close);
-        _buttonBuy.GreysOut = _buttonClose.GreysOut = false;
-        _sequenceVisual = _panel.Add<SequenceVisual>().Pop(frame.Window, from: 0.75f).FadeIn(frame.Window).FadeIn(dim.Node).InRealTime().OnClosed(Close);
-    }
 }
