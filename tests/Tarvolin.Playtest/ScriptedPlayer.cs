@@ -7,6 +7,7 @@ namespace Tarvolin.Playtest;
 public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(seed, debug)
 {
     private const float Patience = 10;
+    private const float ListMargin = 120;
 
     public SceneIndex? Scene => Runtime.Scenes.Loaded is [var only] ? (SceneIndex)only.Index : null;
 
@@ -160,7 +161,8 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
 
     private void ScrollTowards(Node node)
     {
-        if (node.FindAbove<ScrollView>() is not { } list || list.Node.Bounds.Inset(20).Contains(node.Bounds.Centre))
+        // A list's ends may run under other things, so only its middle counts as in view.
+        if (node.FindAbove<ScrollView>() is not { } list || list.Node.Bounds.Inset(ListMargin).Contains(node.Bounds.Centre))
             return;
 
         var away = node.Bounds.Centre - list.Node.Bounds.Centre;

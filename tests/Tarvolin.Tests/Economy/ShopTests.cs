@@ -7,9 +7,10 @@ public sealed class ShopTests : IDisposable
 {
     private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
 
-    private static int Items => EquipmentTab.Instance.Node.FindBelow<EquipmentSlot>().Count();
+    private static int Items => JsonSaveManager.LoadArrayFromFile<EquipmentSavedData>(DataManager.EQUIPMENT_DATA)?.Length ?? 0;
 
-    private static bool HasTabDot => MainHomeUI.Instance.GetMainHomeButton(EMainHomeButton.Shop)!.Node.FindBelow<RedDot>().Any(dot => dot.IsRunning);
+    private static bool HasTabDot =>
+        MainHomeUI.Instance.GetMainHomeButton(EMainHomeButton.Shop)!.Node.FindBelow<RedDot>().Any(dot => dot.IsRunning);
 
     public void Dispose() => _player.Dispose();
 
@@ -236,7 +237,7 @@ public sealed class ShopTests : IDisposable
         {
             var record = PlayerDataManager.PlayerData.GetHeroSavedData(hero)!;
             Assert.Equal((true, level), (record.IsUnlocked, record.Level));
-            Assert.All(record.SkillSavedDatas, skill => Assert.True(skill.IsUnlocked));
+            Assert.All([1, 2, 3], tier => Assert.True(record.IsSkillUnlocked(tier)));
         }
     }
 

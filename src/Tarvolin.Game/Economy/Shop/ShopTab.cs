@@ -59,7 +59,8 @@ public sealed partial class ShopTab : TabPanel
 
     public void CheckDisplayIAPPack()
     {
-        battlePass.SetActive(BattlePassManager.Instance.saveData.battlePassType == BATTLE_PASS_TYPE.BASIC);
+        // Between two seasons there is no pass to sell.
+        battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
         blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
