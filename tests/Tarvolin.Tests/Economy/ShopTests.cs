@@ -104,6 +104,7 @@ public sealed class ShopTests : IDisposable
 
         _player.TapInShop("Coin Gift", "Advert");
         _player.SkipAd();
+        _player.Tap("OK");
         Assert.Equal(400, Balance(Coin));
         for (var ad = 0; ad < 2; ad++)
         {
@@ -222,7 +223,7 @@ public sealed class ShopTests : IDisposable
 
             _player.TapInShop(pack.Title, "Buy");
             if (pack.IapPack == EIAPPack.BattlePass)
-                _player.Tap("Buy", _player.SeePopup<BattlePassPackPopup>().Node);
+                _player.Tap("Buy pass");
             _player.ConfirmPurchase();
             var isForEver = pack.IapPack is < EIAPPack.Diamond_1 or > EIAPPack.Diamond_6;
             Assert.Equal(!isForEver, _player.ShopEntry(pack.Title).IsActive);

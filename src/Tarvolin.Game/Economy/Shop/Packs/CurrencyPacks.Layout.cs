@@ -44,7 +44,7 @@ public sealed partial class BulkSalePack
 
         _purchased = Card.Stage.Block(Palette.Ink.WithAlpha(0.7f), 26).Named("Bought").Fill().Hidden().Node;
         _purchased.Icon("ui/check", 120).At(0, 34);
-        _purchased.Text("Sold out", 46).At(0, -62);
+        _purchased.Badge("Sold out", Tone.Red, Anchor.Bottom, 0, 46, 220).FontSize = 38;
     }
 }
 
