@@ -13,9 +13,6 @@ public sealed partial class MainHomeUI
         Node.AsCanvas();
         _panel = Node.Child("Home").Fill().Add<SafeArea>().Node;
         _panel.Gradient(Color.Hex(0x2a56c4), Color.Hex(0x58b8ff)).Fill();
-        var pattern = _panel.Picture("ui/pattern").Fill().With(image => image.Mode = ImageMode.Tiled).Node;
-        pattern.Add<BackgroundUIScroll>();
-        pattern.Add<BackgroundUI>().BgTypes = [new(BackgroundUIType.Blue, Color.White), new(BackgroundUIType.Orange, Tone.Orange.Face)];
         var pages = _panel.Child("Pages").Fill();
         _panel.Block(Palette.Ink).Sized(Screen.Width, MainHomeButton.Height - 20).Dock(Anchor.Bottom);
         var bar = _panel.Row(0).Named("Tab bar").Sized(Screen.Width, MainHomeButton.Height).Dock(Anchor.Bottom);
