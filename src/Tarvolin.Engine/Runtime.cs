@@ -70,7 +70,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
-        MakeCurrent();
+        Enter();
         Time.BeginFrame(seconds);
         Scenes.Advance();
         Lifecycle.RunStarts();
@@ -94,7 +94,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.Run(Hook.LateFrame);
         Lifecycle.DestroyDoomed();
-        Preferences.Flush();
+        Save();
     }
 
     /// <summary>Draws the screen, letterboxed, on a canvas of the given size in pixels. Drawing changes no game state.</summary>
@@ -106,17 +106,17 @@ public sealed class Runtime : IDisposable
 
     public void SetFocus(bool focused)
     {
-        MakeCurrent();
+        Enter();
         Lifecycle.Run(focused ? Hook.FocusGained : Hook.FocusLost);
-        Preferences.Flush();
+        Save();
     }
 
     public void SetPaused(bool paused)
     {
-        MakeCurrent();
+        Enter();
         Mixer.IsPaused = paused;
         Lifecycle.Run(paused ? Hook.Paused : Hook.Resumed);
-        Preferences.Flush();
+        Save();
     }
 
     /// <summary>Closes the app in good order: the pause and destruction hooks run and the preferences are saved.</summary>
@@ -127,8 +127,21 @@ public sealed class Runtime : IDisposable
 
         IsClosing = true;
         SetPaused(true);
+        Enter();
         Scenes.DestroyAll();
-        Preferences.Flush();
+        Save();
         Stage.Dispose();
+    }
+
+    private void Enter()
+    {
+        MakeCurrent();
+        Data.Hold();
+    }
+
+    private void Save()
+    {
+        Preferences.Flush();
+        Data.Commit();
     }
 }

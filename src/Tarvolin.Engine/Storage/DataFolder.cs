@@ -1,11 +1,24 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Tarvolin.Engine.Storage;
 
-/// <summary>The folder of the player's files. A failed write is logged and leaves the old file whole.</summary>
+/// <summary>
+/// The folder of the player's files. What one frame writes reaches the disk at its end, all of it or none, so a crash cannot part
+/// a price in one file from the goods in another. A failed write is logged, leaves the old file whole and is tried again later.
+/// </summary>
 public sealed class DataFolder(string root)
 {
+    /// <summary>Holds the new texts of several files until each has been replaced. A start that finds it finishes the job.</summary>
+    public const string JournalFile = "journal";
+
+    public const string TemporaryEnding = ".tmp";
+
     private const string DeviceIdFile = "device-id";
+    private const double RetrySeconds = 5;
+
+    private bool _isHolding;
+    private double _retryAt;
 
     public static DataFolder Current => Runtime.Current.Data;
 
@@ -14,45 +27,105 @@ public sealed class DataFolder(string root)
     /// <summary>A random text, made on the first start, that stands for this device.</summary>
     public string DeviceId => field ??= Read(DeviceIdFile) is { Length: > 0 } stored ? stored : NewDeviceId();
 
+    private Dictionary<string, string> Unwritten => field ??= ReadJournal();
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) => Path.Combine(root, name);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => Unwritten.ContainsKey(name) || IsOnDisk(name);
 
     /// <summary>Null when the file is missing or cannot be opened.</summary>
-    public string? Read(string name)
+    public string? Read(string name) => Unwritten.GetValueOrDefault(name) ?? ReadFromDisk(name);
+
+    /// <summary>Replaces the file at the end of the frame or, between frames, at once.</summary>
+    public void Write(string name, string text)
     {
-        string? text = null;
-        if (Exists(name))
-            Try("read", name, () => text = File.ReadAllText(PathOf(name)));
-        return text;
+        Unwritten[name] = text;
+        if (!_isHolding)
+            Commit();
     }
 
-    /// <summary>Replaces the file in one step, so that a crash leaves either the old text or the new.</summary>
-    public bool Write(string name, string text) => Try("write", name, () =>
+    /// <summary>Renames a file that cannot be understood, so that nothing overwrites what might still be rescued.</summary>
+    public void KeepAside(string name) => Try("keep aside", name, () =>
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !IsOnDisk(free));
+        File.Move(PathOf(name), PathOf(aside));
+        Log.Warning($"{name} could not be read and was kept as {aside}");
+    });
+
+    /// <summary>Keeps every write back until <see cref="Commit"/>.</summary>
+    internal void Hold() => _isHolding = true;
+
+    internal void Commit()
+    {
+        _isHolding = false;
+        if (Unwritten.Count > 0 && (Time.RealNow >= _retryAt || Runtime.Current.IsClosing))
+            _retryAt = WriteAll() ? 0 : Time.RealNow + RetrySeconds;
+    }
+
+    private bool WriteAll()
+    {
+        // One file needs no journal, unless an older journal would undo it at the next start.
+        var needsJournal = Unwritten.Count > 1 || IsOnDisk(JournalFile);
+        if (needsJournal && !Replace(JournalFile, JsonSerializer.Serialize(Unwritten)))
+            return false;
+
+        foreach (var (name, text) in Unwritten)
+        {
+            if (Replace(name, text))
+                Unwritten.Remove(name);
+        }
+
+        return Unwritten.Count == 0 && (!needsJournal || Try("delete", JournalFile, () => File.Delete(PathOf(JournalFile))));
+    }
+
+    // In one step, so that a crash leaves either the old text or the new.
+    private bool Replace(string name, string text) => Try("write", name, () =>
     {
         var path = PathOf(name);
-        var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        Directory.CreateDirectory(root);
+        using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        File.Move(path + TemporaryEnding, path, overwrite: true);
     });
 
-    public bool Delete(string name) => !Exists(name) || Try("delete", name, () => File.Delete(PathOf(name)));
-
-    /// <summary>Renames a file that cannot be understood, so that nothing overwrites what might still be rescued.</summary>
-    public bool KeepAside(string name) => Try("keep aside", name, () =>
+    private Dictionary<string, string> ReadJournal()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(free => !Exists(free));
-        File.Move(PathOf(name), PathOf(aside));
-        Log.Warning($"{name} could not be read and was kept as {aside}");
-    });
+        if (!IsOnDisk(JournalFile))
+            return [];
+
+        try
+        {
+            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadFromDisk(JournalFile) ?? "");
+            if (texts is not null && texts.All(file => file.Value is not null && IsPlainName(file.Key)))
+                return texts;
+        }
+        catch (JsonException)
+        {
+            // Kept aside below, like one of the wrong shape.
+        }
+
+        KeepAside(JournalFile);
+        return [];
+
+        static bool IsPlainName(string name) =>
+            name is [not '.', ..] && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
+    }
+
+    private bool IsOnDisk(string name) => File.Exists(PathOf(name));
+
+    private string? ReadFromDisk(string name)
+    {
+        string? text = null;
+        if (IsOnDisk(name))
+            Try("read", name, () => text = File.ReadAllText(PathOf(name)));
+        return text;
+    }
 
     private string NewDeviceId()
     {

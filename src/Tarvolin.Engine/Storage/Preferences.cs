@@ -6,13 +6,11 @@ namespace Tarvolin.Engine.Storage;
 /// <summary>Stored numbers and texts by key. Changes are written together at the end of their frame.</summary>
 public sealed class Preferences(DataFolder folder)
 {
-    private const string FileName = "prefs.json";
-    private const double RetrySeconds = 5;
+    public const string FileName = "prefs.json";
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private bool _changed;
-    private double _retryAt;
 
     public static Preferences Current => Runtime.Current.Preferences;
 
@@ -43,14 +41,14 @@ public sealed class Preferences(DataFolder folder)
         _changed = true;
     }
 
-    /// <summary>Writes the changes now, for when they must reach the disk before another file does.</summary>
+    /// <summary>Hands the changes to the data folder, as the end of every frame does.</summary>
     public void Flush()
     {
-        if (!_changed || (Time.RealNow < _retryAt && !Runtime.Current.IsClosing))
+        if (!_changed)
             return;
 
-        _changed = !folder.Write(FileName, JsonSerializer.Serialize(Values, Format));
-        _retryAt = _changed ? Time.RealNow + RetrySeconds : 0;
+        _changed = false;
+        folder.Write(FileName, JsonSerializer.Serialize(Values, Format));
     }
 
     private void Set(string key, object value)

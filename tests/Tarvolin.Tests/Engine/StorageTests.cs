@@ -46,11 +46,41 @@ public sealed class StorageTests : IDisposable
         Preferences.Current.SetInt("coins", 2);
         _game.Runtime.Step(0.02f);
         Assert.Contains("prefs.json", Assert.Single(_game.TakeErrors()));
-        Assert.Contains("\"coins\": 1", DataFolder.Current.Read("prefs.json"));
+        Assert.Contains("\"coins\": 1", File.ReadAllText(DataFolder.Current.PathOf("prefs.json")));
 
         obstacle.Delete();
         _game.Wait(6);
-        Assert.Contains("\"coins\": 2", DataFolder.Current.Read("prefs.json"));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(DataFolder.Current.PathOf("prefs.json")));
+    }
+
+    [Theory]
+    [InlineData(DataFolder.JournalFile, 1)]
+    [InlineData("goods", 2)]
+    [InlineData(Preferences.FileName, 2)]
+    public void The_files_of_one_frame_change_together_wherever_the_writing_stops(string stopsAt, int deals)
+    {
+        void Deal(int number)
+        {
+            new Node("Shop").Add<Camera>().After(Wait.Frame, () =>
+            {
+                DataFolder.Current.Write("goods", $"{number}");
+                Preferences.Current.SetInt("paid", number);
+            });
+            _game.Runtime.Step(0.02f);
+            _game.Runtime.Step(0.02f);
+        }
+
+        Deal(1);
+        var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf(stopsAt + DataFolder.TemporaryEnding));
+        Deal(2);
+        Assert.Single(_game.TakeErrors());
+        obstacle.Delete();
+
+        _game.Reopen(kill: true);
+        Assert.Equal(($"{deals}", deals), (DataFolder.Current.Read("goods"), Preferences.Current.GetInt("paid")));
+        _game.Step();
+        Assert.Equal($"{deals}", File.ReadAllText(DataFolder.Current.PathOf("goods")));
+        Assert.Equal(2, Directory.GetFiles(_game.Folder).Count(file => !file.EndsWith(".log", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -15,12 +15,7 @@ public sealed partial class ChapterReward
         IsDirty = read.Length < RecordCount;
     }
 
-    protected override void Write()
-    {
-        // The balances first: a crate must never be on disk as claimed while its rewards are not.
-        Preferences.Current.Flush();
-        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, _savedChapterDatas);
-    }
+    protected override void Write() => JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, _savedChapterDatas);
 
     /// <summary>Only the claims are taken from what was read, so a damaged record cannot leave a chapter without its crates.</summary>
     private static ChapterRewardSavedData Rebuild(int chapter, ChapterRewardSavedData? read)

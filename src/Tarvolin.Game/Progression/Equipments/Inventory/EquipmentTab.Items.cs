@@ -77,16 +77,12 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     /// <summary>Changes nothing when the tables have no higher rarity for the item.</summary>
     public bool TryRaiseRarity(EquipmentData item) => TryGiveRarity(item, item.EquipmentRarity + 1);
 
-    /// <summary>
-    /// Gives back all that the item's levels cost. The balances are written at once, so that no crash can keep the
-    /// loss of the levels without the refund.
-    /// </summary>
+    /// <summary>Gives back all that the item's levels cost.</summary>
     public void Refund(EquipmentData item, Vector2 origin, string? source)
     {
         if (item.Level == 0) return;
 
         foreach (var cost in CostData.GetTotalCosts(item.Level, item.EquipmentType)) cost.ReceivedCurrency(origin, source);
-        Preferences.Current.Flush();
     }
 
     public void InitMergeEquipments()
