@@ -53,8 +53,8 @@ public sealed class RecyclingList<TCell> : ScrollView
     public Vector2 PositionOf(float index) => -Backwards * (Padding + (index + 0.5f) * Pitch);
 
     /// <param name="place">Where the entry's middle comes to lie: 0 is the view's starting edge and 1 its far edge.</param>
-    public void JumpTo(int index, float duration = 0, Action? arrived = null, float place = 0.5f) =>
-        ScrollTo(PositionOf(index).Length() - ViewLength * place, duration, arrived);
+    public void JumpTo(int index, float duration = 0, Action? arrived = null, float place = 0.5f, Ease ease = Ease.OutCubic) =>
+        ScrollTo(PositionOf(index).Length() - ViewLength * place, duration, arrived, ease);
 
     public void SnapTo(int index) => JumpTo(index, SnapTime, () =>
     {

@@ -16,7 +16,7 @@ public class ScrollView : Component, IDragHandler
     private const float SpringBack = 14;
     private const float RestSpeed = 12;
 
-    private (float From, float To, float Duration, float Elapsed, Action? Arrived)? _glide;
+    private (float From, float To, float Duration, float Elapsed, Action? Arrived, Ease Ease)? _glide;
 
     public event Action? Scrolled;
 
@@ -58,9 +58,9 @@ public class ScrollView : Component, IDragHandler
 
     protected Anchor StartEdge => StartsAt switch { ScrollStart.Top => Anchor.Top, ScrollStart.Bottom => Anchor.Bottom, _ => Anchor.Left };
 
-    public void ScrollTo(float offset, float duration = 0, Action? arrived = null)
+    public void ScrollTo(float offset, float duration = 0, Action? arrived = null, Ease ease = Ease.OutCubic)
     {
-        (Velocity, _glide) = (0, (Offset, Math.Clamp(offset, 0, MaxOffset), duration, 0, arrived));
+        (Velocity, _glide) = (0, (Offset, Math.Clamp(offset, 0, MaxOffset), duration, 0, arrived, ease));
         if (duration <= 0)
             Glide(0);
     }
@@ -133,11 +133,11 @@ public class ScrollView : Component, IDragHandler
 
     private void Glide(float seconds)
     {
-        var (from, to, duration, elapsed, arrived) = _glide!.Value;
+        var (from, to, duration, elapsed, arrived, ease) = _glide!.Value;
         elapsed += seconds;
         var done = elapsed >= duration;
-        _glide = done ? null : (from, to, duration, elapsed, arrived);
-        Offset = done ? to : float.Lerp(from, to, 1 - MathF.Pow(1 - elapsed / duration, 3));
+        _glide = done ? null : (from, to, duration, elapsed, arrived, ease);
+        Offset = done ? to : float.Lerp(from, to, ease.Evaluate(elapsed / duration));
         if (done)
             arrived?.Invoke();
     }

@@ -2,6 +2,14 @@ namespace Tarvolin.Game.Look;
 
 public static class Sparkles
 {
+    /// <summary>Lights up a well: a golden backdrop with turning rays that stay inside it.</summary>
+    public static Node Halo(this Node well)
+    {
+        var halo = well.Gradient(Palette.Gold, Tone.Yellow.Face, 20).Named("Halo").Fill(7).Node;
+        halo.Child("Window").Fill(4).Add<Mask>().Node.Rays(well.Size.Length() * 1.2f, Color.White);
+        return halo;
+    }
+
     /// <summary>A ring and a spray of stars, to play when something has grown.</summary>
     public static ParticleSystem StarBurst(this Node parent, float reach)
     {

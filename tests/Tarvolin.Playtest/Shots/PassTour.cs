@@ -14,8 +14,8 @@ internal sealed class PassTour : Tour
         Player.TapPassReward(1, BATTLE_PASS_TYPE.GOLD);
         Shot("claiming-gold", after: 0.35f);
 
-        Player.PassLevel(29);
-        Shot("bonus-ready");
+        Player.Wheel(Player.See<RecyclingList<BattlePassMilestone>>(), -60);
+        Shot("bonus-ready", after: 3);
         Player.ClaimPassBonus();
         Shot("bonus-filling");
 

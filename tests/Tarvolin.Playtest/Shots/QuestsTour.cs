@@ -8,8 +8,8 @@ internal sealed class QuestsTour : Tour
     protected override void Walk()
     {
         Player.WithoutTutorial().WithSeason(level: 3, exp: 50).WithQuests(
-            Saved(DEAL_DAMAGE_WITH_HERO, 4200, 10_500, 35, HeroType.PrimeHunter), Saved(KILL_BOSS, 2, 2, 45), Saved(COLLECT_BALL, 1730, 2500, 25),
-            Saved(CLEAR_WAVE, 15, 15), Saved(REROLL_UPGRADE, 0, 3, 20)).Start();
+            Saved(DEAL_DAMAGE_WITH_HERO, 4200, 10_500, 35, HeroType.PrimeHunter), Saved(KILL_BOSS, 1, 1, 45),
+            Saved(COLLECT_BALL, 1730, 3000, 25), Saved(CLEAR_WAVE, 15, 15), Saved(REROLL_UPGRADE, 0, 3, 20)).Start();
         Shot("home");
         Player.OpenQuests();
         Shot("list");

@@ -34,7 +34,8 @@ public static class BlessingSteps
         public int TakeBlessings()
         {
             var blessing = BlessingManager.Instance;
-            var offered = Array.FindAll(Enum.GetValues<BlessingType>(), type => !blessing.IsOn(type) && blessing.saveData.AdsLeft(type) > 0);
+            var types = Enum.GetValues<BlessingType>();
+            var offered = Array.FindAll(types, type => !blessing.IsOn(type) && blessing.saveData.AdsLeft(type) > 0);
             if (offered.Length == 0 || !player.Reaches(BattleTab.Instance.BlessingButton))
                 return 0;
 

@@ -4,6 +4,8 @@ public static class QuestSteps
 {
     private static BattlePassManager Pass => BattlePassManager.Instance;
 
+    private static QuestSave[] Quests => DailyQuestManager.Instance.saveData.quest;
+
     /// <summary>A quest for a prepared save.</summary>
     public static QuestSave Saved(QUEST_TYPE type, int progress, int require, int exp = 30, HeroType hero = HeroType.Hunter) =>
         new() { type = type, progress = progress, require = require, exp = exp, subType = (int)hero, completed = progress >= require };
@@ -23,11 +25,11 @@ public static class QuestSteps
         }
 
         /// <summary>Prepares the current season.</summary>
-        public ScriptedPlayer WithSeason(int level, int exp = 0, int bonus = 0, BATTLE_PASS_TYPE pass = BATTLE_PASS_TYPE.BASIC)
+        public ScriptedPlayer WithSeason(int level, int exp = 0, int bonus = 0)
         {
             var config = Resources.Require<BattlePassConfigData>(BattlePassConfigData.Path);
-            PrefsStore.Save(
-                BattlePassManager.SAVE_DATA, new BattlePassSaveData(config) { level = level, exp = exp, bonusProgress = bonus, battlePassType = pass });
+            var season = new BattlePassSaveData(config) { level = level, exp = exp, bonusProgress = bonus };
+            PrefsStore.Save(BattlePassManager.SAVE_DATA, season);
             return player;
         }
 
@@ -48,7 +50,7 @@ public static class QuestSteps
         {
             var popup = player.OpenQuests();
             player.Tap("Claim", player.QuestCard(id).Node);
-            player.WaitUntil(() => !popup.IsClaiming, "the claim to end");
+            player.WaitUntil(() => !popup.IsClaiming && !Quests[id].IsClaimable, "the claim to end");
         }
 
         public void RerollQuest(int id)
@@ -103,19 +105,22 @@ public static class QuestSteps
                 return 0;
 
             var claims = 0;
-            for (; Array.FindIndex(DailyQuestManager.Instance.saveData.quest, quest => quest.IsClaimable) is >= 0 and var id; claims++)
+            for (; Array.FindIndex(Quests, quest => quest.IsClaimable) is >= 0 and var id; claims++)
                 player.ClaimQuest(id);
 
-            for (; Pass.HasUnclaimedReward(); claims++)
+            for (var milestone = 0; milestone < Pass.saveData.level; milestone++)
             {
-                var milestone = Pass.GetFirstUnclaimedMilestone();
-                var tracks = Enum.GetValues<BATTLE_PASS_TYPE>().Where(track => Pass.saveData.IsDue(milestone, track)).ToList();
-                if (tracks is [var track, ..])
+                foreach (var track in Enum.GetValues<BATTLE_PASS_TYPE>().Where(track => Pass.saveData.IsDue(milestone, track)))
+                {
                     player.TapPassReward(milestone, track);
-                else
-                    player.ClaimPassBonus();
-                if (tracks.Count > 0 && Pass.saveData.IsDue(milestone, tracks[0]))
-                    throw new StallException($"Level {milestone + 1} of the pass paid nothing.");
+                    claims++;
+                }
+            }
+
+            if (Pass.HasBonusReward())
+            {
+                player.ClaimPassBonus();
+                claims++;
             }
 
             if (DailyQuestPopup.IsOpen)

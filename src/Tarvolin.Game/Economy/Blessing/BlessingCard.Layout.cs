@@ -7,9 +7,7 @@ public sealed partial class BlessingCard
         _type = type;
         var card = Node.Sized(304, 660).Plate(tone).Fill().Node;
         var stand = card.Well().Sized(264, 280).Dock(Anchor.Top, 0, -20).Node;
-        vfx = stand.Child("Blessed").Hidden();
-        vfx.Icon("ui/glow", 330).Color = Palette.Gold;
-        vfx.Rays(340, Color.White);
+        vfx = stand.Halo().Hidden();
         stand.Icon(picture, 250).Bobbing(6, 2.2f + 0.2f * (int)type);
         vfx.Child<ParticleGraphic>().Particles.Set(new ParticleSettings
         {
@@ -25,7 +23,7 @@ public sealed partial class BlessingCard
             Scale = [0, 1, 0],
         });
 
-        des = card.Text("", 46).Sized(268, 64).Dock(Anchor.Top, 0, -310);
+        des = card.Text("", 42).Sized(268, 64).Dock(Anchor.Top, 0, -310);
         var paper = card.Paper().Sized(272, 256).Dock(Anchor.Bottom, 0, 24).Node;
         paper.Print("Used today", 32).At(Anchor.Top, 0, -36);
         progBar = paper.Bar(Tone.Yellow, 228, 46).At(Anchor.Top, 0, -82);

@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Economy;
 
-/// <summary>Three boosts, each on for a while after an advert or all bought for good. Allowances renew at a start-up on a new day.</summary>
+/// <summary>Three boosts, each on for a while after an advert, or all for good. Allowances renew at a start-up on a new day.</summary>
 public sealed class BlessingManager : PersistentSingleton<BlessingManager>
 {
     public const string SAVE_DATA = "blessingsavedata";
@@ -33,6 +33,12 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     public bool hasGoldBlessing => IsOn(BlessingType.Gold);
 
     public bool hasBlessing => Types.Any(IsOn);
+
+    public DateTime atkEndTime => EndTime(BlessingType.Attack);
+
+    public DateTime hpEndTime => EndTime(BlessingType.Health);
+
+    public DateTime goldEndTime => EndTime(BlessingType.Gold);
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 

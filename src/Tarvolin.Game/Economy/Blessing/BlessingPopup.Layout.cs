@@ -7,8 +7,7 @@ public sealed partial class BlessingPopup
     {
         var body = this.Frame("Blessing", 1020, 1590, Tone.Purple).Body;
         body.Picture("scenes/blessing").Sized(940, 439).Dock(Anchor.Top, 0, 10);
-        body.Text($"Watch an ad to be blessed for <color=#ffe27a>{Blessing.blessingMinute} minutes</color>!", 42)
-            .Sized(920, 60).Dock(Anchor.Top, 0, -446);
+        _hint = body.Text("", 42).Sized(920, 60).Dock(Anchor.Top, 0, -446);
 
         var row = body.Row(14).Sized(940, 660).Dock(Anchor.Top, 0, -522);
         _cards =
@@ -20,8 +19,8 @@ public sealed partial class BlessingPopup
 
         var offer = body.Plate(Tone.Purple).Sized(940, 236).Dock(Anchor.Bottom).Node;
         offer.Icon("shop/blessing", 220).At(Anchor.Left, 124, 10).Bobbing(6);
-        offer.Text("Eternal Blessing", 52, Palette.Gold).Sized(400, 66).Dock(Anchor.Left, 244, 54).Aligned(Anchor.Left);
-        offer.Text("All three blessings, always on. No ads!", 36).Wrapped().Sized(390, 100).Dock(Anchor.Left, 244, -28).Aligned(Anchor.Left);
+        offer.Text("Permanent Blessing", 44, Palette.Gold).Sized(400, 66).Dock(Anchor.Left, 244, 54).Aligned(Anchor.Left);
+        offer.Text("All three blessings, always on.", 36).Wrapped().Sized(390, 100).Dock(Anchor.Left, 244, -28).Aligned(Anchor.Left);
         var buy = offer.Button("", Tone.Green, BuyBlessing, 260, 128).Named("Buy blessing").At(Anchor.Right, -160, 6);
         (buyBtn, price) = (buy, buy.Caption!);
         sold = offer.Child("Sold").At(Anchor.Right, -160, 6);

@@ -7,6 +7,7 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
     private Node sold = null!;
     private Button buyBtn = null!;
     private Label price = null!;
+    private Label _hint = null!;
 
     private static BlessingManager Blessing => BlessingManager.Instance;
 
@@ -63,8 +64,10 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
         DisplayAtkCard();
         DisplayHpCard();
         DisplayGoldCard();
-        sold.SetActive(Blessing.saveData.buyBlessing);
-        buyBtn.Node.SetActive(!Blessing.saveData.buyBlessing);
+        var isBought = Blessing.saveData.buyBlessing;
+        sold.SetActive(isBought);
+        buyBtn.Node.SetActive(!isBought);
+        _hint.Text = isBought ? "Your heroes are blessed for ever!" : $"Watch an ad to be blessed for {Blessing.blessingMinute} minutes!";
         price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BLESSING, "");
     }
 }

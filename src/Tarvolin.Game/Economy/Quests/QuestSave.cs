@@ -20,7 +20,7 @@ public sealed partial class QuestSave()
 
     public bool IsSound =>
         type is >= 0 and < QUEST_TYPE.MAX && Enum.IsDefined((HeroType)subType) && require >= 1 && progress >= 0 && exp > 0
-        && completed == progress >= require && (completed || !claimed);
+        && completed == (progress >= require) && (completed || !claimed);
 
     private bool AsksForHero => type is QUEST_TYPE.CLEAR_WAVE_WITH_HERO or QUEST_TYPE.DEAL_DAMAGE_WITH_HERO;
 

@@ -11,10 +11,11 @@ public sealed partial class BattlePassPackPopup
         var banner = body.Picture("scenes/pass-banner").Sized(880, 275).Dock(Anchor.Top).Node;
         banner.Text("Open the\ngold track!", 76, Palette.Gold).Sized(440, 200).Dock(Anchor.Left, 40).Aligned(Anchor.Left);
         body.Paper().Sized(880, 150).Dock(Anchor.Top, 0, -295).Node
-            .Print("A gold reward at every level of this season, including the levels you have already reached.", 38).Wrapped().Fill(30, 12, 30, 20);
+            .Print("A gold reward at every level of this season, including the levels you have already reached.", 38)
+            .Wrapped().Fill(30, 12, 30, 20);
 
         var well = body.Well().Fill(0, 465, 0, 180).Node;
-        well.Text("Reach the top to collect", 44, Palette.Gold).At(Anchor.Top, 0, -44);
+        well.Text("Reach the last level to collect", 44, Palette.Gold).At(Anchor.Top, 0, -44);
         _rewards = well.Grid(4, 18, Anchor.Top).Fill(0, 88, 0, 0);
         _rewards.Get<LayoutGroup>().KeepsColumns = true;
         price = body.Button("", Tone.Green, BuyBattlePass, 460, 144).Named("Buy pass").Dock(Anchor.Bottom, 0, 8).Pulsing(0.04f).Caption!;

@@ -24,7 +24,7 @@ public sealed class BattlePassScroller : Component
     }
 
     /// <summary>The index after the last level's is the bonus chest.</summary>
-    public void JumpTo(int index) => myScroller.JumpTo(index, JumpSeconds);
+    public void JumpTo(int index) => myScroller.JumpTo(index, JumpSeconds, ease: Ease.InOutQuad);
 
     protected override void Build()
     {

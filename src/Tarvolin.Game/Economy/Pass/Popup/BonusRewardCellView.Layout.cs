@@ -15,11 +15,11 @@ public sealed partial class BonusRewardCellView
         Node.Sized(1020, Height);
         bg = Node.Plate(Tone.Purple).Fill(0, -8, 0, 20);
         var stand = bg.Node.Well().Sized(380, 376).At(Anchor.Left, 220, 6).Node;
-        _rays = stand.Rays(420).Node;
+        _rays = stand.Halo();
         var empty = stand.Icon("chests/bonus-closed", 310).With(image => image.Color = gray).At(0, 26).Bobbing(12, 0.9f);
         (empty.Grey, animator) = (true, empty.Node.Get<IdleMotion>());
         chest = empty.Node.Icon("chests/bonus-closed", 310).With(image => image.FillMethod = FillMethod.FromBottom);
-        quantity = stand.Text("", 72, Palette.Gold).At(Anchor.TopRight, -70, -54).Rotated(-8);
+        quantity = stand.Text("", 72).At(Anchor.TopRight, -70, -54).Rotated(-8);
         progress = stand.Text("", 46).Sized(340, 58).At(Anchor.Bottom, 0, 42);
 
         var side = bg.Node.Child("Side").Fill(430, 20, 30, 30);

@@ -2,8 +2,6 @@ namespace Tarvolin.Game.Economy.Quest;
 
 public sealed partial class RewardItemUI
 {
-    private static readonly Color ClaimedTint = Color.Hex(0x8c88a8);
-
     private Tile _tile = null!;
     private ParticleSystem _burst = null!;
 
@@ -21,8 +19,9 @@ public sealed partial class RewardItemUI
 
     private void ShowReward(BaseCurrencyAmount reward, BATTLE_PASS_TYPE track, bool isClaimed)
     {
-        _tile.Show(reward.BaseCurrency.GetIcon(), track == BATTLE_PASS_TYPE.BASIC ? Tone.Blue : Tone.Yellow, reward.Amount.KiloFormat());
-        _tile.Frame.Color = _tile.Icon.Color = isClaimed ? ClaimedTint : Color.White;
+        var tone = isClaimed ? Tone.Navy : track == BATTLE_PASS_TYPE.BASIC ? Tone.Blue : Tone.Yellow;
+        _tile.Show(reward.BaseCurrency.GetIcon(), tone, reward.Amount.KiloFormat());
+        _tile.Icon.Color = Color.White.WithAlpha(isClaimed ? 0.45f : 1);
     }
 
     private void PlayClaim()

@@ -14,9 +14,9 @@ public sealed partial class QuestUI
         mainCard = Node.Plate(Tone.Navy).Sized(CardSize.X, CardSize.Y);
         var card = mainCard.Node;
         var stand = card.Well().Sized(148, 144).At(Anchor.Left, 96, 6).Node;
-        halo = stand.Rays(230).Node;
+        halo = stand.Halo();
         icon = stand.Icon(null, 132);
-        completed = stand.Icon("ui/check", 70).At(Anchor.BottomRight, -12, 16).Node;
+        completed = stand.Icon("ui/check", 64).At(Anchor.TopLeft, 6, -8).Node;
 
         info = card.Text("", 42).Sized(470, 96).Dock(Anchor.Left, 190, 38).Aligned(Anchor.Left).Wrapped();
         progBar = card.Bar(Tone.Green, 460, 50).Dock(Anchor.Left, 188, -42);
@@ -29,14 +29,16 @@ public sealed partial class QuestUI
         rerollBtn = reroll;
         claimBtn = card.Button("Claim", Tone.Green, Claim, 210, 110).At(Anchor.Right, -130, 4).Pulsing();
 
-        // The slot folds up behind a card that has left, which draws the cards below it upwards.
-        anim = Node.Add<SequenceVisual>().Pop(card, from: 0.7f).FadeIn(card).InRealTime().OnClosed(() =>
-            Node.TweenSize(CardSize with { Y = 0 }, 0.2f).InRealTime().Then(() => Node.Sized(CardSize.X, CardSize.Y).SetActive(!quest.claimed)));
+        anim = Node.Add<SequenceVisual>().Pop(card, from: 0.7f).FadeIn(card).InRealTime().OnClosed(Fold);
     }
+
+    /// <summary>Closes the gap behind a card that has left, which draws the cards below it upwards.</summary>
+    private void Fold() => Node.TweenSize(CardSize with { Y = 0 }, 0.2f).InRealTime()
+        .Then(() => Node.Sized(CardSize.X, CardSize.Y).SetActive(!quest.claimed));
 
     private void ShowState(bool isCompleted)
     {
-        mainCard.Tone = isCompleted ? Tone.Purple : Tone.Navy;
+        mainCard.Tone = isCompleted ? Tone.Orange : Tone.Navy;
         completed.SetActive(isCompleted);
         halo.SetActive(isCompleted);
     }

@@ -23,7 +23,7 @@ public sealed class SlidingPage : Component
         _tab.GreysOut = false;
         _tab.Caption!.Fill(150, 6, 24, 22).FontSize = 54;
         _tab.Face.Icon(picture, 116).At(Anchor.Left, 92, 8);
-        _notice = _tab.Face.RedDot().Node;
+        _notice = _tab.Face.RedDot().At(Anchor.TopRight, -30, -10).Node;
         return this.Named(caption).Fill();
     }
 

@@ -1,0 +1,120 @@
+using static Tarvolin.Game.Economy.Quest.BATTLE_PASS_TYPE;
+
+namespace Tarvolin.Tests.Economy;
+
+public sealed class SeasonPassTests : IDisposable
+{
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+
+    private static BattlePassManager Pass => BattlePassManager.Instance;
+
+    private static BattlePassSaveData Season => Pass.saveData;
+
+    private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
+
+    private static int Diamonds => CurrencyManager.GetCurrency(CurrencyType.Diamond);
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData(-1000, 1, 168)]
+    [InlineData(400, 3, 552)]
+    [InlineData(560, 3, 552)]
+    [InlineData(576, 4, 744)]
+    public void SeasonsFollowTheCalendar(int hour, int season, int endHour)
+    {
+        var start = new DateTime(2026, 1, 5);
+        var config = new BattlePassConfigData { firstSeasonStartDate = DateText.Write(start), activeDays = 7, cooldownHours = 24 };
+
+        Assert.Equal((season, start.AddHours(endHour)), config.SeasonAt(start.AddHours(hour)));
+    }
+
+    [Fact]
+    public void AClaimGainsOneLevelAtMostAndTheLastOneCompletesThePass()
+    {
+        _player.WithSeason(level: 28);
+        Pass.Init();
+        var (need, completions) = (Pass.GetRequiredExp(28), 0);
+        GlobalEventManager.Instance.BattlePassFullyComplete += () => completions++;
+
+        Pass.AddPoint(500);
+        Assert.Equal((29, 500 - need), (Season.level, Season.exp));
+        Pass.AddPoint(1);
+        Pass.AddPoint(9);
+        Assert.Equal((30, 0, 510, 1), (Season.level, Season.exp, Season.bonusProgress, completions));
+    }
+
+    [Fact]
+    public void ARewardIsPaidOnceOnATrackThatIsOpen()
+    {
+        _player.Start().TapPassReward(0, BASIC);
+        Pass.ClaimReward(0, default, BASIC);
+        Pass.ClaimReward(0, default, GOLD);
+        Pass.ClaimReward(5, default, BASIC);
+        Assert.Equal((300, 0, false), (Coins, Diamonds, Pass.HasUnclaimedReward()));
+
+        _player.TapPassReward(0, GOLD);
+        _player.Tap("Buy pass");
+        _player.ConfirmPurchase();
+        Assert.False(BattlePassPackPopup.IsOpen);
+        Assert.DoesNotContain("Get Gold Pass", _player.Texts());
+
+        _player.TapPassReward(0, GOLD);
+        _player.Start(kill: true);
+        Assert.Equal((300, 300, GOLD, false), (Coins, Diamonds, Season.battlePassType, Pass.HasUnclaimedReward()));
+    }
+
+    [Fact]
+    public void OnlyTheNextLevelCanBeSkippedToAndOnlyAtItsPrice()
+    {
+        CurrencyManager.AddCurrency(CurrencyType.Diamond, 160, null);
+        _player.WithSeason(level: 1, exp: 20).Start();
+        Pass.SkipMilestone(0);
+        Pass.SkipMilestone(2);
+        _player.SkipPassLevel();
+        _player.SkipPassLevel();
+
+        Assert.Equal((2, 20, 50, 85), (Season.level, Season.exp, Season.bonusProgress, Diamonds));
+    }
+
+    [Fact]
+    public void AWholeSeasonPaysAllThatItShows()
+    {
+        _player.WithSeason(level: 30, bonus: 620).WithQuests(QuestSteps.Saved(QUEST_TYPE.KILL_BOSS, 2, 2, exp: 30)).Start().BuyPass();
+        var due = TotalCurrencyAmount.GetTotalAmount([.. Season.GetUnclaimedReward(), .. Pass.GetTotalBonusReward()]);
+
+        Assert.Equal(1 + 60 + 1, _player.ClaimQuestsAndPass());
+        Assert.All(due, reward => Assert.Equal(reward.Amount, reward.CurrencyType == CurrencyType.EquipmentDesign
+            ? Enum.GetValues<EquipmentType>().Sum(type => CurrencyManager.GetCurrency(reward.CurrencyType, (int)type))
+            : reward.GetAvailableAmount()));
+        Assert.Equal(50, Season.bonusProgress);
+        Assert.Contains("COMPLETED", _player.Texts());
+    }
+
+    [Fact]
+    public void AnEndedSeasonRestsAndThenPaysWhatWasLeftOnce()
+    {
+        _player.WithSeason(level: 6).Start();
+        var (number, end) = (Season.season, Pass.endTime);
+        _player.Calendar.Advance(end.AddHours(10) - Clock.Now);
+        _player.Start();
+        Pass.AddPoint(50);
+        Assert.Equal((number, true, 0, 50), (Season.season, Pass.isCooldown, Season.exp, Season.bonusProgress));
+        Assert.DoesNotContain("Get Gold Pass", _player.Texts(_player.OpenPass().Node));
+
+        _player.Calendar.Advance(TimeSpan.FromHours(14));
+        _player.Launch();
+        _player.Wait(1);
+        Assert.Equal((number + 1, 0), (Season.season, Coins));
+        _player.Start(kill: true).SeePopup<RewardsPopup>();
+        Assert.Contains("Last Season Reward", _player.Texts());
+        Assert.Equal((900, 40), (Coins, Diamonds));
+
+        foreach (var days in new[] { -5, 5 })
+        {
+            _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow().AddDays(days));
+            _player.Start();
+            Assert.Equal((number + 1, 900), (Season.season, Coins));
+        }
+    }
+}
