@@ -44,6 +44,9 @@ internal sealed class ShopTour : Tour
             Shot($"details-{name}");
             Player.Tap("close");
         }
+
+        Player.BuyFromStore("Legendary Hero Pack");
+        Shot("hero-bought", after: 0.6f);
     }
 
     private void Offer<T>(string title, string name)

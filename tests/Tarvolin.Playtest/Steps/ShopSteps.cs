@@ -12,7 +12,7 @@ public static class ShopSteps
         public Node ShopEntry(string title)
         {
             player.OpenShop();
-            return player.See<ScrollView>(list => list.Node.FindAbove<ShopTab>() is not null).Content.Tree().First(node => node.Name == title);
+            return ShopTab.Instance.Node.Tree().First(node => node.Name == title);
         }
 
         /// <summary>Taps a button of an entry: "Buy", "Advert", a chest's "Open" or a bundle's "Details".</summary>

@@ -26,7 +26,7 @@ public sealed class ShopTests : IDisposable
         _player.OpenChest("Epic Chest");
         Assert.Equal((0, 11), (Balance(ChestKeyEpic), Items));
         Assert.False(_player.CanTap("Open", _player.ShopEntry("Epic Chest")));
-        Assert.Equal(11, _player.Reported().Count(sent => sent is { Name: "shop_chest_open_key" } && sent.Parameters.Contains("ChestKeyEpic")));
+        Assert.Equal(11, _player.Reported().Count(sent => sent.Name == "shop_chest_open_key" && sent.Parameters.Contains("KeyEpic")));
     }
 
     [Theory]

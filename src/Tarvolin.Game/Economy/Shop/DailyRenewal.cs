@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Economy;
 
-/// <summary>Remembers the day on which an allowance was last renewed, so that each new day renews it once and an earlier one never.</summary>
+/// <summary>Remembers when an allowance was last renewed, so that each new day renews it once and an earlier day never.</summary>
 internal sealed class DailyRenewal(string key)
 {
     private TimeStruct _last = DataManager.Get_CheckPoint(key, TimeStruct.LongAgo);

@@ -2,7 +2,7 @@ using static Tarvolin.Game.Screens.MainHomeButton;
 
 namespace Tarvolin.Game.Economy;
 
-/// <summary>The home tab that sells. It starts its entries with the home screen, so they grant and mark things before it is opened.</summary>
+/// <summary>The home tab that sells. Its entries start with the home screen, so they grant and mark things while it is closed.</summary>
 public sealed partial class ShopTab : TabPanel
 {
     public const string Placement = "shop";
