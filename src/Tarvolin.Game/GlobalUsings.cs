@@ -33,6 +33,7 @@ global using Tarvolin.Game.Progression;
 global using Tarvolin.Game.Progression.Equipments;
 global using Tarvolin.Game.Progression.TalentTree;
 global using Tarvolin.Game.Screens;
+global using Tarvolin.Game.Screens.Tutorial;
 global using Tarvolin.Game.Services;
 global using Tarvolin.Game.Toolkit;
 global using Tarvolin.Game.Toolkit.Popup;

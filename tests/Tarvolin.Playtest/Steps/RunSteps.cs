@@ -9,7 +9,7 @@ public sealed record RunPlan
     /// <summary>Watches the advert for all three upgrades when it is offered.</summary>
     public bool TakesAll { get; init; }
 
-    /// <summary>Runs every frame, before the player acts: the place to follow a tutorial's guidance.</summary>
+    /// <summary>Runs every frame, before the player acts.</summary>
     public Action? EachFrame { get; init; }
 }
 
@@ -79,6 +79,8 @@ public static class RunSteps
         public void BuyUpgrade()
         {
             player.Wait(0.9f);
+            if (player.IsDimmed) return;
+
             var panel = UpgradeUI.Instance;
             if (RunSense.Worth(BestCard().BaseUpgrade!) < RunSense.FairWorth && player.Texts(panel.BtnRefreshRect).Contains("Free"))
             {
@@ -114,6 +116,8 @@ public static class RunSteps
         {
             if (Shared.Find<HouseAdCard>() is { IsRunning: true })
                 player.WatchAd();
+            else if (player.IsDimmed)
+                player.TapWherePointed();
             else if (player.IsOfferedRevive)
                 player.Tap(plan.Revives ? "Revive" : "Give up");
             else if (player.IsChoosingUpgrade && plan.TakesAll && player.Texts(UpgradeUI.Instance.Node).Contains("Take all"))

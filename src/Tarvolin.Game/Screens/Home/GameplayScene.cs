@@ -11,5 +11,6 @@ public sealed class GameplayScene : Component
         Node.Child<LevelUpBox>();
         Node.Child<MainHomeUI>();
         Node.Child<TabUnlockedBox>();
+        Node.Child<TutorialManager>();
     }
 }

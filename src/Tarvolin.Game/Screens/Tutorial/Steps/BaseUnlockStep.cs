@@ -1,0 +1,79 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>A step that announces a home tab and leads the player into it.</summary>
+public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger, EventID tabOpened, string invitation) : BaseTutorialStep
+{
+    /// <summary>Long enough for experience that is still flying to its bar to bring its level-up.</summary>
+    private const float CatchUpSeconds = 1.5f;
+
+    public Template? tutorArrowTemplate;
+
+    private float _overdueFor;
+
+    public int RequiredLevel { get; set; }
+
+    protected static GlobalEventManager Events => GlobalEventManager.Instance;
+
+    protected override bool CanStart => DataManager.TalentLevel >= RequiredLevel;
+
+    public override void Initialize(TutorialManager tutorialManager)
+    {
+        base.Initialize(tutorialManager);
+        _overdueFor = 0;
+        Listen(trigger, Trigger);
+    }
+
+    public override void StartStep()
+    {
+        base.StartStep();
+        if (ButtonOf(tab) is not { } button)
+        {
+            End();
+            return;
+        }
+
+        Await(EventID.OnFeatureUnlockEnd, () =>
+        {
+            Await(tabOpened, () =>
+            {
+                StopListening();
+                OnTabOpened();
+            });
+            Guide(button.ButtonRect, tutorArrowTemplate, PointerSpot.AboveTab, invitation);
+        });
+        Announce(button);
+        OnAnnounced();
+    }
+
+    public override void Completed()
+    {
+        if (SceneManager.Current.Active.Index != (int)SceneIndex.Gameplay)
+            return;
+
+        MainHomeUI.Instance.UnlockTab(tab);
+        UnlockFeatures(BattleTab.Instance);
+    }
+
+    /// <summary>The trigger may have gone by, before a restart or during an earlier step. The feature must not wait for another.</summary>
+    internal override void Watch()
+    {
+        base.Watch();
+        var isOverdue = !IsStarted && CanStart && Manager.IsScreenFree && ButtonOf(EMainHomeButton.Battle) is { IsSelected: true };
+        _overdueFor = isOverdue ? _overdueFor + Time.Delta : 0;
+        if (_overdueFor > CatchUpSeconds)
+            Trigger();
+    }
+
+    protected void Announce(IUnlockable feature) => Manager.PostEvent(EventID.OnFeatureUnlock, feature);
+
+    protected abstract void OnAnnounced();
+
+    protected abstract void OnTabOpened();
+
+    /// <summary>What comes with the tab, on the battle tab.</summary>
+    protected virtual void UnlockFeatures(BattleTab battle) { }
+
+    private static MainHomeButton? ButtonOf(EMainHomeButton type) => Shared.Find<MainHomeUI>()?.GetMainHomeButton(type);
+}

@@ -1,0 +1,85 @@
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>Unlocks the equipment with a gift to put on, and then the blessing.</summary>
+public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
+{
+    private const float SlotArrowDelay = 0.25f;
+    private const float EquipArrowDelay = 0.5f;
+
+    public TutorialStepUnlockEquipment()
+        : base(MainHomeButton.EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear. Let's try it on!") =>
+        RequiredLevel = 4;
+
+    public EquipmentType EquipmentType { get; init; } = EquipmentType.Hat;
+
+    public EquipmentSet EquipmentSet { get; init; } = EquipmentSet.Undead;
+
+    public EquipmentRarity EquipmentRarity { get; init; } = EquipmentRarity.Uncommon;
+
+    public override void Initialize(TutorialManager tutorialManager)
+    {
+        base.Initialize(tutorialManager);
+        Log.Info("Register listeners");
+    }
+
+    public override void Completed()
+    {
+        base.Completed();
+        PopupManager.Instance.ResetOrder();
+    }
+
+    protected override void OnAnnounced()
+    {
+        BattleTab.Instance.UnlockGearPack();
+        EquipmentTab.Instance.AddEquipment(EquipmentType, EquipmentRarity, EquipmentSet);
+        Events.OnUnlockEquipment();
+    }
+
+    protected override void OnTabOpened()
+    {
+        if (EquipmentTab.Instance.GetFirstEquipment() is not { } slot)
+        {
+            GiveUp();
+            return;
+        }
+
+        var (statBox, popups) = (EquipmentTab.Instance.StatBox, PopupManager.Instance);
+        slot.OnSelected += EquipItem;
+        statBox.OnEquipped += OnOpenBattle;
+
+        // The item's popup has to lie under the dimming panel for its Equip button to stand out.
+        popups.SetSortingOrder(Manager.GetSortingOrder() - 1);
+        Undo(() =>
+        {
+            slot.OnSelected -= EquipItem;
+            statBox.OnEquipped -= OnOpenBattle;
+            popups.ResetOrder();
+        });
+        Guide(slot.Node, tutorArrowTemplate, PointerSpot.AboveSlot, "Tap an item to see what it does.", SlotArrowDelay);
+    }
+
+    protected override void UnlockFeatures(BattleTab battle)
+    {
+        battle.UnlockBlessing();
+        battle.UnlockGearPack();
+    }
+
+    protected override void GiveUp() => OnOpenBattle();
+
+    private void EquipItem() =>
+        Guide(EquipmentTab.Instance.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay);
+
+    private void OnOpenBattle()
+    {
+        StopGuiding();
+        Log.Info("Remove Listeners");
+        Await(EventID.OnBattleOpen, UnlockBlessing);
+    }
+
+    private void UnlockBlessing()
+    {
+        Events.OnUnlockBlessing();
+        Announce(BattleTab.Instance.BlessingButton);
+        OnEnd();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>Unlocks the heroes and the crates, pays for a first hero level, and then unlocks the quests and the season pass.</summary>
+public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
+{
+    private const int GiftCoins = 100;
+    private const int GiftMedals = 20;
+
+    public TutorialStepUnlockHeroes()
+        : base(MainHomeButton.EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd, EventID.OnHeroesOpen, "Time for some training!") =>
+        RequiredLevel = 5;
+
+    /// <summary>Granted when the tab is first opened.</summary>
+    public BaseCurrencyAmount[] Rewards { get; init; } = [];
+
+    protected override void OnAnnounced()
+    {
+        ChapterReward.Instance.SetStartChapter(DataManager.Level);
+        ChapterReward.Instance.OnUnlock();
+        BattleTab.Instance.UnlockHeroPack();
+        CurrencyManager.AddCurrencyInvisible(CurrencyType.Coin, GiftCoins, DataManager.SOURCE_TUTORIAL);
+        CurrencyManager.AddCurrencyInvisible(CurrencyType.HeroMedal, GiftMedals, DataManager.SOURCE_TUTORIAL);
+        Events.OnUnlockHeroMenu();
+    }
+
+    protected override void OnTabOpened()
+    {
+        var heroTab = HeroTab.Instance;
+        heroTab.OnUpgraded += UnlockEnd;
+        Undo(() => heroTab.OnUpgraded -= UnlockEnd);
+        foreach (var reward in Rewards)
+            reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
+        heroTab.OnCheckForButton();
+        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Coins and medals level me up!");
+    }
+
+    protected override void UnlockFeatures(BattleTab battle)
+    {
+        ChapterReward.Instance.OnUnlock();
+        battle.UnlockQuestAndBattlePass();
+        battle.UnlockHeroPack();
+    }
+
+    protected override void GiveUp() => UnlockEnd();
+
+    private void UnlockEnd()
+    {
+        StopGuiding();
+        Await(EventID.OnBattleOpen, UnlockQuest);
+    }
+
+    private void UnlockQuest()
+    {
+        Events.OnUnlockDailyQuest();
+        Announce(BattleTab.Instance.ButtonQuest);
+        Await(EventID.OnFeatureUnlockEnd, UnlockBattlePass);
+    }
+
+    private void UnlockBattlePass()
+    {
+        Events.OnUnlockBattlePass();
+        Announce(BattleTab.Instance.ButtonBattlePass);
+        OnEnd();
+    }
+}

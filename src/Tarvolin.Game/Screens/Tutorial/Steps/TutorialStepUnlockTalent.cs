@@ -1,0 +1,61 @@
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>Unlocks the talents, and has the player buy the first few.</summary>
+public sealed class TutorialStepUnlockTalent : BaseUnlockStep
+{
+    private readonly Queue<TalentUpgradeItem> itemList = [];
+    private TalentUpgradeItem? lastItem;
+
+    public TutorialStepUnlockTalent()
+        : base(MainHomeButton.EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger for good!") =>
+        RequiredLevel = 2;
+
+    public int ForceUpgradesCount { get; init; } = 3;
+
+    private static TalentTreeTab Tab => TalentTreeTab.Instance;
+
+    public override void End()
+    {
+        base.End();
+        lastItem?.OnSelect -= UpgradeItem;
+        Log.Info("End");
+    }
+
+    protected override void OnAnnounced() => Events.OnUnlockTalentTree();
+
+    protected override void OnTabOpened()
+    {
+        var tab = Tab;
+        itemList.Clear();
+        for (var item = tab.GetCurrentItem(); item is not null && itemList.Count < ForceUpgradesCount; item = tab.GetNextItem(item))
+            itemList.Enqueue(item);
+
+        tab.UpgradeBox.SetCanTapClose(false);
+        tab.OnUpgraded += SelectItem;
+        Undo(() =>
+        {
+            tab.UpgradeBox.SetCanTapClose(true);
+            tab.OnUpgraded -= SelectItem;
+        });
+        SelectItem();
+    }
+
+    private void SelectItem()
+    {
+        lastItem?.OnSelect -= UpgradeItem;
+        if (!itemList.TryDequeue(out lastItem) || !lastItem.IsUpgradable || !Tab.IsItemPurchasable())
+        {
+            OnEnd();
+            return;
+        }
+
+        lastItem.OnSelect += UpgradeItem;
+        Guide(lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap this talent for more {lastItem.StatType}.");
+    }
+
+    private void UpgradeItem()
+    {
+        var box = Tab.UpgradeBox;
+        Guide(box.Node, tutorArrowTemplate, PointerSpot.AtEdgeOfBox(box.ButtonBuyRect), "Buy it with coins!");
+    }
+}
