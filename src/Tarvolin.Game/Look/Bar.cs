@@ -25,6 +25,7 @@ public sealed class Bar : Image
 
         painter.FillRect(fill, Tone.Shade * Color, fill.Height);
         painter.FillRect(fill.Inset(0, 0, 0, fill.Height * 0.22f), Tone.Face * Color, fill.Height);
-        painter.FillRect(fill.Inset(fill.Height * 0.35f, fill.Height * 0.14f, fill.Height * 0.35f, fill.Height * 0.66f), Tone.Light * Color, fill.Height);
+        var gloss = fill.Inset(fill.Height * 0.35f, fill.Height * 0.14f, fill.Height * 0.35f, fill.Height * 0.66f);
+        painter.FillRect(gloss, Tone.Light * Color, fill.Height);
     }
 }

@@ -15,7 +15,8 @@ public static class Kit
 
         /// <summary>A picture fitted into a square.</summary>
         public Image Icon(string? picture, float size) =>
-            parent.Child(picture ?? "Icon").Sized(size, size).Add<Image>(image => image.Sprite = picture is null ? null : Sprite.Load(picture));
+            parent.Child(picture ?? "Icon").Sized(size, size)
+                .Add<Image>(image => image.Sprite = picture is null ? null : Sprite.Load(picture));
 
         /// <summary>A picture at its own size.</summary>
         public Image Picture(string picture) => parent.Icon(picture, 0).With(image => image.Node.SizeDelta = image.Sprite!.Size);
@@ -30,7 +31,8 @@ public static class Kit
 
         public Plate Paper() => parent.Plate(Tone.Paper).With(paper => paper.Lip = 8);
 
-        public Well Well(bool outlined = false) => parent.Child<Well>(well => (well.Color, well.Corner, well.Outlined) = (Palette.Well, 26, outlined));
+        public Well Well(bool outlined = false) =>
+            parent.Child<Well>(well => (well.Color, well.Corner, well.Outlined) = (Palette.Well, 26, outlined));
 
         /// <summary>Darkens all of the parent and keeps the pointer from what lies beneath.</summary>
         public Image Dim() => parent.Block(Palette.Dim).Named("Dim").Fill().With(dim => dim.BlocksPointer = true);
@@ -40,7 +42,8 @@ public static class Kit
 
         /// <summary>A small tag, such as a discount or "NEW"; the label returned is its text, and the label's parent the tag.</summary>
         public Label Badge(string text, Tone tone, Anchor anchor, float x, float y, float width = 150) =>
-            parent.Plate(tone).Named("Badge").Sized(width, 58).At(anchor, x, y).With(tag => (tag.Lip, tag.Corner) = (5, 22)).Node.Text(text, 32).Fill(12, 4, 12, 8);
+            parent.Plate(tone).Named("Badge").Sized(width, 58).At(anchor, x, y).With(tag => (tag.Lip, tag.Corner) = (5, 22))
+                .Node.Text(text, 32).Fill(12, 4, 12, 8);
 
         public Bar Bar(Tone tone, float width, float height = 48) => parent.Child<Bar>(bar => bar.Tone = tone).Sized(width, height);
 
@@ -80,7 +83,8 @@ public static class Kit
             Wire(parent.Child(caption).Fill().Add<TapPrompt>(), onClick).With(prompt => prompt.Caption.Text = caption);
 
         public KitTab Tab(string caption, Action? onClick = null, float width = 300, float height = 104) =>
-            Captioned(Raised(Wire(parent.Child(caption).Add<KitTab>(), onClick), Tone.Navy, width, height), caption).With(tab => tab.Selected = false);
+            Captioned(Raised(Wire(parent.Child(caption).Add<KitTab>(), onClick), Tone.Navy, width, height), caption)
+                .With(tab => tab.Selected = false);
 
         public Slider Slider(float width)
         {
@@ -107,22 +111,27 @@ public static class Kit
         }
 
         /// <summary>A node that sets its children side by side, centred on it.</summary>
-        public Node Row(float spacing = 20, Anchor alignment = Anchor.Centre) => parent.Child("Row").AsGrid(int.MaxValue, spacing, alignment).Node;
+        public Node Row(float spacing = 20, Anchor alignment = Anchor.Centre) =>
+            parent.Child("Row").AsGrid(int.MaxValue, spacing, alignment).Node;
 
-        public Node Column(float spacing = 20, Anchor alignment = Anchor.Centre) => parent.Child("Column").AsGrid(1, spacing, alignment).Node;
+        public Node Column(float spacing = 20, Anchor alignment = Anchor.Centre) =>
+            parent.Child("Column").AsGrid(1, spacing, alignment).Node;
 
-        public Node Grid(int columns, float spacing = 20, Anchor alignment = Anchor.Centre) => parent.Child("Grid").AsGrid(columns, spacing, alignment).Node;
+        public Node Grid(int columns, float spacing = 20, Anchor alignment = Anchor.Centre) =>
+            parent.Child("Grid").AsGrid(columns, spacing, alignment).Node;
 
         /// <summary>A list that scrolls down: add the entries to its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView Scroll(int columns = 1, float spacing = 20, float padding = 20) => parent.Child<ScrollView>().With(view =>
-            view.Content.AsGrid(columns, spacing, Anchor.Top).With(grid => (grid.FitsHeight, grid.KeepsColumns, grid.Padding) = (true, columns > 1, new(0, padding))));
+            view.Content.AsGrid(columns, spacing, Anchor.Top)
+                .With(grid => (grid.FitsHeight, grid.KeepsColumns, grid.Padding) = (true, columns > 1, new(0, padding))));
 
         public RecyclingList<TCell> List<TCell>(float pitch, ScrollStart start = ScrollStart.Top)
             where TCell : Component, new() =>
             parent.Child($"{typeof(TCell).Name} list").Add<RecyclingList<TCell>>(list => (list.Pitch, list.StartsAt) = (pitch, start));
 
         /// <summary>Makes the node itself a layer of the UI; see <see cref="Layers"/>.</summary>
-        public Canvas AsCanvas(int order = Layers.Screen) => parent.Add<Canvas>(canvas => (canvas.Order, canvas.OverrideSorting) = (order, true));
+        public Canvas AsCanvas(int order = Layers.Screen) =>
+            parent.Add<Canvas>(canvas => (canvas.Order, canvas.OverrideSorting) = (order, true));
 
         /// <summary>Makes the node itself set its children out, so many to a line.</summary>
         public LayoutGroup AsGrid(int perLine, float spacing, Anchor alignment = Anchor.Centre) =>

@@ -22,7 +22,8 @@ public sealed class Plate : Image
         var face = rect.Inset(edge, edge, edge, edge + Lip);
 
         // Rims rather than stacked slabs: a large panel is then filled once, which matters without a graphics card.
-        painter.FillRect(rect.Inset(edge - 1, Math.Max(edge - 1, face.Height - 2 * Corner), edge - 1, edge - 1), Tone.Shade * Color, corner);
+        var lip = rect.Inset(edge - 1, Math.Max(edge - 1, face.Height - 2 * Corner), edge - 1, edge - 1);
+        painter.FillRect(lip, Tone.Shade * Color, corner);
         painter.FillRect(face.Inset(-1), Tone.Face * Color, corner);
         painter.StrokeRect(rect.Inset(edge / 2), Palette.Ink.WithAlpha(Color.A), edge, Corner - edge / 2);
         if (HasHalo)
@@ -31,6 +32,7 @@ public sealed class Plate : Image
             return;
 
         var shine = Math.Min(face.Height * 0.24f, 28);
-        painter.FillRect(new Rect(face.Min.X + 12, face.Max.Y - shine - 6, face.Width - 24, shine), Color.White.WithAlpha(0.3f * Color.A), shine / 2);
+        var gloss = new Rect(face.Min.X + 12, face.Max.Y - shine - 6, face.Width - 24, shine);
+        painter.FillRect(gloss, Color.White.WithAlpha(0.3f * Color.A), shine / 2);
     }
 }

@@ -32,7 +32,8 @@ public static class PopupKit
         var group = popup.Node.Fill().Add<CanvasGroup>();
         var sheet = popup.Node.Child("Sheet").Fill();
         popup.animator = popup.Node.Add<ClipPlayer>();
-        popup.showAnimationClip = new Clip(ShowTime, t => Pose(float.Lerp(startScale, 1, Ease.OutBack.Evaluate(t)), Math.Min(1, t * 3), open: true));
+        popup.showAnimationClip =
+            new Clip(ShowTime, t => Pose(float.Lerp(startScale, 1, Ease.OutBack.Evaluate(t)), Math.Min(1, t * 3), open: true));
         popup.hideAnimationClip = new Clip(HideTime, t => Pose(float.Lerp(1, (1 + startScale) / 2, t * t), 1 - t, open: false));
         popup.hideAnimationClip.Pose(1);
         return sheet;

@@ -10,7 +10,7 @@ internal sealed class KitTour : Tour
         var column = sheet.Column(26, Anchor.Top).Fill(30);
         AddChrome(column);
         AddCards(column);
-        column.Child("Popup").Sized(1020, 640).Child<SamplePopup>().Open();
+        column.Child("Popup").Sized(1020, 620).Child<SamplePopup>().Open();
         Shot("sheet");
     }
 
@@ -39,12 +39,18 @@ internal sealed class KitTour : Tour
         line.Bar(Tone.Yellow, 440).With(bar => bar.FillAmount = 0.6f).Node.Text("60/100", 32);
         line.Child("Gap").Sized(20, 0);
         line.Slider(440).Value = 0.7f;
+
+        line = Line(column, 90);
+        line.Switch("On").Setup(true);
+        line.Switch("Off").Setup(false);
+        line.TextField(400).Text = "1500";
     }
 
     private static void AddCards(Node column)
     {
         var line = Line(column, 150);
-        foreach (var (rank, item) in ((string[])["hunter-hat", "undead-ring", "survival-boots", "hunter-weapon", "undead-shirt", "survival-gloves"]).Index())
+        string[] items = ["hunter-hat", "undead-ring", "survival-boots", "hunter-weapon", "undead-shirt", "survival-gloves"];
+        foreach (var (rank, item) in items.Index())
             line.Tile(150).Show(Sprite.Load($"equipment/{item}"), Tone.OfRarity(rank), $"x{rank + 1}");
 
         line = Line(column, 400);
@@ -54,8 +60,10 @@ internal sealed class KitTour : Tour
         card.Button("$4.99", Tone.Green, width: 270, height: 96).At(Anchor.Bottom, 0, 80);
         card.Badge("-30%", Tone.Red, Anchor.TopLeft, 70, -20);
         var paper = line.Paper().Sized(660, 400).Node;
-        paper.Print("Dark text on paper wraps, and shrinks until it fits its box, however much there is to say.", 44).Wrapped().Fill(30, 20, 30, 170);
-        paper.Well().Fill(30, 250, 30, 40).Node.Text("<color=#0af>Rich</color> <size=72>text</size> <sprite name=ui/popcorn> <color=yellow>+15%", 44).Fill(10);
+        paper.Print("Dark text on paper wraps, and shrinks until it fits its box, however much there is to say.", 44)
+            .Wrapped().Fill(30, 20, 30, 170);
+        paper.Well().Fill(30, 250, 30, 40).Node
+            .Text("<color=#0af>Rich</color> <size=72>text</size> <sprite name=ui/popcorn> <color=yellow>+15%", 44).Fill(10);
     }
 
     private sealed class SamplePopup : BasePopup

@@ -7,7 +7,7 @@ public sealed class CastTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryRigLoadsWithItsPicturesAndDrawsInEveryAnimation()
+    public void Every_rig_loads_with_its_pictures_and_draws_in_every_animation()
     {
         new Node("Camera").Add<Camera>();
         foreach (var data in Rigs(""))
@@ -25,7 +25,7 @@ public sealed class CastTests : IDisposable
     [InlineData("heroes/", "idle move damaged die win attack attack2 skill1 skill2 skill3")]
     [InlineData("zombies/", "idle move damaged die attack attack2")]
     [InlineData("bosses/", "idle move damaged die attack attack2")]
-    public void EveryFighterHasWhatTheBattleAsksFor(string folder, string animations)
+    public void Every_fighter_has_what_the_battle_asks_for(string folder, string animations)
     {
         Assert.NotEmpty(Rigs(folder));
         Assert.All(Rigs(folder), data =>
@@ -47,7 +47,7 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
-    public void EveryEnemyDressesDifferentlyForEachMap()
+    public void Every_enemy_dresses_differently_for_each_map()
     {
         string[] skins = ["default", "city", "factory", "beach", "jungle", "farm", "playground", "desert", "station", "military"];
         Assert.All(Rigs("zombies/").Concat(Rigs("bosses/")), data => Assert.Distinct(skins.Select(skin =>

@@ -13,7 +13,7 @@ public sealed class ContentTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void ATableLoadsAndAllItNamesExists(string name)
+    public void A_table_loads_and_all_it_names_exists(string name)
     {
         var type = typeof(TarvolinGame).Assembly.GetTypes()
             .SingleOrDefault(type => type.GetCustomAttributes<TableAttribute>().Any(table => table.Claims(name)));
@@ -26,7 +26,7 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void TheCheckFindsEveryKindOfDanglingName()
+    public void The_check_finds_every_kind_of_dangling_name()
     {
         var table = Json.ReadTable<Fixture[]>("""
             [{ "rig": "heroes/chef", "sounds": ["Win", "Fanfare"], "moves": [{ "animation": "dance", "skin": "gold" }] }]
@@ -38,7 +38,7 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void EverySoundKeyHasAClipOfItsOwn()
+    public void Every_sound_key_has_a_clip_of_its_own()
     {
         var clips = Resources.Require<AudioSO>(AudioSO.Path).GenerateDict();
         var keys = typeof(SoundInstances).GetFields().Select(key => (string)key.GetValue(null)!);
@@ -48,7 +48,7 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryBalanceHasAKeyAndAnIconOfItsOwn()
+    public void Every_balance_has_a_key_and_an_icon_of_its_own()
     {
         var table = Resources.Require<CurrenciesData>(CurrenciesData.Path);
         var balances = Enum.GetValues<CurrencyType>().SelectMany(type => Indexes(type).Select(index =>
@@ -67,7 +67,7 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryChapterHasItsWavesAndAFactorForEach()
+    public void Every_chapter_has_its_waves_and_a_factor_for_each()
     {
         // One past the last chapter too: the daily quests ask for it once all are won.
         for (var chapter = 0; chapter <= DataManager.MAX_LEVEL; chapter++)

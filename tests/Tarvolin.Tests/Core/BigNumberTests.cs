@@ -15,7 +15,7 @@ public sealed class BigNumberTests
     [InlineData(999_999.6, "1,000K", "1M")]
     [InlineData(1_234_567, "1.2M", "1.235M")]
     [InlineData(2e15, "2.0aa", "2aa")]
-    public void ShowsBothTextForms(double value, string statForm, string mainForm)
+    public void Shows_both_text_forms(double value, string statForm, string mainForm)
     {
         var number = new BigNumber(value, 0);
         Assert.Equal((statForm, mainForm), (number.ToString(), number.ToString2()));
@@ -33,10 +33,10 @@ public sealed class BigNumberTests
     [InlineData(123_456_789, "123M")]
     [InlineData(int.MaxValue - 1, "2.1B")]
     [InlineData(int.MaxValue, "MAX")]
-    public void AbbreviatesWholeAmounts(int amount, string text) => Assert.Equal(text, amount.KiloFormat());
+    public void Abbreviates_whole_amounts(int amount, string text) => Assert.Equal(text, amount.KiloFormat());
 
     [Fact]
-    public void ArithmeticNormalisesAndAlwaysEnds()
+    public void Arithmetic_normalises_and_always_ends()
     {
         Assert.Equal(new BigNumber(5, 1), new BigNumber(5000, 0) + 0);
         Assert.Equal(new BigNumber(-2000, 0), new BigNumber(5, 1) - new BigNumber(7, 1));
@@ -49,7 +49,7 @@ public sealed class BigNumberTests
     }
 
     [Fact]
-    public void OrderingComparesValuesAndEqualityComparesFields()
+    public void Ordering_compares_values_and_equality_compares_fields()
     {
         BigNumber plain = 1000, normalised = new(1, 1);
         Assert.True(plain >= normalised && plain <= normalised);

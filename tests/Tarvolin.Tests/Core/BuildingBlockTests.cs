@@ -10,7 +10,7 @@ public sealed class BuildingBlockTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void APostReachesTheListenersItBeganWith()
+    public void A_post_reaches_the_listeners_it_began_with()
     {
         var bus = EventDispatcher.Instance;
         var calls = "";
@@ -30,7 +30,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void ListeningEndsWithTheNodeAndASecondBusLeavesTheFirstAlone()
+    public void Listening_ends_with_the_node_and_a_second_bus_leaves_the_first_alone()
     {
         var heard = new List<int>();
         var listener = ThePool.Spawn(_coin);
@@ -47,7 +47,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void AnInstanceThatDespawnsItselfIsQueuedOnceAndReused()
+    public void An_instance_that_despawns_itself_is_queued_once_and_reused()
     {
         var coin = ThePool.Spawn(_coin);
         ThePool.Despawn(coin.Node);
@@ -60,7 +60,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolSkipsDestroyedInstancesAndDestroysStrangers()
+    public void The_pool_skips_destroyed_instances_and_destroys_strangers()
     {
         var parent = new Node("Scene");
         ThePool.PoolPreLoad(_coin, 2, parent);
@@ -75,7 +75,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void ADelayedSwitchWaitsInGameTimeAndOutlastsAnImmediateOne()
+    public void A_delayed_switch_waits_in_game_time_and_outlasts_an_immediate_one()
     {
         var machine = new Node("Lights").Add<Lights>();
         machine.ChangeState(Light.Green, 1);
@@ -94,7 +94,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void EqualPrioritiesKeepTheirOrder()
+    public void Equal_priorities_keep_their_order()
     {
         var queue = new Game.PriorityQueue<string, int>();
         foreach (var (element, priority) in new[] { ("a", 5), ("b", 1), ("c", 5), ("d", 1) }) queue.Enqueue(element, priority);
@@ -103,7 +103,7 @@ public sealed class BuildingBlockTests : IDisposable
     }
 
     [Fact]
-    public void QuickSortSortsOnlyItsRange()
+    public void Quick_sort_sorts_only_its_range()
     {
         int[] numbers = [9, 3, 1, 2, 3, 0, -1];
         ArraySort.QuickSort(numbers, 1, 5);

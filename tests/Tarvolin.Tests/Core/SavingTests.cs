@@ -11,7 +11,7 @@ public sealed class SavingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheCipherMatchesOpenSSL()
+    public void The_cipher_matches_OpenSSL()
     {
         // printf 'popcorn for all' | openssl enc -des-ede -a -A -K "$(printf device | md5sum | cut -c1-32)"
         const string enciphered = "P/9MhbDKuEgxSZtc7qSYcw==";
@@ -22,7 +22,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerFileKeepsItsFormAndSurvivesARestart()
+    public void The_player_file_keeps_its_form_and_survives_a_restart()
     {
         var heroes = PlayerDataManager.PlayerData.HeroDatas;
         heroes[0].LevelUp();
@@ -57,7 +57,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("""{"HeroDatas":null}""")]
     [InlineData("""{"HeroDatas":[null]}""")]
     [InlineData("""{"HeroDatas":[{"_skillSavedDatas":null}]}""")]
-    public void AnUnreadableFileIsKeptAsideAndTheRecordStartsAfresh(string text)
+    public void An_unreadable_file_is_kept_aside_and_the_record_starts_afresh(string text)
     {
         File.WriteAllText(PlayerFile, text);
         PlayerDataManager.Save();
@@ -69,7 +69,7 @@ public sealed class SavingTests : IDisposable
     [Theory]
     [InlineData(0, new[] { HeroType.Hunter })]
     [InlineData(10, new[] { HeroType.Hunter, HeroType.PokerKid })]
-    public void ANewRecordUnlocksTheHeroesWhoAreFreeOrAlreadyEarned(int chapter, HeroType[] expected)
+    public void A_new_record_unlocks_the_heroes_who_are_free_or_already_earned(int chapter, HeroType[] expected)
     {
         DataManager.Level = chapter;
         PlayerDataManager.PlayerData.GetOwnedHeroes(out var owned);
@@ -77,7 +77,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void AShortRecordWithImpossibleValuesIsRepaired()
+    public void A_short_record_with_impossible_values_is_repaired()
     {
         DataManager.HeroChosen = HeroType.RacingBoy;
         File.WriteAllText(PlayerFile, """
@@ -95,7 +95,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ArraysAreWrappedAndAnEmptyRecordIsNoneOnlyWhenPlain()
+    public void Arrays_are_wrapped_and_an_empty_record_is_none_only_when_plain()
     {
         JsonSaveManager.SaveArrayToFile("GEAR", [new EquipmentSavedData(7, EquipmentRarity.Epic, 2, true)], isEncripted: false);
         Assert.Equal(
@@ -110,7 +110,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void RecordsInThePreferencesKeepTheirForm()
+    public void Records_in_the_preferences_keep_their_form()
     {
         DataManager.Set_CheckPoint<PackInfo>("X", new PackFreeInfo { AdsLeft = 2, IsFree = true });
         PrefsStore.Save("quest", new QuestSave { require = new BigNumber(1.5, 1) });
@@ -127,14 +127,14 @@ public sealed class SavingTests : IDisposable
     [InlineData("null")]
     [InlineData("""{"Year":2026,"Month":2""")]
     [InlineData("""{"Year":2026,"Month":2,"Day":30,"Hour":0,"Minute":0,"Second":0}""")]
-    public void AStoredDayThatDoesNotReadGivesTheDefault(string text)
+    public void A_stored_day_that_does_not_read_gives_the_default(string text)
     {
         PrefsStore.SetString(DataManager.DAILY_CHECKPOINTDAY, text);
         Assert.Equal(TimeStruct.LongAgo, DataManager.Get_DailyDay());
     }
 
     [Fact]
-    public void ProgressStaysWithinItsRange()
+    public void Progress_stays_within_its_range()
     {
         (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.TalentLevel) = ((HeroType)99, -5, 0);
         Assert.Equal((HeroType.Hunter, 0, 1), (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.TalentLevel));
@@ -146,7 +146,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ANewDayIsDecidedOnceForEachRun()
+    public void A_new_day_is_decided_once_for_each_run()
     {
         bool RestartAt(int day, int hour, int minute)
         {

@@ -7,7 +7,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheSplashFillsWithTheClockAndGivesWayToHomeWithMusic()
+    public void The_splash_fills_with_the_clock_and_gives_way_to_home_with_music()
     {
         DataManager.Set_MusicVolume(0.5f);
         DataManager.Set_MasterVolume(0.8f);
@@ -25,7 +25,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ASwitchIsAnnouncedOnceAndOthersAreIgnoredMeanwhile()
+    public void A_switch_is_announced_once_and_others_are_ignored_meanwhile()
     {
         _player.Start();
         var (scenes, steps) = (LoadSceneManager.Instance, new List<string>());
@@ -47,7 +47,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOutOfRangeStillLeadHomeAndIntoBattle()
+    public void Values_out_of_range_still_lead_home_and_into_battle()
     {
         (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.Level) = ((HeroType)99, -5, 4000);
         (DataManager.TalentLevel, DataManager.TalentUpgradeLevel) = (int.MaxValue, int.MaxValue);
@@ -64,7 +64,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertFreezesTheGameWithoutForgettingAPause()
+    public void An_advert_freezes_the_game_without_forgetting_a_pause()
     {
         GameManager.SetTimeScale(1.2f);
         GameManager.SetTimeScale(1.6f);

@@ -14,7 +14,7 @@ public sealed class TableRuleTests : IDisposable
     [InlineData(3, 0.5f, "Coin 8, Diamond 2")]
     [InlineData(10, 1f, "Coin 50, Diamond 3, Hat Design 3, item, item")]
     [InlineData(10, 0.5f, "Coin 25, Diamond 2, Hat Design 2, item")]
-    public void ChapterRewardsFollowTheWavesCleared(int waves, float coef, string expected)
+    public void Chapter_rewards_follow_the_waves_cleared(int waves, float coef, string expected)
     {
         var table = Json.ReadTable<LevelRewardData>("""
             { "currencyProgresses": [
@@ -25,7 +25,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void CratesGrowWithTheChapter()
+    public void Crates_grow_with_the_chapter()
     {
         var table = Json.ReadTable<ChapterRewardDatas>("""
             { "chapterDatas": [{ "waves": [{ "wave": 4, "rewards": ["Coin 100", "ChestKeyRare 2"] }] }] }
@@ -37,7 +37,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void AChestDrawsByItsRatesAndMayComeUpEmpty()
+    public void A_chest_draws_by_its_rates_and_may_come_up_empty()
     {
         var chest = Json.ReadTable<ChestKeyData>("""
             { "cost": "ChestKeyRare 1",
@@ -51,7 +51,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void TheExperienceCurveGivesALevelForEveryAmount()
+    public void The_experience_curve_gives_a_level_for_every_amount()
     {
         var curve = new CurrencyExperienceData { BaseAmount = 100, Exponent = 1.5f };
 
@@ -61,7 +61,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void HeroLevelsAddUpTheirGainsAndPrices()
+    public void Hero_levels_add_up_their_gains_and_prices()
     {
         var table = Json.ReadTable<HeroesUpgradeData>("""
             {
@@ -77,7 +77,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void RequirementsReadTheProgress()
+    public void Requirements_read_the_progress()
     {
         var requirements = Json.ReadTable<BaseRequirement[]>("""
             [
@@ -97,10 +97,11 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void LoopFactorsCompoundOnCopies()
+    public void Loop_factors_compound_on_copies()
     {
         const string chapter = """{ "chapter": 1, "waves": [["walker", "walker x2, spitter"], ["brute"]] }""";
-        var scale = Json.ReadTable<LevelScaleData>("""{ "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }""");
+        var scale = Json.ReadTable<LevelScaleData>(
+            """{ "chapterScale": 2, "waveScaleDatas": [{}, { "waveScale": 1.5, "atkScale": 2 }] }""");
         var content = new ChapterContent(Json.ReadTable<LevelData>(chapter), [scale, scale]);
         content.GetStage(1, 0);
 
@@ -116,7 +117,7 @@ public sealed class TableRuleTests : IDisposable
     }
 
     [Fact]
-    public void MapsRepeatAtTheNextDifficulty()
+    public void Maps_repeat_at_the_next_difficulty()
     {
         var maps = new LevelMapData { LevelMapDatas = [.. Enum.GetValues<MapData.MapType>().Select(map => new LevelMapDataItem(map, ""))] };
 

@@ -7,7 +7,7 @@ public sealed class GenericPopupTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void AMessageRunsOnlyItsOwnActionOnceAndAfterItHasGone()
+    public void A_message_runs_only_its_own_action_once_and_after_it_has_gone()
     {
         List<bool> wasGone = [];
         var popup = NotifyPopup.Instance;
@@ -23,7 +23,7 @@ public sealed class GenericPopupTests : IDisposable
     }
 
     [Fact]
-    public void SettingsActAtOnceAndSurviveARestart()
+    public void Settings_act_at_once_and_survive_a_restart()
     {
         _player.Tap("settings");
         _player.SeePopup<SettingPopup>();

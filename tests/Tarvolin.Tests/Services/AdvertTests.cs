@@ -10,7 +10,7 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void ARewardedAdvertFreezesTheGameAndPaysOnceHoweverOftenItWasAskedFor()
+    public void A_rewarded_advert_freezes_the_game_and_pays_once_however_often_it_was_asked_for()
     {
         Time.Scale = 1.6f;
         AskForReward();
@@ -24,7 +24,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertClosedEarlyPaysNothingNotEvenRightAfterOneThatPaid()
+    public void An_advert_closed_early_pays_nothing_not_even_right_after_one_that_paid()
     {
         AskForReward();
         _player.WatchAd();
@@ -37,7 +37,7 @@ public sealed class AdvertTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAdvertThatCannotBeLoadedOrShownSaysSo(bool noFill)
+    public void An_advert_that_cannot_be_loaded_or_shown_says_so(bool noFill)
     {
         if (noFill)
             DrainRewarded();
@@ -49,7 +49,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void CancellingTheWaitShowsNoAdvertWhenOneArrives()
+    public void Cancelling_the_wait_shows_no_advert_when_one_arrives()
     {
         DrainRewarded();
         AskForReward();
@@ -61,7 +61,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void InterstitialsFollowTheChapterTheCappingRewardedAdvertsAndTheNoAdsFlag()
+    public void Interstitials_follow_the_chapter_the_capping_rewarded_adverts_and_the_no_ads_flag()
     {
         DataManager.Level = 1;
         Assert.False(ShowsInterstitialAt(119));
@@ -81,7 +81,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void FailedLoadsBackOffUpToAMinuteAndASuccessOfEitherFormatResetsThat()
+    public void Failed_loads_back_off_up_to_a_minute_and_a_success_of_either_format_resets_that()
     {
         List<double> failures = [];
         GlobalEventManager.Instance.InterLoadFail += () => failures.Add(Time.Now);

@@ -14,7 +14,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(true, DependencyStatus.Available, 1)]
     [InlineData(false, DependencyStatus.Available, 1)]
     [InlineData(false, DependencyStatus.Unavailable, 0)]
-    public void TheOpeningIsReportedOnceWhicheverServiceStartsFirst(bool trackingFirst, DependencyStatus status, int reports)
+    public void The_opening_is_reported_once_whichever_service_starts_first(bool trackingFirst, DependencyStatus status, int reports)
     {
         LocalAnalytics.Instance.Status = status;
         if (trackingFirst)
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void APlayedChapterLeavesItsEventsInOrder()
+    public void A_played_chapter_leaves_its_events_in_order()
     {
         var run = _player.Start().EnterBattle().PlayRun();
         var waves = Math.Min(run.WavesCleared + 1, BattleLevel.Instance.MaxWave);
@@ -49,7 +49,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void ParametersKeepTheirOrderAndForm()
+    public void Parameters_keep_their_order_and_form()
     {
         EventTracking.Instance.Init();
         Events.OnStartChapterWave(11, 3);
@@ -67,7 +67,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void MilestonesAreSentOncePerInstall()
+    public void Milestones_are_sent_once_per_install()
     {
         foreach (var chapters in (int[][])[[0, 12], [0, 9, 14]])
         {
@@ -83,7 +83,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void TheSocialServiceGivesBackTheTimeScaleItFound()
+    public void The_social_service_gives_back_the_time_scale_it_found()
     {
         var social = new Node("Social").Add<SocialSdkController>();
         Time.Scale = 1.6f;
@@ -97,7 +97,7 @@ public sealed class AnalyticsTests : IDisposable
     [Theory]
     [InlineData("1,5", 1.5f)]
     [InlineData("plenty", 0)]
-    public void ThePublishersPreferencesReadAnyTextAsAFloat(string stored, float expected)
+    public void The_publishers_preferences_read_any_text_as_a_float(string stored, float expected)
     {
         ZVPrefs.SetString("key", stored);
         _player.Reopen(kill: true);
@@ -105,7 +105,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void ThePublishersWrapperSettlesEachAdvertOnceAndSumsItsRevenue()
+    public void The_publishers_wrapper_settles_each_advert_once_and_sums_its_revenue()
     {
         List<string> outcomes = [];
         HouseAds.Instance.RevenuePerAd = 0.015;

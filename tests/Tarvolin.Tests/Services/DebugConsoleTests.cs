@@ -3,14 +3,14 @@ namespace Tarvolin.Tests.Services;
 public sealed class DebugConsoleTests
 {
     [Fact]
-    public void PlayersGetNoConsole()
+    public void Players_get_no_console()
     {
         using var player = new ScriptedPlayer().WithoutTutorial().Start();
         Assert.False(player.CanTap("bug"));
     }
 
     [Fact]
-    public void ATesterGrantsTheTypedAmount()
+    public void A_tester_grants_the_typed_amount()
     {
         using var player = new ScriptedPlayer(debug: true).WithoutTutorial().Start();
         var before = CurrencyManager.GetCurrency(CurrencyType.HeroMedal);
@@ -22,7 +22,7 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
-    public void TheCheatsOpenInALevelAndDoNothingAtHome()
+    public void The_cheats_open_in_a_level_and_do_nothing_at_home()
     {
         using var player = new ScriptedPlayer(debug: true).WithoutTutorial().Start();
         Choose("Open cheat");

@@ -10,7 +10,7 @@ public sealed class PurchaseTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void EveryPackIsListedInItsPlaceAtTheStoresPrice()
+    public void Every_pack_is_listed_in_its_place_at_the_stores_price()
     {
         Start();
         foreach (var pack in Enum.GetValues<EIAPPack>())
@@ -25,7 +25,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void ASlowStoreGrantsOnceAndReportsTheRevenueShare()
+    public void A_slow_store_grants_once_and_reports_the_revenue_share()
     {
         Start();
         Store.Latency = 3;
@@ -44,7 +44,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void ACancelledRefusedOrOfflinePurchaseGrantsNothing()
+    public void A_cancelled_refused_or_offline_purchase_grants_nothing()
     {
         Start();
         Buy();
@@ -62,7 +62,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void TheStoreIsJoinedOnceTheConnectionIsBackAndPricesFallBackUntilThen()
+    public void The_store_is_joined_once_the_connection_is_back_and_prices_fall_back_until_then()
     {
         _player.Launch();
         (Store.IsOnline, Store.Latency) = (false, 15);

@@ -12,7 +12,7 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AnInterruptedOpenOrCloseNeverAnnouncesItsEnd()
+    public void An_interrupted_open_or_close_never_announces_its_end()
     {
         var visual = _node.Add<SequenceVisual>(it => Record(it.Pop(_node, seconds: 1)));
         Assert.Equal(Vector2.Zero, _node.LocalScale);
@@ -32,7 +32,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void ADelayStaggersTheOpenAndADestroyedTargetIsSkipped()
+    public void A_delay_staggers_the_open_and_a_destroyed_target_is_skipped()
     {
         var gone = _node.Child("Gone");
         var visual = _node.Add<SequenceVisual>(it => it.Pop(gone, seconds: 9).Slide(_node, 100, 0, seconds: 1));
@@ -48,7 +48,7 @@ public sealed class MotionTests : IDisposable
     [Theory]
     [InlineData(false, 135)]
     [InlineData(true, -45)]
-    public void AFastRotationTakesTheShorterWay(bool fast, float halfway)
+    public void A_fast_rotation_takes_the_shorter_way(bool fast, float halfway)
     {
         _node.Add<SequenceVisual>(it => it.Track(new LocalRotate { target = _node, Fast = fast, Ease = Ease.Linear }, 0, 270, seconds: 1));
         _game.Wait(0.5f);
@@ -62,7 +62,7 @@ public sealed class MotionTests : IDisposable
     [InlineData(TweenAnimationDisable.Kill, 6, "start")]
     [InlineData(TweenAnimationDisable.Complete, 8, "start complete")]
     [InlineData(TweenAnimationDisable.DestroyOwner, 6, "start")]
-    public void DisablingAnEffectHalfwayFollowsItsPhase(TweenAnimationDisable phase, float x, string events)
+    public void Disabling_an_effect_halfway_follows_its_phase(TweenAnimationDisable phase, float x, string events)
     {
         Host(new Transform_LocalMove { target = _node.At(4, 0), EndValue = new(8, 0), Ease = Ease.Linear }, phase);
         _game.Wait(0.5f);
@@ -73,7 +73,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void APausedEffectResumesWhereItStopped()
+    public void A_paused_effect_resumes_where_it_stopped()
     {
         _node.Rotated(10);
         var spin = new Transform_LocalRotate { target = _node, EndValue = 360, RotateMode = RotateMode.AddAxis, Ease = Ease.Linear };
@@ -86,7 +86,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void AJumpPeaksAtItsHeightAndLandsOnItsTarget()
+    public void A_jump_peaks_at_its_height_and_lands_on_its_target()
     {
         _node.TweenJump(new(2, 0), height: 1, duration: 4);
         List<Vector2> trail = [];
@@ -101,7 +101,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void APathIsWalkedAtOneSpeedFacingEachSegment()
+    public void A_path_is_walked_at_one_speed_facing_each_segment()
     {
         _node.TweenPath([new(0, 0), new(3, 0), new(3, 0), new(3, 4)], duration: 7, Ease.Linear);
         _game.Wait(2);

@@ -5,7 +5,8 @@ public sealed class PopupTests : IDisposable
     private readonly ScriptedPlayer _player = new();
     private readonly List<string> _calls = [];
 
-    private static string Layer => string.Join(' ', PopupManager.Instance.Node.Children.Where(node => node.IsActive).Select(node => node.Name));
+    private static string Layer =>
+        string.Join(' ', PopupManager.Instance.Node.Children.Where(node => node.IsActive).Select(node => node.Name));
 
     public void Dispose() => _player.Dispose();
 

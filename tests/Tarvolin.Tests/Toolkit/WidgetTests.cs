@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void AButtonClicksOnlyForThePointerThatPressedItReleasedOverIt()
+    public void A_button_clicks_only_for_the_pointer_that_pressed_it_released_over_it()
     {
         var button = _screen.Child<SimpleButton>().Sized(200, 200);
         button.onClick += () => _calls++;
@@ -30,7 +30,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertButtonPulsesFromTheEndOfTheOpeningUntilItIsClickedEvenWhilePaused()
+    public void An_advert_button_pulses_from_the_end_of_the_opening_until_it_is_clicked_even_while_paused()
     {
         Time.Scale = 0;
         var button = _screen.Child<AdsButton>().Sized(200, 200);
@@ -47,7 +47,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(3600, "01:00:00", "00:59:59")]
     [InlineData(86400, "1D 00:00:00", "0D 23:59:59")]
     [InlineData(1, "00:01", "")]
-    public void ACountdownKeepsTheFormatThatFitsItsStart(int seconds, string first, string second)
+    public void A_countdown_keeps_the_format_that_fits_its_start(int seconds, string first, string second)
     {
         var countdown = _screen.Text("").Node.Add<CountdownText>();
         countdown.Init(TimeSpan.FromSeconds(seconds));
@@ -57,7 +57,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void OnlyACountdownThatRunsOutCallsBackAndItKeepsTime()
+    public void Only_a_countdown_that_runs_out_calls_back_and_it_keeps_time()
     {
         var countdown = _screen.Text("").Node.Add<CountdownText>();
         countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was stopped."));
@@ -72,7 +72,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void ALoneMasterSliderScalesTheStoredVolumes()
+    public void A_lone_master_slider_scales_the_stored_volumes()
     {
         DataManager.Set_MusicVolume(0.5f);
         var slider = _screen.Slider(400);

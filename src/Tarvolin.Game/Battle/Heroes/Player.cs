@@ -45,6 +45,7 @@ public sealed partial class Player : BaseCharacter
     public override void StartAttack(int times)
     {
         if (_heroData.IsUsedSkillSkin) RigSkinHandler.SetSkin(RigSkinHandler.DefaultSkin);
+        this.PostEvent(EventID.OnPlayerAttack);
         base.StartAttack(times);
     }
 

@@ -7,16 +7,18 @@ public static class ResourcesLoadManager
     public const string CANVAS_LEVEL = "Level/Canvas";
     public const string CANVAS_UPGRADE = "Level/UpgradeCanvas";
     public const string BACKGROUND = "Battle/Background";
-    public const string GREY_SCALE_MATERIAL = "Look/GreyScale";
     public const string TUTOR_START_SCENE = "Tutorial/StartScene";
     public const string ICON_NOTICE = "Home/Notice";
     public const string CHAPTER_REWARD_INFO = "Home/ChapterRewardInfo";
     public const string ARROW_UP = "Equipment/ArrowUp";
     public const string ARROW_DOWN = "Equipment/ArrowDown";
-    public const string CHAPTER_SAVE_BOX = "Home/ChapterSaveBox";
+    public const string CHAPTER_SAVE_BOX = "Popup/ChapterSavePopup";
     public const string REVIVE_BOX = "Level/ReviveBox";
     public const string RAGE_BAR = "Battle/RageBar";
     public const string PARTICLE_IMAGE = "Economy/FlyingIcons";
+
+    /// <summary>Reserved: the engine has no materials, and a graphic turns <see cref="Graphic.Grey"/> by itself.</summary>
+    public const string GREY_SCALE_MATERIAL = "Look/GreyScale";
 
     /// <summary>Followed by the board's name.</summary>
     public const string PUZZLE_LEVEL = "boards/";

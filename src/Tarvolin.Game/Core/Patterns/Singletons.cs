@@ -18,14 +18,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     /// <summary>Makes a component that a scene carries the instance.</summary>
     public bool preInstantiate;
 
-    public static T Instance
-    {
-        get
-        {
-            if (!Exists()) Shared.Set(new Node(typeof(T).Name).Add<T>());
-            return Shared.Get<T>();
-        }
-    }
+    public static T Instance => Shared.Find<T>() ?? new T().Install();
 
     public static bool Exists() => Shared.Find<T>() is not null;
 
@@ -33,18 +26,21 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     {
         if (preInstantiate) Shared.Set((T)this);
     }
+
+    /// <summary>Gives this new component a node of its own, and makes it the instance.</summary>
+    private protected virtual T Install()
+    {
+        Shared.Set(new Node(typeof(T).Name).Add((T)this));
+        return (T)this;
+    }
 }
 
-/// <summary>A manager that lives until the app closes. It is made on first use, and a second copy destroys itself.</summary>
-public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>, new()
+/// <summary>A manager that lives until the app closes. A second copy destroys itself.</summary>
+public abstract class PersistentSingleton<T> : SingletonComponent<T> where T : PersistentSingleton<T>, new()
 {
-    public static T Instance => Shared.Find<T>() ?? Create();
-
     protected virtual string DisplayName => typeof(T).Name;
 
     protected virtual bool LogsCreation => false;
-
-    public static bool Exists() => Shared.Find<T>() is not null;
 
     protected sealed override void OnCreated()
     {
@@ -62,11 +58,10 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
 
     protected virtual void OnBecameInstance() { }
 
-    private static T Create()
+    private protected sealed override T Install()
     {
-        var manager = new T();
-        new Node($"Singleton - {manager.DisplayName}").Add(manager);
-        if (manager.LogsCreation) Log.Info($"Create singleton : {manager.Node.Name}");
-        return manager;
+        new Node($"Singleton - {DisplayName}").Add((T)this);
+        if (LogsCreation) Log.Info($"Create singleton : {Node.Name}");
+        return (T)this;
     }
 }

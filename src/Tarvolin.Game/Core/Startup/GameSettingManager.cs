@@ -5,6 +5,9 @@ namespace Tarvolin.Game.Core;
 /// <summary>Sets the app up when it starts, ties music and effects to the bus, and freezes the game behind an advert.</summary>
 public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
 {
+    // The invariant culture writes numbers as en-US does, and needs no locale data. The window sets the frame rate.
+    public static void GameConfig() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
     public static void OnAdsDisplayed()
     {
         GameManager.SaveTimeScale();
@@ -26,9 +29,6 @@ public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
         GameManager.SetTimeScale(1, isSaveLastTimeScale: true);
         InitializeAds();
     }
-
-    // The invariant culture writes numbers as en-US does, and needs no locale data. The window sets the frame rate.
-    private static void GameConfig() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
     private static void InitializeDay()
     {

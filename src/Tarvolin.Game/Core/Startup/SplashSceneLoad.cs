@@ -3,7 +3,8 @@ namespace Tarvolin.Game.Core.LoadScene;
 /// <summary>The first scene: it starts the long-lived managers, and loads the home screen behind its progress bar.</summary>
 public sealed partial class SplashSceneLoad : Component
 {
-    private const float StartDelay = 0.1f;
+    public const float StartDelay = 0.1f;
+
     private const float MinLoadTime = 3;
 
     private Node _runnerGraphic = null!;

@@ -57,7 +57,13 @@ public sealed partial class AdsPopup : SingletonPopup<AdsPopup>
         ShowMessage(CannotLoad);
     }
 
-    private void HandleReceiveReward(AdInfo _) => _hasReward = true;
+    private void HandleReceiveReward(AdInfo _)
+    {
+        _hasReward = true;
+
+        // There is nothing left to say, and it would flash up between the advert and the reward.
+        _window.SetActive(false);
+    }
 
     private void HandleDisplayFailed(AdError _) => ShowMessage(CannotLoad);
 
@@ -83,6 +89,7 @@ public sealed partial class AdsPopup : SingletonPopup<AdsPopup>
 
     private void ShowMessage(string? message)
     {
+        _window.SetActive(true);
         _loadingIcon.SetActive(message is null);
         _notifyBoard.SetActive(message is not null);
         _notify.Text = message ?? "";

@@ -48,8 +48,6 @@ public sealed partial class EventTracking : PersistentSingleton<EventTracking>
 
     private static void OnAdRevenuePaidEvent(AdInfo ad) => Send("ad_impression", RevenueParameters(ad));
 
-    private static void HandleOpenApp() => Send("open_app");
-
     private void HandleShowInterSuccess(string placement)
     {
         var shown = ++_counters.interShown;

@@ -12,9 +12,7 @@ public sealed partial class DebugConsole
         Node.IconButton("ui/bug", Tone.Purple, () => panel.SetActive(true), 76).At(Anchor.Left, 42, -260).Node.SiblingIndex = 0;
 
         panel.Dim();
-        var window = panel.Plate(Tone.Navy).Sized(980, 800).With(plate => plate.Corner = 48).Node;
-        window.Ribbon("Debug", 560, Tone.Purple).At(Anchor.Top, 0, 5);
-        window.IconButton("ui/close", Tone.Red, () => panel.Hidden(), 96).At(Anchor.TopRight, -26, -22);
+        var window = panel.Window("Debug", 980, 800, () => panel.Hidden(), Tone.Purple).Window;
         _fields = window.Row().At(Anchor.Top, 0, -190);
         _buttons = window.Grid(3).At(Anchor.Top, 0, -510);
         panel.Add<SequenceVisual>().InRealTime().Pop(window, from: 0.75f);

@@ -28,6 +28,8 @@ public sealed partial class HouseAdCard
         poster.Block(Palette.Ink, 30).Fill(-22);
         poster.Block(Tone.Paper.Face, 22).Fill(-14);
         poster.Picture("scenes/advert");
+        foreach (var (factor, x, y) in ((int, int, int)[])[(2, -240, 246), (3, 0, 246), (5, 240, 246), (10, 0, 46)])
+            poster.Text($"x{factor}", 64).At(x, y);
         poster.TapArea("advert", () => Clicked?.Invoke()).Node.Add<PlaySoundOnClick>();
         var title = Node.Icon("splash/title", 0).Sized(760, 332).At(0, 700).Bobbing();
         var slogan = Node.Text("Pour it. Multiply it. Beat the horde!", 50, Palette.Gold).At(0, -640).Node;

@@ -26,6 +26,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     {
         this.timeScale = timeScale;
         chestGraphic.Load(animationData).TimeScale = timeScale;
+        chestGraphic.Rig.Event += (_, _) => this.PostEvent(EventID.OnSound, SoundInstances.CHEST_SHAKE);
     }
 
     /// <param name="title">It is also the analytics source of a single reward.</param>
