@@ -6,6 +6,7 @@ internal static class Program
     {
         ["boards"] = BoardsCommand.Run,
         ["campaign"] = CampaignCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
         ["shots"] = ShotsCommand.Run,
     };
 

@@ -31,6 +31,8 @@ public class Sandbox : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
     private RuntimeOptions Options { get; }
 
     public void Step(int frames = 1)
@@ -72,11 +74,16 @@ public class Sandbox : IDisposable
         Runtime = Open(Options with { Seed = HashSeed() });
     }
 
+    /// <summary>Draws the screen, small, and throws the picture away.</summary>
+    public void Draw()
+    {
+        Paint(Screen.Width / 8).Dispose();
+        FailOnErrors();
+    }
+
     public void Screenshot(string file, int width = Screen.Width / 2)
     {
-        var height = width * Screen.Height / Screen.Width;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Runtime.Draw(surface.Canvas, width, height);
+        using var surface = Paint(width);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -99,7 +106,16 @@ public class Sandbox : IDisposable
     {
         var runtime = new Runtime(options);
         runtime.Log.Written += (level, line) => (level == LogLevel.Error ? _errors : LogLines).Add(line);
+        runtime.Log.Written += (level, line) => (level == LogLevel.Warning ? Warnings : null)?.Add(line);
         return runtime;
+    }
+
+    private SKSurface Paint(int width)
+    {
+        var height = width * Screen.Height / Screen.Width;
+        var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Runtime.Draw(surface.Canvas, width, height);
+        return surface;
     }
 
     private void FailOnErrors()

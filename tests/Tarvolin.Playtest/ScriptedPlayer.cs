@@ -11,6 +11,8 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
 
     public SceneIndex? Scene => Runtime.Scenes.Loaded is [var only] ? (SceneIndex)only.Index : null;
 
+    public static bool IsCalled(Node control, string name) => control.Name == name || control.Find<KitButton>()?.Text == name;
+
     /// <summary>Prepares the save of someone who has finished the tutorial.</summary>
     public ScriptedPlayer WithoutTutorial()
     {
@@ -117,7 +119,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         node.FindBelow<IPointerHandler>().Cast<Component>().Where(control => control.IsRunning).Select(control => control.Node);
 
     /// <summary>A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner.</summary>
-    private static Vector2? FindSpot(Node node)
+    public static Vector2? FindSpot(Node node)
     {
         if (!node.IsAlive() || node.Find<IPointerHandler>() is not { } control || control is Button { Interactable: false })
             return null;
@@ -135,7 +137,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     private List<Node> Named(string name, Node? within)
     {
         var controls = within is null ? All<IPointerHandler>().Select(control => ((Component)control).Node) : ControlsBelow(within);
-        return [.. controls.Where(node => node.Name == name || node.Find<KitButton>()?.Text == name)];
+        return [.. controls.Where(node => IsCalled(node, name))];
     }
 
     private void TapOneOf(Func<List<Node>> candidates, string what)

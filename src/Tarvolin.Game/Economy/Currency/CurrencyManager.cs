@@ -40,6 +40,7 @@ public sealed partial class CurrencyManager : PersistentSingleton<CurrencyManage
     {
         if (Table.GetCurrencyPlayerPrefKey(kind, index) is not { } key) return false;
 
+        if (-change > DataManager.GetCurrency(key)) Log.Warning($"A payment of {-change} exceeds the balance of {key}");
         DataManager.AddCurrency(key, change);
         PlayerDataManager.PlayerData.AddCurrency(key, change);
         if (index == Whole) PlayerDataManager.Save();

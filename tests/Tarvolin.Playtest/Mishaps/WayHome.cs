@@ -1,0 +1,35 @@
+namespace Tarvolin.Playtest;
+
+/// <summary>Gets back to the home screen from wherever the game is, knowing only what the usual ways out are called.</summary>
+public static class WayHome
+{
+    private const float Patience = 120;
+
+    private static readonly string[] WaysOut =
+        ["Leave", "Leave chapter", "Give up", "Tap to continue", "Continue", "Cancel", "close", "OK", "Back", "back", "pause"];
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>The game runs, and a battle can be started.</summary>
+        public bool IsHome =>
+            player.Scene == SceneIndex.Gameplay && Time.Scale == 1 && PopupManager.Instance.Shown.Count == 0 && player.CanTap("BATTLE");
+
+        public void FindWayHome()
+        {
+            var chance = new Rng(player.Seed);
+            for (var deadline = player.Elapsed + Patience; !player.IsHome; player.Wait(0.5f))
+            {
+                if (player.Elapsed > deadline)
+                    throw new StallException($"There is no way home (time scale {Time.Scale}).");
+
+                // With no way out in sight the tutorial is leading, or a box is open that any tap closes.
+                var controls = player.Controls();
+                var battleTab = Shared.Find<MainHomeUI>()?.GetMainHomeButton(MainHomeButton.EMainHomeButton.Battle);
+                var next = WaysOut.Select(name => controls.Find(control => ScriptedPlayer.IsCalled(control, name))).OfType<Node>().FirstOrDefault()
+                    ?? controls.Find(control => battleTab is { IsSelected: false } && control.FindAbove<MainHomeButton>() == battleTab)
+                    ?? (controls.Count > 0 && chance.Value() < 0.5f ? chance.Pick(controls) : null);
+                player.TapAt((next is null ? null : ScriptedPlayer.FindSpot(next)) ?? Screen.Rect.Centre);
+            }
+        }
+    }
+}
