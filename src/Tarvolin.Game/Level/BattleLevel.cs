@@ -91,10 +91,33 @@ public sealed partial class BattleLevel : Component
     {
         SetTimeScale(BattleSpeed.Normal);
         Node.SetActive(true);
+        if (!DataManager.IsTutorScene)
+        {
+            PlayIntro(delay);
+            return;
+        }
 
         var blessing = BlessingManager.Instance;
         Checkpoint.SetBlessingQuitData(blessing.hasAtkBlessing, blessing.hasHpBlessing, blessing.hasGoldBlessing);
         if (OpenLevel(delay)) BringHeroIn();
+    }
+
+    private void PlayIntro(float delay)
+    {
+        if (ResourcesLoadManager.SpawnObject<TutorialStartScene>(ResourcesLoadManager.TUTOR_START_SCENE) is not { } intro) return;
+
+        InitPlayer(intro.Player);
+        intro.OnCompleted += () =>
+        {
+            OpenLevel(delay);
+            DataManager.SetIsTutorScene();
+            InitPlayer(WalkInTime);
+        };
+        After(Wait.Frame, () =>
+        {
+            BackgroundManager.SetBackgroundParent(intro.BackGroundParent);
+            intro.StartTutor();
+        });
     }
 
     /// <summary>Shows the HUD and starts the level after a delay; without a HUD there is no level.</summary>

@@ -10,10 +10,10 @@ public sealed class TutorHint : Component
     {
         _look = Node.Add<CanvasGroup>();
         var bubble = Node.Child("Bubble");
-        var paper = bubble.Paper().Sized(660, 190).At(400, 250).With(plate => plate.Corner = 52).Node;
+        var paper = bubble.Paper().Sized(720, 190).At(410, 250).With(plate => plate.Corner = 52).Node;
         bubble.Picture("tutorial/bubble-tail").At(120, 118);
         paper.Icon("ui/popcorn", 130).At(Anchor.Left, 96, 4).Pulsing(0.12f, 0.7f);
-        paper.Print("Zombies drop popcorn. Collect it all!", 50).Wrapped().Fill(170, 16, 24, 24);
+        paper.Print("My popcorn! Beat the zombies to get it back.", 48).Wrapped().Fill(170, 16, 24, 24);
         Node.Add<SequenceVisual>().InRealTime().Pop(bubble, from: 0.3f);
     }
 

@@ -72,14 +72,14 @@ public class TutorHand : TutorPointer
 [Resource("Tutorial/BoardHand")]
 public sealed class TutorBoardHand : TutorHand
 {
-    private const float Height = 560;
+    private const float Height = 480;
     private const float Reach = 270;
     private const float CameraGlide = 0.9f;
 
     protected override void Build()
     {
         base.Build();
-        var track = Node.Block(Color.White.WithAlpha(0.3f), 12).Sized(Reach * 2, 24).At(0, Height).Node;
+        var track = Node.Block(Color.White.WithAlpha(0.45f), 12).Sized(Reach * 2, 24).At(0, Height).Node;
         track.SiblingIndex = 0;
         track.Icon("ui/arrow-left", 90).At(Anchor.Left, -60);
         track.Icon("ui/arrow-right", 90).At(Anchor.Right, 60);

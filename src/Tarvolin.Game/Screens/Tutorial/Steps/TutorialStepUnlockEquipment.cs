@@ -55,7 +55,7 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
             statBox.OnEquipped -= OnOpenBattle;
             popups.ResetOrder();
         });
-        Guide(slot.Node, tutorArrowTemplate, PointerSpot.AboveSlot, "Tap an item to see what it does.", SlotArrowDelay);
+        Guide(slot.Node, tutorArrowTemplate, PointerSpot.AboveSlot, "There it is. Tap it!", SlotArrowDelay);
     }
 
     protected override void UnlockFeatures(BattleTab battle)

@@ -31,7 +31,7 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
         foreach (var reward in Rewards)
             reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
         heroTab.OnCheckForButton();
-        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Coins and medals level me up!");
+        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!");
     }
 
     protected override void UnlockFeatures(BattleTab battle)

@@ -7,7 +7,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     private TalentUpgradeItem? lastItem;
 
     public TutorialStepUnlockTalent()
-        : base(MainHomeButton.EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger for good!") =>
+        : base(MainHomeButton.EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger in every battle!") =>
         RequiredLevel = 2;
 
     public int ForceUpgradesCount { get; init; } = 3;

@@ -1,0 +1,272 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
+namespace Tarvolin.Tests.Screens;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const int MostRuns = 6;
+
+    private readonly ScriptedPlayer _player = new();
+
+    private static BaseTutorialStep[] Steps => Resources.Require<TutorialData>(TutorialData.Path).Steps;
+
+    private static MainHomeUI Home => MainHomeUI.Instance;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedToEveryFeatureWithinSixRuns()
+    {
+        _player.Start();
+        Assert.Equal([EMainHomeButton.Battle], OpenTabs());
+        Assert.Empty(Features());
+
+        var runs = PlayTutorial();
+
+        Assert.InRange(runs, 1, MostRuns);
+        AssertAllIsUnlocked();
+        Assert.Equal(TutorialManager.GetFilteredTypeList().ToHashSet(), Steps.Select(step => step.GetType()).ToHashSet());
+        Assert.Equal(3, DataManager.TalentUpgradeLevel);
+        Assert.Single(EquipmentTab.Instance.Node.FindBelow<EquippedSlot>(), slot => !slot.IsEmpty);
+        Assert.Equal(1, HeroTab.Instance.GetHeroLevel(HeroType.Hunter));
+
+        _player.Start();
+        Assert.False(TutorialManager.Exists());
+        AssertAllIsUnlocked();
+    }
+
+    [Fact]
+    public void TheIntroPlaysUntilItHasBeenSeenThroughAndHandsTheBattleOver()
+    {
+        _player.Start().TapWherePointed();
+        _player.See<TutorialStartScene>();
+        _player.Wait(5);
+        var cutscenes = new List<string>();
+        _player.Start(kill: true);
+        GlobalEventManager.Instance.CutsceneStart += id => cutscenes.Add($"start {id}");
+        GlobalEventManager.Instance.CutsceneComplete += id => cutscenes.Add($"complete {id}");
+
+        _player.StartBattle();
+        _player.Wait(3);
+
+        Assert.Equal(["start 1", "complete 1"], cutscenes);
+        var map = BackgroundBattleScroll.Instance.Node;
+        Assert.InRange(map.Position.Length() + Vector2.Distance(map.WorldScale, Vector2.One), 0, 0.001f);
+        Assert.InRange(Vector2.Distance(Player.Instance!.Node.Position, BattleLevel.Instance.PlayerPosition.Position), 0, 0.1f);
+
+        _player.LeaveRun();
+        _player.StartBattle();
+        Assert.Equal(2, cutscenes.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LosingOrLeavingTheFirstBattleOnlyPutsTheLessonsOff(bool loses)
+    {
+        Assert.True(_player.Start().FollowTutorial());
+        _player.PlayUntil(() => _player.All<TutorHint>().Count > 0);
+        if (loses)
+        {
+            Player.Instance!.OnTakeDamage!(Player.Instance.Stats.MaxHealth * 10);
+            Assert.False(_player.PlayRun().Won);
+            _player.TakeResult();
+        }
+        else
+        {
+            _player.LeaveRun();
+        }
+
+        Assert.False(_player.FollowTutorial());
+        Assert.Empty(_player.All<TutorHint>());
+        Assert.InRange(PlayTutorial(), 1, MostRuns - 1);
+        AssertAllIsUnlocked();
+    }
+
+    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, 9)];
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void AStepCutShortByAKillCountsAsDoneAndTheRestFollow(int step)
+    {
+        StartAt(step, coins: 1000);
+        if (step <= IndexOf<TutorialStepRefreshUpgrades>())
+        {
+            _player.StartBattle();
+            _player.PlayUntil(() => DataManager.TutorialStep > step);
+        }
+        else
+        {
+            _player.DismissNotice();
+            Assert.True(_player.IsDimmed);
+        }
+
+        _player.Step(2);
+        _player.Start(kill: true);
+
+        Assert.InRange(DataManager.TutorialStep, step + 1, step + 2);
+        Assert.False(_player.IsDimmed);
+        PlayTutorial(leavesRuns: true);
+        AssertAllIsUnlocked();
+    }
+
+    [Fact]
+    public void TheGuidedUpgradeIsFreeEvenWhenItIsTheFirstLessonOfARun()
+    {
+        StartAt(IndexOf<TutorialStepSelectUpgrade>()).StartBattle();
+        _player.PlayUntil(() => _player.IsDimmed);
+        _player.Wait(1);
+        var (balls, card) = (BattleLevel.Instance.CurrenBalls, UpgradeUI.Instance.GetUpgradeItem(1)!);
+
+        Assert.All(_player.Controls(), control => Assert.Same(card, control.FindAbove<UpgradeItemUI>()));
+        _player.TapWherePointed();
+
+        Assert.False(_player.IsChoosingUpgrade || _player.IsDimmed);
+        Assert.Equal(balls, BattleLevel.Instance.CurrenBalls);
+        Assert.Null(card.Node.Find<Canvas>());
+    }
+
+    [Fact]
+    public void ARefreshThatCannotBePaidIsNotDemanded()
+    {
+        StartAt(IndexOf<TutorialStepRefreshUpgrades>()).StartBattle();
+        _player.WaitUntil(() => _player.IsBoardWaiting, seconds: 120);
+        UpgradeUI.Instance.ResetUpgrades();
+        BattleLevel.Instance.SetBall(0);
+
+        LevelUI.Instance.SkipPuzzle();
+        _player.Wait(1);
+
+        Assert.Equal(IndexOf<TutorialStepRefreshUpgrades>() + 1, DataManager.TutorialStep);
+        Assert.False(_player.IsGuided);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TalentGuidanceEndsWhenTheCoinsRunOut(int affordable)
+    {
+        var price = Resources.Require<TalentTreeData>(TalentTreeData.Path).GetCost(0).Amount;
+        StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: price * affordable + price / 2);
+
+        Assert.True(_player.FollowTutorial());
+
+        Assert.Equal(affordable, DataManager.TalentUpgradeLevel);
+    }
+
+    [Fact]
+    public void ATalentThatIsScrolledOutOfSightLiftsTheDimmingPanel()
+    {
+        StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000).DismissNotice();
+        _player.TapWherePointed();
+        var talent = TalentTreeTab.Instance.GetCurrentItem()!.WorldPos;
+
+        _player.Drag(talent, talent with { Y = -900 });
+
+        _player.WaitUntil(() => !_player.IsGuided, seconds: 3);
+        Assert.True(_player.CanTap("Battle tab"));
+    }
+
+    [Fact]
+    public void ATriggerBelowTheLevelIsIgnoredAndARepeatedOneSkipsNothing()
+    {
+        var shop = IndexOf<TutorialStepUnlockShop>();
+        StartAt(shop, level: 2).DismissNotice();
+        BattleTab.Instance.OnOpen();
+        Assert.True(_player.FollowTutorial());
+        _player.LeaveRun();
+
+        EventDispatcher.Instance.PostEvent(EventID.OnTalentLevelUpEnd);
+
+        Assert.False(_player.FollowTutorial());
+        Assert.Equal(shop + 1, DataManager.TutorialStep);
+        Assert.DoesNotContain(EMainHomeButton.Equipments, OpenTabs());
+    }
+
+    [Fact]
+    public void AnItemThatIsWornAlreadyEndsTheGuidanceAndGivesThePopupsBack()
+    {
+        _player.WithItems(EquipmentSteps.Saved(EquipmentSet.Hunter, EquipmentType.Hat, EquipmentRarity.Legendary, 0, true));
+        StartAt(IndexOf<TutorialStepUnlockEquipment>()).DismissNotice();
+        _player.TapWherePointed();
+        _player.TapWherePointed();
+
+        Assert.False(_player.IsGuided);
+        Assert.Equal(Layers.Popups, PopupManager.Instance.Node.Get<Canvas>().Order);
+        _player.Tap("close", _player.SeePopup<EquipmentStatsPopup>().Node);
+        _player.FollowTutorial();
+        AssertAllIsUnlocked();
+    }
+
+    [Fact]
+    public void AHeroLevelThatCannotBePaidStillUnlocksTheRestAndTheGiftsComeOnce()
+    {
+        var step = IndexOf<TutorialStepUnlockHeroes>();
+        StartAt(step);
+        for (var level = 0; level < 8; level++)
+            HeroTab.Instance.GetSelectedHeroSavedData().LevelUp();
+        _player.DismissNotice();
+        _player.TapWherePointed();
+        Assert.False(_player.IsGuided);
+
+        HeroTab.Instance.OnOpen();
+        _player.FollowTutorial();
+
+        var rewards = ((TutorialStepUnlockHeroes)Steps[step]).Rewards;
+        var medals = rewards.Where(reward => reward.CurrencyType == CurrencyType.HeroMedal).Sum(reward => reward.Amount);
+        Assert.Equal(20 + medals, CurrencyManager.GetCurrency(CurrencyType.HeroMedal));
+        AssertAllIsUnlocked();
+    }
+
+    private static int IndexOf<T>() => Array.FindIndex(Steps, step => step is T);
+
+    private static List<EMainHomeButton> OpenTabs() => [.. Enum.GetValues<EMainHomeButton>().Where(tab => !Home.GetMainHomeButton(tab)!.IsLocked)];
+
+    private List<string> Features() =>
+    [
+        .. ((string[])["Starter", "Gear", "Hero", "Blessing", "Quests", "Season Pass"]).Where(name => _player.CanTap(name)),
+        .. _player.All<ChapterRewardItem>().Take(1).Select(_ => "Crates"),
+    ];
+
+    private void AssertAllIsUnlocked()
+    {
+        Assert.Equal(Enum.GetValues<EMainHomeButton>(), OpenTabs());
+        Assert.Equal(["Starter", "Gear", "Hero", "Blessing", "Quests", "Season Pass", "Crates"], Features());
+        Assert.False(_player.IsGuided);
+    }
+
+    /// <summary>With the level reached beforehand, so that no level-up comes to start a step.</summary>
+    private ScriptedPlayer StartAt(int step, int coins = 0, int level = 5)
+    {
+        DataManager.SetIsTutorScene();
+        (DataManager.TutorialStep, DataManager.TalentLevel) = (step, level);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, coins, null);
+        return _player.Start();
+    }
+
+    /// <summary>Returns the number of runs that it took.</summary>
+    private int PlayTutorial(bool leavesRuns = false)
+    {
+        for (var runs = 0; runs <= MostRuns; runs++)
+        {
+            if (!_player.FollowTutorial())
+            {
+                if (_player.HasFinishedTutorial) return runs;
+                _player.StartBattle();
+            }
+
+            if (leavesRuns)
+            {
+                _player.PlayUntil(() => DataManager.TutorialStep > IndexOf<TutorialStepRefreshUpgrades>() && !_player.IsChoosingUpgrade);
+                _player.LeaveRun();
+            }
+            else
+            {
+                _player.PlayRun();
+                _player.TakeResult();
+            }
+        }
+
+        throw new StallException($"The tutorial is still at step {DataManager.TutorialStep}.");
+    }
+}
