@@ -20,6 +20,8 @@ public static class SoundInstances
     public const string UNLOCK_HERO = "Unlock_Hero";
     public const string TALENT_UPGRADE = "Talent_Upgrade";
     public const string START_SCENE = "Start_Scene";
+    public const string INTRO_TIPTOE = "Intro_Tiptoe";
+    public const string INTRO_STING = "Intro_Sting";
     public const string COLLECT_EXP = "Collect_Exp";
     public const string COLLECT_GOLD = "Collect_Gold";
     public const string COLLECT_ITEM = "Collect_Item";

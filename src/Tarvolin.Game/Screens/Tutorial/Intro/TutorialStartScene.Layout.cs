@@ -79,7 +79,8 @@ public sealed partial class TutorialStartScene
             case "munch":
                 this.PostEvent(EventID.OnSound, SoundInstances.BALL_COLLECT);
                 break;
-            case "pan":
+            case "sneak":
+                this.PostEvent(EventID.OnSound, SoundInstances.INTRO_TIPTOE);
                 _stage.TweenX(Pan, 2).Eased(Ease.InOutSine);
                 break;
             case "halt":
@@ -94,7 +95,7 @@ public sealed partial class TutorialStartScene
                 break;
             case "alarm":
                 _caption.Text = "";
-                this.PostEvent(EventID.OnSound, SoundInstances.SKILL_RAGE);
+                this.PostEvent(EventID.OnSound, SoundInstances.INTRO_STING);
 
                 // The map keeps its pose when it is handed back, so the close-up has to be over well before the end.
                 _stage.TweenScale(1, 2).Delayed(0.8f).Eased(Ease.InOutSine);

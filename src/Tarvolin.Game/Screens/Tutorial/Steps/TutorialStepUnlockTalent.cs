@@ -5,6 +5,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
 {
     private readonly Queue<TalentUpgradeItem> itemList = [];
     private TalentUpgradeItem? lastItem;
+    private int _guidedNode;
 
     public TutorialStepUnlockTalent()
         : base(MainHomeButton.EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger in every battle!") =>
@@ -18,7 +19,17 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     {
         base.End();
         lastItem?.OnSelect -= UpgradeItem;
+        lastItem = null;
         Log.Info("End");
+    }
+
+    internal override void Watch()
+    {
+        base.Watch();
+
+        // Dragged out of sight, the cell comes back showing another talent.
+        if (lastItem is not null && lastItem.TreeLevel != _guidedNode)
+            GiveUp();
     }
 
     protected override void OnAnnounced() => Events.OnUnlockTalentTree();
@@ -49,6 +60,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
             return;
         }
 
+        _guidedNode = lastItem.TreeLevel;
         lastItem.OnSelect += UpgradeItem;
         Guide(lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap this talent for more {lastItem.StatType}.");
     }
