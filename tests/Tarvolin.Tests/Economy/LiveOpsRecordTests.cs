@@ -17,7 +17,7 @@ public sealed class LiveOpsRecordTests
     [InlineData(@"""(subType|_nestedType|goldAdsLeft)"":\d+", @"""$1"":-5")]
     [InlineData(@"\d+/\d+/2026", "2/30/2026")]
     [InlineData(@"\d+/\d+/2026", "12/31/9999")]
-    public void ADamagedRecordStartsAfresh(string pattern, string replacement)
+    public void A_damaged_record_starts_afresh(string pattern, string replacement)
     {
         using var player = new ScriptedPlayer().WithoutTutorial();
         player.WithQuests(QuestSteps.Saved(QUEST_TYPE.KILL_BOSS, 2, 2)).WithSeason(level: 4);
@@ -32,7 +32,7 @@ public sealed class LiveOpsRecordTests
     }
 
     [Fact]
-    public void AmountsKeepTheirRangeAndSubTypeWhenSaved()
+    public void Amounts_keep_their_range_and_sub_type_when_saved()
     {
         var amounts = Json.ReadTable<BaseCurrencyAmount[]>("""["Diamond 5-10", "HeroCard:Chef 20", "EquipmentDesign:split 3"]""");
         var read = Array.ConvertAll(Json.Read<BaseCurrencyAmount[]>(Json.Write(amounts))!, amount => amount.BaseCurrency);

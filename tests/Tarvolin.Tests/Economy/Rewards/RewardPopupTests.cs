@@ -11,7 +11,7 @@ public sealed class RewardPopupTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void ABatchIsGrantedOnceAndTheHomeCounterCatchesUp()
+    public void A_batch_is_granted_once_and_the_home_counter_catches_up()
     {
         RewardsPopup.Instance.Show("Gift", Rewards(""" "Coin 1234", "Diamond 5", "SkillBook 1", "HeroMedal 2" """), addItem: true);
         _player.Wait(0.7f);
@@ -25,7 +25,7 @@ public sealed class RewardPopupTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void AChestFilledWithAListPaysAtOnceAndNeverAgain(int count)
+    public void A_chest_filled_with_a_list_pays_at_once_and_never_again(int count)
     {
         OpenChest(chest => chest.Initialize(Enumerable.Repeat(new RewardCurrency(new CurrencyCoin(10)), count)));
         Assert.Equal(10 * count, Coins);
@@ -37,7 +37,7 @@ public sealed class RewardPopupTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASingleChestRewardIsPaidOnceWhetherTappedOrCutOff(bool isTapped)
+    public void A_single_chest_reward_is_paid_once_whether_tapped_or_cut_off(bool isTapped)
     {
         OpenChest(chest => chest.Initialize(new RewardCurrency(new CurrencyCoin(10))));
         _player.Wait(2.8f);
@@ -55,7 +55,7 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
-    public void NotesOfEveryKindArePaidInTurnBesideWhatThePlayerHad()
+    public void Notes_of_every_kind_are_paid_in_turn_beside_what_the_player_had()
     {
         EquipmentTab.Instance.AddEquipment(EquipmentType.Hat, EquipmentRarity.Common, EquipmentSet.Undead);
         UnpaidRewards.Note("First", Rewards(""" "Coin 1" """));
@@ -80,7 +80,7 @@ public sealed class RewardPopupTests : IDisposable
     [InlineData("""[{"Title":null,"Rewards":[null]}]""", 0)]
     [InlineData("""[{"Rewards":[{"Amount":-5},{"Kind":99,"Amount":1},{"Amount":7}]}]""", 7)]
     [InlineData("""[{"Rewards":[{"Type":1,"Rarity":40,"Amount":1},{"Type":2,"Kind":99,"Amount":1}]}]""", 0)]
-    public void ADamagedNotePaysOnlyWhatIsSound(string text, int coins)
+    public void A_damaged_note_pays_only_what_is_sound(string text, int coins)
     {
         PrefsStore.SetString(DataManager.UNPAID_REWARDS, text);
         _player.Start().DismissPopups();
@@ -90,7 +90,7 @@ public sealed class RewardPopupTests : IDisposable
     [Theory]
     [InlineData(2, 14)]
     [InlineData(0.5f, 3)]
-    public void AWidgetRoundsAScaledRewardDown(float coef, int paid)
+    public void A_widget_rounds_a_scaled_reward_down(float coef, int paid)
     {
         MainHomeUI.Instance.Node.Child<RewardItemRarity>().Show(new RewardCurrency(new CurrencyCoin(7))).Receive(null, coef);
         Assert.Equal(paid, Coins);

@@ -12,7 +12,7 @@ public sealed class BlessingTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheBlessingsShowInBattleAndOnTheResult()
+    public void The_blessings_show_in_battle_and_on_the_result()
     {
         _player.Start().StartBattle();
         var (attack, health) = HeroFigures();
@@ -30,7 +30,7 @@ public sealed class BlessingTests : IDisposable
     }
 
     [Fact]
-    public void ABoostLastsItsMinutesAndIsOfferedSoOftenADay()
+    public void A_boost_lasts_its_minutes_and_is_offered_so_often_a_day()
     {
         _player.Start();
         for (var use = 0; use < Blessing.adsPerDay; use++)
@@ -54,7 +54,7 @@ public sealed class BlessingTests : IDisposable
     }
 
     [Fact]
-    public void AClockSetBackNeitherRevivesNorStretchesABoost()
+    public void A_clock_set_back_neither_revives_nor_stretches_a_boost()
     {
         _player.Start().TakeBlessing(BlessingType.Attack);
         Skip(TimeSpan.FromMinutes(Blessing.blessingMinute));
@@ -69,7 +69,7 @@ public sealed class BlessingTests : IDisposable
     }
 
     [Fact]
-    public void ABoughtBlessingStaysOnForGood()
+    public void A_bought_blessing_stays_on_for_good()
     {
         _player.Start().BuyBlessing();
         Assert.Equal(3, _player.Texts().Count(text => text == "ACTIVATED"));

@@ -11,7 +11,7 @@ public sealed class CurrencyCounterTests : IDisposable
     [InlineData(5, 5)]
     [InlineData(6, 6)]
     [InlineData(12_345, 20)]
-    public void AGainIsKeptAtOnceAndShownWhenItsIconsArrive(int amount, int icons)
+    public void A_gain_is_kept_at_once_and_shown_when_its_icons_arrive(int amount, int icons)
     {
         CurrencyManager.SpawnCurrencyItem(CurrencyType.Coin, _bar);
         CurrencyManager.SpawnCurrencyItem(CurrencyType.Coin, _bar);
@@ -28,7 +28,7 @@ public sealed class CurrencyCounterTests : IDisposable
     }
 
     [Fact]
-    public void GainsWithoutAShownCounterKeepTheBackpackOpen()
+    public void Gains_without_a_shown_counter_keep_the_backpack_open()
     {
         CurrencyManager.SpawnCurrencyItem(CurrencyType.Coin, _bar)!.Hidden();
         CurrencyManager.AddBackpack(_bar);
@@ -50,7 +50,7 @@ public sealed class CurrencyCounterTests : IDisposable
     }
 
     [Fact]
-    public void EachSubTypeRefreshesItsOwnCounter()
+    public void Each_sub_type_refreshes_its_own_counter()
     {
         foreach (var type in new[] { EquipmentType.Hat, EquipmentType.Ring })
             CurrencyManager.SpawnCurrencyItemSquare(CurrencyType.EquipmentDesign, (int)type, _bar)!.SetAmount(0);
@@ -64,7 +64,7 @@ public sealed class CurrencyCounterTests : IDisposable
     }
 
     [Fact]
-    public void SeveralLevelsAtOnceAreOneLevelUp()
+    public void Several_levels_at_once_are_one_level_up()
     {
         var bar = CurrencyManager.SpawnCurrencyItemExp(CurrencyType.Experience, _bar)!;
         var levelUps = 0;

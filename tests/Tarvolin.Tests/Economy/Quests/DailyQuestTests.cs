@@ -18,7 +18,7 @@ public sealed class DailyQuestTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void EveryKindCountsItsOwnEventUpToItsTarget()
+    public void Every_kind_counts_its_own_event_up_to_its_target()
     {
         (QUEST_TYPE[] Kinds, int Amount, Action Raise)[] cases =
         [
@@ -57,7 +57,7 @@ public sealed class DailyQuestTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(DataManager.MAX_LEVEL)]
-    public void DamageTargetsFollowTheNewestChapter(int chapter)
+    public void Damage_targets_follow_the_newest_chapter(int chapter)
     {
         DataManager.Level = chapter;
         var config = QuestConfigData.Load().questConfig[(int)DEAL_DAMAGE];
@@ -67,7 +67,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void AClaimPaysOnceAndOnlyWhenDue()
+    public void A_claim_pays_once_and_only_when_due()
     {
         _player.WithSeason(level: 1, exp: 30).WithQuests(Saved(KILL_BOSS, 1, 2), Saved(HEAL_HP, 9, 9, exp: 45)).Start();
         Assert.Contains(BattleTab.Instance.ButtonQuest.Node.FindBelow<RedDot>(), dot => dot.IsRunning);
@@ -89,7 +89,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void ARerollTakesAWholeAdvertAndBringsANewKind()
+    public void A_reroll_takes_a_whole_advert_and_brings_a_new_kind()
     {
         _player.WithQuests(Saved(KILL_BOSS, 1, 2), Saved(REROLL_QUEST, 0, 1)).Start().OpenQuests();
         var before = Array.ConvertAll(Quests, quest => quest.type);
@@ -109,7 +109,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void ProgressSurvivesAKillAfterAWaveAndAnOrdinaryExit()
+    public void Progress_survives_a_kill_after_a_wave_and_an_ordinary_exit()
     {
         _player.WithQuests(Saved(CLEAR_WAVE, 0, 50), Saved(KILL_ENEMY, 0, 500), Saved(COLLECT_BALL, 0, 90_000)).Start().StartBattle();
         _player.PlayUntil(() => Quests[0].progress >= 2);
@@ -125,7 +125,7 @@ public sealed class DailyQuestTests : IDisposable
     }
 
     [Fact]
-    public void QuestsRenewAtEveryMidnightButNotWhenTheClockIsSetBack()
+    public void Quests_renew_at_every_midnight_but_not_when_the_clock_is_set_back()
     {
         _player.WithQuests(Saved(KILL_BOSS, 2, 2)).Start().ClaimQuest(0);
         var resets = 0;

@@ -8,7 +8,7 @@ public sealed class RewardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EquipmentGrantsAsManyItemsAsItShows()
+    public void Equipment_grants_as_many_items_as_it_shows()
     {
         var reward = Parse("""{ "rarityRates": [{ "rarity": "Epic", "rate": 1 }] }""").Clone();
         reward.SetAmount(3);
@@ -20,7 +20,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfSeveralItemsStaysRandom()
+    public void A_copy_of_several_items_stays_random()
     {
         var reward = Parse("""{ "rarity": "Rare", "amount": 30 }""").Clone();
         reward.ReceiveInvisible(null);
@@ -30,14 +30,14 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void AHeroComesWithAllSkills()
+    public void A_hero_comes_with_all_skills()
     {
         Parse("""{ "hero": "Chef", "level": 10 }""").Clone().Receive(default, null);
         Assert.Equal(["Chef at 9", "skill 1", "skill 2", "skill 3"], _granted);
     }
 
     [Fact]
-    public void APacksFeaturesSetTheirFlags()
+    public void The_features_of_a_pack_set_their_flags()
     {
         var pack = Json.ReadTable<PackData>("""
             { "iapPack": "RemoveAds", "baseRewardFeatures": [{ "$type": "RewardNoAds" }, { "$type": "RewardSpeedBoost" }] }

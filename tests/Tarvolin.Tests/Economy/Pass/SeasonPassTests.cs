@@ -21,7 +21,7 @@ public sealed class SeasonPassTests : IDisposable
     [InlineData(400, 3, 552)]
     [InlineData(560, 3, 552)]
     [InlineData(576, 4, 744)]
-    public void SeasonsFollowTheCalendar(int hour, int season, int endHour)
+    public void Seasons_follow_the_calendar(int hour, int season, int endHour)
     {
         var start = new DateTime(2026, 1, 5);
         var config = new BattlePassConfigData { firstSeasonStartDate = DateText.Write(start), activeDays = 7, cooldownHours = 24 };
@@ -30,7 +30,7 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
-    public void AClaimGainsOneLevelAtMostAndTheLastOneCompletesThePass()
+    public void A_claim_gains_one_level_at_most_and_the_last_one_completes_the_pass()
     {
         _player.WithSeason(level: 28);
         Pass.Init();
@@ -45,7 +45,7 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
-    public void ARewardIsPaidOnceOnATrackThatIsOpen()
+    public void A_reward_is_paid_once_on_a_track_that_is_open()
     {
         _player.Start().TapPassReward(0, BASIC);
         Pass.ClaimReward(0, default, BASIC);
@@ -65,7 +65,7 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheNextLevelCanBeSkippedToAndOnlyAtItsPrice()
+    public void Only_the_next_level_can_be_skipped_to_and_only_at_its_price()
     {
         CurrencyManager.AddCurrency(CurrencyType.Diamond, 160, null);
         _player.WithSeason(level: 1, exp: 20).Start();
@@ -78,7 +78,7 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
-    public void AWholeSeasonPaysAllThatItShows()
+    public void A_whole_season_pays_all_that_it_shows()
     {
         _player.WithSeason(level: 30, bonus: 620).WithQuests(QuestSteps.Saved(QUEST_TYPE.KILL_BOSS, 2, 2, exp: 30)).Start().BuyPass();
         var due = TotalCurrencyAmount.GetTotalAmount([.. Season.GetUnclaimedReward(), .. Pass.GetTotalBonusReward()]);
@@ -92,7 +92,7 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
-    public void AnEndedSeasonRestsAndThenPaysWhatWasLeftOnce()
+    public void An_ended_season_rests_and_then_pays_what_was_left_once()
     {
         _player.WithSeason(level: 6).Start();
         var (number, end) = (Season.season, Pass.endTime);

@@ -15,7 +15,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void KeysOpenUpToTenChestsAtOnceAndALastKeyOpensOne()
+    public void Keys_open_up_to_ten_chests_at_once_and_a_last_key_opens_one()
     {
         Start((ChestKeyEpic, 11));
         Assert.Contains(Texts("Epic Chest"), text => text.EndsWith(" 11/10"));
@@ -32,7 +32,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(3, 7, 1, 1, 2)]
     [InlineData(1, 10, 0, 10, 0)]
-    public void OnlyChestsThatTheKeysCoverAndThatHoldSomethingArePaidFor(int keysPerOpen, int keys, float rate, int keysLeft, int items)
+    public void Only_chests_that_the_keys_cover_and_that_hold_something_are_paid_for(int keysPerOpen, int keys, float rate, int keysLeft, int items)
     {
         Start((ChestKeyRare, keys));
         var prize = new RewardRate { Rate = rate, BaseReward = new RewardEquipment() };
@@ -49,7 +49,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void ClosingTheGameWhileAChestOpensLosesNothing(int keys)
+    public void Closing_the_game_while_a_chest_opens_loses_nothing(int keys)
     {
         Start((ChestKeyRare, keys));
         _player.TapInShop("Rare Chest", "Open");
@@ -60,7 +60,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsFreeComesBackOnceADayAndNotForAClockSetBack()
+    public void What_is_free_comes_back_once_a_day_and_not_for_a_clock_set_back()
     {
         Start();
         Assert.True(HasTabDot);
@@ -96,7 +96,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void AFreePackGoesFromFreeToAdvertsToItsPriceUntilItsPeriodEnds()
+    public void A_free_pack_goes_from_free_to_adverts_to_its_price_until_its_period_ends()
     {
         Start((Diamond, 25));
         _player.TapInShop("Coin Gift", "Free");
@@ -131,7 +131,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void EachBulkPackBoughtTakesATenthOffTheRestAcrossARestart()
+    public void Each_bulk_pack_bought_takes_a_tenth_off_the_rest_across_a_restart()
     {
         Start((Coin, 5000), (Diamond, 1000));
         _player.TapInShop("Hero Medals", "Buy");
@@ -154,7 +154,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void PlainPacksTradeAtTheirListedPrices()
+    public void Plain_packs_trade_at_their_listed_prices()
     {
         var catalogue = ShopCatalogue.Load();
         CurrencyPackData[] packs = [.. catalogue.Keys, .. catalogue.Coins];
@@ -169,7 +169,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void AShortfallLeadsFromCoinsToDiamondsToTheStoreAndBack()
+    public void A_shortfall_leads_from_coins_to_diamonds_to_the_store_and_back()
     {
         Start((Coin, 30), (Diamond, 45));
         BuyFirstTalent();
@@ -203,7 +203,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(1199, "(1,200)")]
     [InlineData(1200, "(6,000)")]
     [InlineData(99_000, "(25.0K)")]
-    public void TheSmallestCoinPackThatExceedsTheNeedIsOffered(int needs, string amount)
+    public void The_smallest_coin_pack_that_exceeds_the_need_is_offered(int needs, string amount)
     {
         Start();
         CoinPackPopup.Instance.Show(needs);
@@ -211,7 +211,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void EveryStoreProductIsOnSaleGrantsWhatItShowsAndSurvivesAKill()
+    public void Every_store_product_is_on_sale_grants_what_it_shows_and_survives_a_kill()
     {
         Start();
         var packs = Enum.GetValues<EIAPPack>().Select(PackData.Load).ToList();
@@ -246,7 +246,7 @@ public sealed class ShopTests : IDisposable
     [InlineData("Starter", EIAPPack.Starter)]
     [InlineData("Gear", EIAPPack.RareGear)]
     [InlineData("Hero", EIAPPack.RareHero)]
-    public void AnOfferBoughtFromTheBattleTabIsGrantedByAShopThatWasNeverOpened(string shortcut, EIAPPack pack)
+    public void An_offer_bought_from_the_battle_tab_is_granted_by_a_shop_that_was_never_opened(string shortcut, EIAPPack pack)
     {
         Start();
         _player.Tap(shortcut);
@@ -262,7 +262,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void ADetailsPanelSellsItsPackAndThenCloses()
+    public void A_details_panel_sells_its_pack_and_then_closes()
     {
         Start();
         _player.TapInShop("Remove Ads", "Details");

@@ -9,7 +9,7 @@ public sealed class CurrencyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ChangesAreAnnouncedAndReported()
+    public void Changes_are_announced_and_reported()
     {
         var heard = new List<string>();
         EventDispatcher.Instance.RegisterListener(EventID.OnCurrencyChanged, kind => heard.Add($"{kind}"));
@@ -29,7 +29,7 @@ public sealed class CurrencyTests : IDisposable
     }
 
     [Fact]
-    public void ABalanceStopsAtTheLargestInt()
+    public void A_balance_stops_at_the_largest_int()
     {
         CurrencyManager.AddCurrency(CurrencyType.Coin, int.MaxValue - 1, null);
         CurrencyManager.AddCurrency(CurrencyType.Coin, 5, null);
@@ -41,14 +41,14 @@ public sealed class CurrencyTests : IDisposable
     [Theory]
     [InlineData("HeroCard:any 100", 1)]
     [InlineData("HeroCard:split 100", 5)]
-    public void CardsOfAnyHeroGoToOneOrAreSharedOut(string amount, int heroes)
+    public void Cards_of_any_hero_go_to_one_or_are_shared_out(string amount, int heroes)
     {
         Parse(amount).ReceivedCurrencyInvisible(null);
         Assert.Equal((100, heroes), (Cards().Sum(), Cards().Count(cards => cards > 0)));
     }
 
     [Fact]
-    public void ACopyFixesARandomAmountExceptOfExperience()
+    public void A_copy_fixes_a_random_amount_except_of_experience()
     {
         static int[] Reads(BaseCurrencyAmount amount) => [.. Enumerable.Range(0, 100).Select(_ => amount.Amount).Distinct().Order()];
 
@@ -58,7 +58,7 @@ public sealed class CurrencyTests : IDisposable
     }
 
     [Fact]
-    public void TotalsMergeByCurrencyAndSubType()
+    public void Totals_merge_by_currency_and_sub_type()
     {
         var amounts = Array.ConvertAll(["Coin 100", "EquipmentDesign:Hat 5", "EquipmentDesign:Ring 1", "Coin 50"], Parse);
 
@@ -71,7 +71,7 @@ public sealed class CurrencyTests : IDisposable
     [InlineData("Coin")]
     [InlineData("Coin:Chef 5")]
     [InlineData("HeroCard:Hat 5")]
-    public void AMisspeltAmountIsAnError(string text) => Assert.Throws<JsonException>(() => Parse(text));
+    public void A_misspelt_amount_is_an_error(string text) => Assert.Throws<JsonException>(() => Parse(text));
 
     private static BaseCurrencyAmount Parse(string text) => Json.ReadTable<BaseCurrencyAmount>($"\"{text}\"");
 
