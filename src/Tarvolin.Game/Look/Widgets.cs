@@ -18,7 +18,7 @@ public sealed class Counter : Component
 /// <summary>A thing in a frame of its rarity, with its amount in the corner. It follows its node's size.</summary>
 public sealed class Tile : Component
 {
-    public Plate Frame { get; private set; } = null!;
+    public RarityFrame Frame { get; private set; } = null!;
 
     public Image Icon { get; private set; } = null!;
 
@@ -32,7 +32,7 @@ public sealed class Tile : Component
 
     protected override void Build()
     {
-        Frame = Node.Plate(Tone.Navy).Fill().With(frame => (frame.HasHalo, frame.Lip, frame.Corner) = (true, 10, 28));
+        Frame = Node.Child<RarityFrame>().Fill();
         Icon = Node.Icon(null, 0);
         (Icon.Node.AnchorMin, Icon.Node.AnchorMax) = (new(0.13f, 0.16f), new(0.87f, 0.9f));
         Amount = Node.Text("", 36).Fill(12, 0, 14, 10).Aligned(Anchor.BottomRight);

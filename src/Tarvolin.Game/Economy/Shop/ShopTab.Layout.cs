@@ -36,9 +36,7 @@ public sealed partial class ShopTab
         Stock(list.Shelf("Coins"), catalogue.Coins);
         _entries = [.. list.FindBelow<IActivable>()];
 
-        var awning = _panel.Picture("scenes/shop-awning").Dock(Anchor.Top, 0, MainHomeUI.CurrencyBarHeight + 6);
-        awning.BlocksPointer = true;
-        awning.Node.Plate(Tone.Navy).Sized(260, 104).At(Anchor.TopLeft, 170, -70).Node.Text("SHOP", 64, Palette.Gold).Fill(16, 6, 16, 16);
+        _panel.Picture("scenes/shop-awning").Dock(Anchor.Top, 0, MainHomeUI.CurrencyBarHeight - 26).BlocksPointer = true;
 
         // A pack that has no offer popup gets a details panel.
         void Bundle(EIAPPack pack, Func<BasePack, Action>? opener = null)

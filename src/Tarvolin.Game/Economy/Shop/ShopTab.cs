@@ -18,11 +18,7 @@ public sealed partial class ShopTab : TabPanel
     public override void OnOpen()
     {
         base.OnOpen();
-        var home = MainHomeUI.Instance;
-        home.MoveCurrencyUp();
-        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond);
-        home.DisableSettingButton();
-        home.MoveCurrencyRight();
+        MainHomeUI.Instance.ShowHeader("Shop", CurrencyType.Coin, CurrencyType.Diamond);
         CheckForNotice();
         this.PostEvent(EventID.OnShopOpen);
         CheckDisplayIAPPack();

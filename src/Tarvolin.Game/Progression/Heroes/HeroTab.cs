@@ -106,14 +106,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     }
 
     /// <summary>Sets the home screen's header for this page or one of its sub-pages.</summary>
-    internal static void ShowCounters(params ReadOnlySpan<CurrencyType> counters)
-    {
-        var home = MainHomeUI.Instance;
-        home.MoveCurrencyUp();
-        home.ShowCurrencyItems(counters);
-        home.DisableSettingButton();
-        home.MoveCurrencyRight();
-    }
+    internal static void ShowCounters(params ReadOnlySpan<CurrencyType> counters) => MainHomeUI.Instance.ShowHeader("Heroes", counters);
 
     // The cards exist from creation, because the home screen may hand out a hero as soon as it starts.
     protected override void OnCreated()

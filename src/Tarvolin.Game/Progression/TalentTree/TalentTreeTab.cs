@@ -57,11 +57,7 @@ public sealed partial class TalentTreeTab : TabPanel
             CheckForNotice();
         });
 
-        var home = MainHomeUI.Instance;
-        home.MoveCurrencyDown();
-        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.Experience);
-        home.DisableSettingButton();
-        home.MoveCurrencyRight();
+        MainHomeUI.Instance.ShowHeader("Talents", CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.Experience);
 
         if (!_hasInitialized)
         {

@@ -20,7 +20,7 @@ public sealed partial class MainHomeButton
         var button = Node.Named($"{ButtonType} tab").Sized(Screen.Width / 5f, Height).Add<KitButton>(it => it.GreysOut = false);
         _button = button;
         _plate = button.Face.Plate(Tone.Navy).With(plate => (plate.Glossy, plate.Lip) = (true, 0));
-        _iconParent = button.Face.Child("Icon").Sized(180, 130);
+        _iconParent = button.Face.Child("Icon");
 
         // The tutorial lifts the icon alone above its dim, so the icon has to catch the tap for the button.
         _icon = _iconParent.Icon(picture, 128).With(icon => icon.BlocksPointer = true);
@@ -33,6 +33,9 @@ public sealed partial class MainHomeButton
     private void ShowSelection()
     {
         _plate.Fill(-4, IsSelected ? -24 : 0, -4, -50).Tone = IsSelected ? Tone.Blue : Tone.Navy;
+
+        // A red dot hangs on this corner, and must keep clear of the raised icon.
+        _iconParent.SizeDelta = IsSelected ? new(310, 180) : new(180, 130);
         _selection?.Group(_icon.Node.TweenScale(IsSelected ? 1.22f : 1, 0.25f).Eased(Ease.OutBack));
     }
 }

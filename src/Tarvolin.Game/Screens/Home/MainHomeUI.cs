@@ -22,6 +22,7 @@ public sealed partial class MainHomeUI : Component
     private Node _panel = null!;
     private MainHomeButton[] _mainHomeButtons = [];
     private Button _buttonSetting = null!;
+    private Label _textTitle = null!;
     private Node _currencyParent = null!;
     private Node _heroInfoParent = null!;
     private Node _backpackParent = null!;
@@ -35,9 +36,9 @@ public sealed partial class MainHomeUI : Component
     /// <summary>Set by the run checkpoint whenever it loads or saves a record.</summary>
     public static ref bool hasSavedPlaySession => ref HasSavedPlaySession.Value;
 
-    public void MoveCurrencyUp() => _currencyParent.At(_currencyParent.AnchoredPosition.X, -100);
+    public void MoveCurrencyUp() => PlaceCurrencyBar(-100);
 
-    public void MoveCurrencyDown() => _currencyParent.At(_currencyParent.AnchoredPosition.X, -125);
+    public void MoveCurrencyDown() => PlaceCurrencyBar(-125);
 
     public void MoveCurrencyLeft() => _currencyParent.At(-150, _currencyParent.AnchoredPosition.Y);
 
@@ -57,6 +58,20 @@ public sealed partial class MainHomeUI : Component
         DisabeAllCurrencyItems();
         foreach (var type in types)
             EnableCurrencyItem(type);
+        _textTitle.Node.SetActive(!types.Contains(CurrencyType.Experience));
+    }
+
+    /// <summary>The bar of a tab without the settings button. The player's level takes the title's place, and needs a taller bar.</summary>
+    public void ShowHeader(string title, params ReadOnlySpan<CurrencyType> counters)
+    {
+        _textTitle.Text = title;
+        if (counters.Contains(CurrencyType.Experience))
+            MoveCurrencyDown();
+        else
+            MoveCurrencyUp();
+        ShowCurrencyItems(counters);
+        DisableSettingButton();
+        MoveCurrencyRight();
     }
 
     public void EnableSettingButton()

@@ -35,7 +35,7 @@ public sealed partial class RewardItemCustom
     protected override void Build()
     {
         _iconReward = Node.Sized(320, 320).Icon(null, 290);
-        _rarityIcon = Node.Plate(Tone.Grey).Fill().Hidden().With(frame => (frame.HasHalo, frame.Lip, frame.Corner) = (true, 16, 48));
+        _rarityIcon = Node.Child<RarityFrame>().Fill().Hidden();
         _iconRewardSmall = _rarityIcon.Node.Icon(null, 240).At(0, 8);
         _textDetail = Node.Text("", 72).Sized(900, 90).At(0, -230);
         _textAmount = Node.Text("", 60, Palette.Gold).Sized(900, 76).At(0, -312);

@@ -5,7 +5,7 @@ public partial class RewardItemRarity : RewardItem
 {
     private const float IconsPerSecondPerUnit = 2;
 
-    protected Plate _rarityIcon = null!;
+    protected RarityFrame _rarityIcon = null!;
     private SequenceVisual? _sequence;
 
     public enum RarityType { Common, Uncommon, Rare, Epic, Legendary, God }

@@ -39,11 +39,7 @@ public sealed partial class EquipmentTab : TabPanel
         UpdateHero();
         ShowInventory(true);
 
-        var home = MainHomeUI.Instance;
-        home.MoveCurrencyUp();
-        home.ShowCurrencyItems(CurrencyType.Coin, CurrencyType.Diamond);
-        home.DisableSettingButton();
-        home.MoveCurrencyRight();
+        MainHomeUI.Instance.ShowHeader("Equipment", CurrencyType.Coin, CurrencyType.Diamond);
 
         After(Wait.Seconds(Time.Delta), () => this.PostEvent(EventID.OnEquipmentOpen));
         GlobalEventManager.Instance.OnEquipmentShow();
