@@ -26,7 +26,7 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
-            GetReady();
+            EnterChapter();
             if (PlayRun().Won)
                 return true;
         }
@@ -34,27 +34,31 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
         return false;
     }
 
-    private void GetReady()
+    private void EnterChapter()
     {
+        var isSentIn = player.FollowTutorial();
+        if (player.HasFinishedTutorial && player.SeesNoLock)
+            AllUnlockedAfter ??= _runs.Count;
+        if (isSentIn)
+            return;
+
         if (_runs.Count > 0 && _runs.Count % RunsADay == 0)
             ComeBackTomorrow();
         if (habits.Grows)
             player.Grow(habits.WatchesAds);
         if (habits.WatchesAds)
             player.TakeBlessings();
+        player.StartBattle();
     }
 
     private RunResult PlayRun()
     {
         var chapter = DataManager.ChosenLevel + 1;
-        player.StartBattle();
         var result = player.PlayRun(_plan);
         _runs.Add(new CampaignRun(chapter, result));
 
         player.TakeResult();
         player.DismissPopups();
-        if (player.HasUnlockedEverything)
-            AllUnlockedAfter ??= _runs.Count;
         return result;
     }
 

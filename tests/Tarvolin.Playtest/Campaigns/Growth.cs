@@ -10,7 +10,7 @@ public static class Growth
 
     extension(ScriptedPlayer player)
     {
-        public bool HasUnlockedEverything =>
+        public bool SeesNoLock =>
             Enum.GetValues<EMainHomeButton>().All(IsOpen) && player.All<ButtonFeature>().TrueForAll(feature => feature.Face.ActiveSelf);
 
         /// <summary>Collects what is due, then shares the coins evenly between talents, the hero and equipment.</summary>

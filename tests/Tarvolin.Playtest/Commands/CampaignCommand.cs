@@ -37,7 +37,7 @@ internal static class CampaignCommand
     {
         var chapters = Math.Clamp(arguments.Number("--chapters", DataManager.MAX_LEVEL), 1, DataManager.MAX_LEVEL);
         var habits = new Habits(Grows: !arguments.Has("--no-growth"), WatchesAds: !arguments.Has("--no-ads"));
-        using var player = new ScriptedPlayer(seed).WithoutTutorial();
+        using var player = new ScriptedPlayer(seed);
         var campaign = new Campaign(player, habits);
         var cleared = 0;
         player.Watch("campaign", () =>

@@ -24,6 +24,9 @@ public static class RunSense
         var stats = Player.Instance!.Stats;
         var missing = (int)(100 - 100 * (stats.Health / stats.MaxHealth).ToFloat());
         var wavesLeft = BattleLevel.Instance.MaxWave - BattleLevel.Instance.CurrentWave;
+
+        // Armour of this size doubles what the hero can take.
+        var toughness = stats.MaxHealth * 0.06f + stats.Defend;
         return upgrade switch
         {
             UpgradeHealFull => missing * 2,
@@ -31,7 +34,8 @@ public static class RunSense
             UpgradeBonusLife or UpgradeBonusHealthLevel or UpgradeBonusProjectile => 80,
             UpgradeRicochet or UpgradeRagePower or UpgradeRageLifeSteal or UpgradeRageAttackCount or UpgradeChargingSign => 55,
             UpgradeBonusAttack or UpgradeAttackTwice or UpgradeAttackOnKill => 45,
-            UpgradeEvasion or UpgradeDamageReduction or UpgradeFlatArmor or UpgradeDoubleDamageOnHealth => 32,
+            UpgradeEvasion or UpgradeDamageReduction or UpgradeDoubleDamageOnHealth => 32,
+            UpgradeFlatArmor => (int)(100 * (upgrade.GetUpgradeStat() * Player.Instance.BonusStats.Defend / toughness).ToFloat()),
             UpgradeBonusHealth or UpgradeBonusAttackLevel or UpgradeReflectDamage => 24,
             UpgradeStartBalls or UpgradeBallsDrop or UpgradeDropBallOnHit => wavesLeft * 2,
             BaseUpgradeTemporary => wavesLeft == 1 ? 90 : 12,

@@ -35,7 +35,9 @@ public sealed class HeroTests
 
         Assert.Equal(5, player.EvolveHero(HeroType.Chef));
 
-        Assert.Equal((hunters, chefs - 150), (Cards(HeroType.Hunter), Cards(HeroType.Chef)));
+        var stars = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
+        var price = 5 * stars.BaseCost.Amount + (1 + 2 + 3 + 4) * stars.ProgressCost.Amount;
+        Assert.Equal((hunters, chefs - price), (Cards(HeroType.Hunter), Cards(HeroType.Chef)));
         Assert.Contains("MAX", player.Texts());
         Assert.Contains("100% <color=yellow>(+20%)", player.Texts());
     }

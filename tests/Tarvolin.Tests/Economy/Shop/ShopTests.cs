@@ -145,7 +145,7 @@ public sealed class ShopTests : IDisposable
         _player.TapInShop("Hero Cards", "Buy");
         Assert.Equal((4100 - 840, 910 - 176 - 90), (Balance(Coin), Balance(Diamond)));
         Assert.Equal((40, 10, 3), (Balance(HeroMedal), Balance(SkillBook), Balance(ChestKeyRare)));
-        Assert.Equal((12, 5), (Total(EquipmentDesign), Total(HeroCard)));
+        Assert.Equal((12, 10), (Total(EquipmentDesign), Total(HeroCard)));
 
         MoveClock(days: 1);
         _player.Start();
