@@ -25,7 +25,7 @@ public sealed class TextField : Component, IPointerHandler
             else if (character == '\r')
                 _focused = false;
             else if (!char.IsControl(character) && character != '<' && Text.Length < MaxLength)
-                Text += character;
+                Text = (Text == "0" ? "" : Text) + character;
         }
 
         Label.Text = _focused ? Text + "_" : Text;

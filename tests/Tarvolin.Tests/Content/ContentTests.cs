@@ -48,6 +48,23 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_template_path_names_a_template()
+    {
+        // Tables have lower-case paths, and load in the test above.
+        var paths = typeof(ResourcesLoadManager).GetFields().Select(path => (string)path.GetValue(null)!)
+            .Where(path => char.IsUpper(path[0]) && path != ResourcesLoadManager.GREY_SCALE_MATERIAL);
+
+        Assert.All(paths, path => Assert.NotNull(Resources.Load<Template>(path)));
+    }
+
+    [Fact]
+    public void No_hero_can_grow_past_what_a_loaded_record_is_cut_back_to()
+    {
+        Assert.InRange(Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path).MaxLevel, 1, HeroesEvolveData.DefaultMaxStars);
+        Assert.InRange(Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path).LevelPerStar, 1, HeroesUpgradeData.DefaultLevelPerStar);
+    }
+
+    [Fact]
     public void Every_balance_has_a_key_and_an_icon_of_its_own()
     {
         var table = Resources.Require<CurrenciesData>(CurrenciesData.Path);

@@ -20,7 +20,7 @@ public sealed partial class AdsPopup
 
         _notifyBoard = Page(body, "OK", Tone.Yellow, out var message);
         message.Icon("ui/ad", 180).At(Anchor.Top, 0, -130);
-        _notify = message.Print("", 50).Wrapped().Fill(40, 230, 40, 40);
+        _notify = message.Print("", 50).Wrapped().Fill(110, 230, 110, 40);
     }
 
     private Node Page(Node body, string button, Tone tone, out Node paper)
