@@ -83,12 +83,15 @@ public class Sandbox : IDisposable
 
     public void Screenshot(string file, int width = Screen.Width / 2)
     {
+        using var image = Photograph(width);
+        image.SaveAsPng(file);
+    }
+
+    public SKImage Photograph(int width)
+    {
         using var surface = Paint(width);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, png.ToArray());
         FailOnErrors();
+        return surface.Snapshot();
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ public sealed class BattleArena : Component
         Node.Child<TurnBaseManager>();
         Node.Child<PlayerSpawnManager>();
         Node.Child<EnemyPool>();
+        Node.Child<LineUp>();
         Node.Child<VfxPool>();
         Node.Child<VfxManager>();
         Node.Child<HealthDisplayManager>();

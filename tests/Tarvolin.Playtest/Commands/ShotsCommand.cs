@@ -1,9 +1,15 @@
+using SkiaSharp;
+
 namespace Tarvolin.Playtest;
 
 /// <summary>A walk through one feature that photographs each of its screens. <c>shots</c> runs every tour there is.</summary>
 public abstract class Tour
 {
     private const float SmallestText = 28;
+
+    private string _folder = "";
+    private int _width;
+    private int _count;
 
     public string Name => GetType().Name.Replace("Tour", "").ToLowerInvariant();
 
@@ -13,8 +19,6 @@ public abstract class Tour
     /// <summary>Whether the game is started with the testers' tools.</summary>
     protected virtual bool Debug => false;
 
-    private Action<string> Photograph { get; set; } = null!;
-
     public static IEnumerable<Tour> All() =>
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
@@ -22,15 +26,10 @@ public abstract class Tour
     /// <summary>Returns how many pictures it took.</summary>
     public int Take(string folder, int seed, int width)
     {
-        var count = 0;
+        (_folder, _width, _count) = (folder, width, 0);
         using var player = Player = new ScriptedPlayer(seed, Debug);
-        Photograph = name =>
-        {
-            player.Screenshot(Path.Combine(folder, $"{Name}-{name}.png"), width);
-            count++;
-        };
         player.Watch(Name, Walk);
-        return count;
+        return _count;
     }
 
     protected abstract void Walk();
@@ -39,9 +38,18 @@ public abstract class Tour
     protected void Shot(string name, float after = 0.6f)
     {
         Player.Wait(after);
-        Photograph(name);
+        Save(name, Player.Photograph(_width));
         foreach (var label in Player.All<Label>().Where(label => label.Text != "" && label.FittedSize * Math.Max(1, label.Node.LocalScale.Y) < SmallestText).DistinctBy(label => label.Text))
             Console.Error.WriteLine($"{Name}-{name}: \"{label.Text}\" is only {label.FittedSize:0} px high");
+    }
+
+    /// <summary>One picture of a movement: frames <paramref name="interval"/> seconds apart, cut to a band of pixel rows.</summary>
+    protected void Strip(string name, float interval, Range band) => Save(name, Player.Film(interval, band, _width));
+
+    private void Save(string name, SKImage picture)
+    {
+        using (picture) picture.SaveAsPng(Path.Combine(_folder, $"{Name}-{name}.png"));
+        _count++;
     }
 }
 

@@ -2,10 +2,10 @@ using static Tarvolin.Playtest.Skirmish;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>Every map and enemy, and a strip of frames from each hero's attack and skills.</summary>
+/// <summary>Every map and enemy, and strips of each hero's attack and skills and of whole rounds.</summary>
 internal sealed class BattleTour : Tour
 {
-    private const int StripLength = 8;
+    private static readonly Range Field = 520..1560;
 
     private static readonly Foe[][] Casts =
     [
@@ -18,6 +18,10 @@ internal sealed class BattleTour : Tour
     {
         foreach (var map in Enum.GetValues<MapData.MapType>()) ShowMap(map);
         foreach (var hero in Enum.GetValues<HeroType>()) ShowHero(hero);
+        ShowRound("crowd", HeroType.Hunter, Foe.Bloater, Foe.Walker, Foe.Crawler, Foe.Runner, Foe.Walker);
+        ShowRound("brawl", HeroType.RacingBoy, Foe.Brute, Foe.Crawler, Foe.Runner, Foe.Spitter);
+        ShowRound("volley", HeroType.PokerKid, Foe.Professor, Foe.Thrower, Foe.Spitter, Foe.Witch);
+        ShowRound("bosses", HeroType.Chef, Foe.Butcher, Foe.MummyKing, Foe.Bloater);
         ShowFates();
     }
 
@@ -26,9 +30,17 @@ internal sealed class BattleTour : Tour
         var fight = new Skirmish(Player, (HeroType)((int)map % 5), map: map);
         foreach (var foe in Casts[(int)map]) fight.Add(foe, health: 900, attack: 40);
         Shot($"map-{map}");
+        fight.End();
+    }
+
+    private void ShowRound(string name, HeroType hero, params Foe[] foes)
+    {
+        var fight = new Skirmish(Player, hero, map: MapData.MapType.Desert);
+        foreach (var foe in foes) fight.Add(foe, health: 123_400).Stats.SetDefend(foe is Foe.Crawler or Foe.Brute ? 1250 : 0);
         fight.Start();
-        Player.WaitUntil(() => fight.Hero.Stats.Health < fight.Hero.Stats.MaxHealth, "a hit on the hero");
-        Shot($"map-{map}-hit", 0.1f);
+        fight.PlayRounds(5);
+        Player.Wait(0.2f);
+        Strip($"round-{name}", 0.3f);
         fight.End();
     }
 
@@ -89,7 +101,7 @@ internal sealed class BattleTour : Tour
 
     private void Strip(string name, float interval)
     {
-        for (var frame = 1; frame <= StripLength; frame++) Shot($"{name}-{frame}", interval);
+        Strip(name, interval, Field);
         Player.Wait(1);
     }
 }

@@ -3,9 +3,6 @@ namespace Tarvolin.Playtest;
 /// <summary>A fight on the real arena without the level around it, for tests and pictures of the battle alone.</summary>
 public sealed class Skirmish
 {
-    private static readonly Vector2 HeroSpot = new(-3.5f, -2.9f);
-    private static readonly Vector2[] Slots = [new(0.7f, -2.8f), new(2.2f, -1.6f), new(2.5f, -4.4f), new(4.2f, -2.6f), new(4.3f, -5)];
-
     private readonly Sandbox _game;
     private readonly BattleArena _arena;
     private readonly MapData.MapType _map;
@@ -21,7 +18,7 @@ public sealed class Skirmish
         foreach (var id in Enum.GetValues<EventID>()) _arena.Listen<object?>(id, payload => _heard.Add((id, payload)));
         game.Step();
         _arena.PostEvent(EventID.OnBattleStart, 0.5f);
-        Hero = PlayerSpawnManager.Spawn(HeroSpot)!;
+        Hero = PlayerSpawnManager.Spawn(BattlePlaces.Hero)!;
         game.Step(3);
         Hero.OnIdleAnimation(1);
     }
@@ -39,14 +36,14 @@ public sealed class Skirmish
 
     public void Post(EventID id, object? payload = null) => _arena.PostEvent(id, payload);
 
-    /// <summary>Puts an enemy on the next free slot.</summary>
+    /// <summary>Puts an enemy on the next free place.</summary>
     public Enemy Add(Foe foe, int health = 1_000_000, int attack = 10, int balls = 1)
     {
         var stats = new CharacterStats();
         stats.SetMaxHealth(health);
         stats.SetAttack(attack);
         var enemy = EnemyPool.Instance.GetEnemy((int)foe, (int)_map)!;
-        enemy.Node.Position = Slots[TurnBaseManager.Instance.EnemySideCount];
+        enemy.Node.Position = BattlePlaces.Enemies[TurnBaseManager.Instance.EnemySideCount];
         enemy.InitialiseStats(new EnemyData { Stats = stats, BallsDrop = balls });
         enemy.OnIdleAnimation(1);
         return enemy;

@@ -28,7 +28,7 @@ public sealed class BulletTests : IDisposable
     [InlineData("BulletAll", new[] { 0, 1, 2 })]
     [InlineData("BulletRain", new[] { 0, 1, 2 })]
     [InlineData("MotorBikeHit", new[] { 1, 2, 0 })]
-    public void EveryKindLandsOnEveryTrajectoryAndEndsOnce(string kind, int[] victims)
+    public void Every_kind_lands_on_every_trajectory_and_ends_once(string kind, int[] victims)
     {
         _enemies[0].Node.Position += new Vector2(4, 0);
         foreach (var trajectory in (string[])["Linear", "Curve", "Instant"])
@@ -48,7 +48,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void ARicochetMovesOnEachTimeAndThePooledBulletForgetsIt()
+    public void A_ricochet_moves_on_each_time_and_the_pooled_bullet_forgets_it()
     {
         var template = Resources.Require<Template>("bullets/slug");
         var first = Bullet.Fire(template, _fight.Hero, _enemies[0], 1, bounce: 4, isSkill: true);

@@ -30,7 +30,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(0, 0, 95, false, false, 0, 10)]
     [InlineData(0, 0, -50, false, false, 0, 150)]
     [InlineData(0, 0, 0, true, false, 0, 150)]
-    public void AHitOfAHundredOnAThousandHealth(
+    public void A_hit_of_a_hundred_on_a_thousand_health(
         int defence, int penetration, int reduction, bool crit, bool pierce, float coef, float damage)
     {
         var victim = _fight.Add(Foe.Walker, health: 1000);
@@ -45,7 +45,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void AnOverkillShowsInFullButReflectsAndStealsOnlyWhatWasLeft()
+    public void An_overkill_shows_in_full_but_reflects_and_steals_only_what_was_left()
     {
         var victim = _fight.Add(Foe.Walker, health: 5, balls: 2);
         victim.Stats.SetReflectRate(100);
@@ -61,7 +61,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void HalfAPointIsFatalAfterAHitButNotAfterAReflection()
+    public void Half_a_point_is_fatal_after_a_hit_but_not_after_a_reflection()
     {
         var (victim, kills) = (_fight.Add(Foe.Walker), 0);
         Hero.OnKill += () => kills++;
@@ -75,7 +75,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void EvasionComesBeforeBlocksAndAccuracyCancelsIt()
+    public void Evasion_comes_before_blocks_and_accuracy_cancels_it()
     {
         var enemy = _fight.Add(Foe.Walker);
         Hero.Stats.SetBlockAttack(1);
@@ -89,7 +89,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void ABlockedCriticalHitDoesNotUseUpALaterBlock()
+    public void A_blocked_critical_hit_does_not_use_up_a_later_block()
     {
         var enemy = _fight.Add(Foe.Walker);
         enemy.Stats.SetAlwaysCrit(true);
@@ -105,7 +105,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(Foe.Witch, 25, 100)]
     [InlineData(Foe.Butcher, 40, 130)]
     [InlineData(Foe.Professor, 20, 130)]
-    public void TheHerosSpecialStatsDependOnTheEnemy(Foe foe, float taken, float dealt)
+    public void The_heros_special_stats_depend_on_the_enemy(Foe foe, float taken, float dealt)
     {
         var enemy = _fight.Add(foe, health: 1000, attack: 100);
         Hero.SpecialStats.SetDefMelee(60);
@@ -119,7 +119,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void CritDefenceLastsForThatHitOnly()
+    public void Crit_defence_lasts_for_that_hit_only()
     {
         var enemy = _fight.Add(Foe.Walker, attack: 100);
         enemy.Stats.SetAlwaysCrit(true);
@@ -131,7 +131,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void ModifiersComposeInOrderAndLeaveHealthAlone()
+    public void Modifiers_compose_in_order_and_leave_health_alone()
     {
         var bonus = new BonusStatATK(StatType.ATK, 50);
         var flat = new FlatStatATK(StatType.ATK, 20);

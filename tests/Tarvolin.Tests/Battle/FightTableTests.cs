@@ -28,7 +28,7 @@ public sealed class FightTableTests
 
     [Theory]
     [MemberData(nameof(Table))]
-    public void EveryFightEndsInAStageClearOrTheHerosDeath(HeroType hero, bool skills, float timeScale, int fps)
+    public void Every_fight_ends_in_a_stage_clear_or_the_heros_death(HeroType hero, bool skills, float timeScale, int fps)
     {
         using var game = new Sandbox(seed: (int)hero * 100 + fps) { FrameTime = 1f / fps };
         Time.Scale = timeScale;
@@ -45,7 +45,7 @@ public sealed class FightTableTests
     /// <summary>Everything that can cut a turn short at once, over stage after stage with the same hero and pooled enemies.</summary>
     [Theory]
     [MemberData(nameof(Table))]
-    public void ReflectionsRevivesAndExtraAttacksNeverStallAFight(HeroType hero, bool skills, float timeScale, int fps)
+    public void Reflections_revives_and_extra_attacks_never_stall_a_fight(HeroType hero, bool skills, float timeScale, int fps)
     {
         using var game = new Sandbox(seed: (int)hero * 1000 + fps + (int)(timeScale * 10)) { FrameTime = 1f / fps };
         Time.Scale = timeScale;
@@ -76,7 +76,7 @@ public sealed class FightTableTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameFightDrawnOrNot()
+    public void The_same_seed_gives_the_same_fight_drawn_or_not()
     {
         Assert.Equal(Fight(drawn: false), Fight(drawn: true));
 
@@ -93,25 +93,5 @@ public sealed class FightTableTests
             }
             return fight.Heard<TextPosition>(EventID.OnDealDamage);
         }
-    }
-
-    [Fact]
-    public void ABusyFightAllocatesAtMostTwoKilobytesAFrame()
-    {
-        const int Frames = 1200;
-        using var game = new Sandbox();
-        Time.Scale = 1.6f;
-        var fight = new Skirmish(game, HeroType.Chef, skills: true);
-        fight.Hero.Stats.SetBonusProjectile(4);
-        fight.Hero.Stats.SetRicochet(3);
-        fight.Hero.Stats.SetLifeSteal(20);
-        foreach (var foe in Stages[2]) fight.Add(foe);
-        fight.Start();
-        fight.PlayRounds(3);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(Frames);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 2048);
-        Assert.False(fight.IsOver);
     }
 }

@@ -12,7 +12,7 @@ public sealed class PresentationTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AHealthBarFollowsItsFighterAndServesTheNextOne()
+    public void A_health_bar_follows_its_fighter_and_serves_the_next_one()
     {
         var enemy = _fight.Add(Foe.Walker, health: 1200);
         var bar = Assert.Single(enemy.Node.FindBelow<UIHealthBar>());
@@ -27,7 +27,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void NoticesShowAtLeastOneAndThenLeave()
+    public void Notices_show_at_least_one_and_then_leave()
     {
         var notices = _game.See<NoticeBattleManager>().Node;
         _fight.Post(EventID.OnDealDamage, new TextPosition(0.4f, default));
@@ -40,7 +40,44 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void EveryKeyHasAnEffectAndOnlyLoopingOnesStay()
+    public void A_flurry_of_numbers_on_one_fighter_stacks_up()
+    {
+        for (var hit = 0; hit < 6; hit++)
+        {
+            _fight.Post(EventID.OnDealDamage, new TextPosition(168, default));
+            _game.Step(hit % 3 * 3);
+        }
+
+        var heights = _game.See<NoticeBattleManager>().Node.FindBelow<Label>().Select(text => text.Node.Position.Y).Order().ToList();
+        Assert.Equal(6, heights.Count);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 60, 100));
+    }
+
+    [Theory]
+    [InlineData(Foe.Bloater, Foe.Walker, Foe.Crawler, Foe.Runner, Foe.Walker)]
+    [InlineData(Foe.Spitter, Foe.Brute, Foe.Witch, Foe.Crawler)]
+    [InlineData(Foe.Butcher, Foe.Bloater, Foe.Bloater)]
+    public void No_health_bar_covers_another_as_a_crowd_closes_in_and_each_blow_is_struck_at_the_hero(params Foe[] foes)
+    {
+        BaseCharacter[] fighters = [_fight.Hero, .. foes.Select(foe => _fight.Add(foe))];
+        List<float> reaches = [];
+        foreach (var enemy in fighters.Where(fighter => fighter.CharacterType == CharacterType.Melee))
+            enemy.OnImpact += _ => reaches.Add(enemy.FeetPosition.X - _fight.Hero.FeetPosition.X);
+
+        _fight.Start();
+        for (var round = 0; round < 6; round++)
+        {
+            _fight.PlayRounds(1);
+            _game.Wait(0.6f);
+            var bars = fighters.Select(fighter => Rect.Around(fighter.HealthBarPosition, new(1.8f, 0.6f))).ToList();
+            Assert.All(bars, bar => Assert.Single(bars, bar.Overlaps));
+        }
+
+        Assert.InRange(reaches.Max(), 1.5f, 2.3f);
+    }
+
+    [Fact]
+    public void Every_key_has_an_effect_and_only_looping_ones_stay()
     {
         foreach (var key in typeof(VfxInstances).GetFields())
             _fight.Post(EventID.OnVfx, new VfxData(Assert.IsType<Template>(VfxPool.GetVfx((string)key.GetValue(null)!)), default));
@@ -52,7 +89,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void TwoStunnedEnemiesNeverShareAnEffect()
+    public void Two_stunned_enemies_never_share_an_effect()
     {
         var (first, second) = (_fight.Add(Foe.Walker), _fight.Add(Foe.Runner));
         first.OnStunned!();
@@ -64,7 +101,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void AStageScrollsTheMapAndThenStopsTheHeroAndTheEnemies()
+    public void A_stage_scrolls_the_map_and_then_stops_the_hero_and_the_enemies()
     {
         _fight.Post(EventID.OnStageSetUp);
         _game.Wait(2.1f);
@@ -76,7 +113,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void ANewCameraMoveTakesOverFromTheOneUnderWay()
+    public void A_new_camera_move_takes_over_from_the_one_under_way()
     {
         _fight.Post(EventID.OnEndPuzzlePhase);
         _game.Wait(0.3f);

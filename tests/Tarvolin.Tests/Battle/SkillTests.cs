@@ -9,7 +9,7 @@ public sealed class SkillTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ADescriptionListsEveryLevelAndColoursTheCurrentOne()
+    public void A_description_lists_every_level_and_colours_the_current_one()
     {
         var skill = new SkillPowerBullet();
         skill.LevelUp();
@@ -21,7 +21,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void EveryHeroHasThreeSkillsOfItsOwnWithNoPlaceholderLeft()
+    public void Every_hero_has_three_skills_of_its_own_with_no_placeholder_left()
     {
         var heroes = PlayerDataManager.Instance.HeroesData.HeroDatas;
 
@@ -40,7 +40,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(HeroType.Chef, 3, 9, 1.3f)]
     [InlineData(HeroType.PrimeHunter, 1, 1, 3f)]
     [InlineData(HeroType.RacingBoy, 1, 2, 2.5f)]
-    public void AnAttackSkillLandsItsHitsAtItsLastLevel(HeroType hero, int tier, int hits, float coef)
+    public void An_attack_skill_lands_its_hits_at_its_last_level(HeroType hero, int tier, int hits, float coef)
     {
         var fight = new Skirmish(_game, hero, skills: true);
         fight.Add(Foe.Walker);
@@ -55,7 +55,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void RageBoostsThreeAttacksOutOfEveryFourteen()
+    public void Rage_boosts_three_attacks_out_of_every_fourteen()
     {
         var hero = new Skirmish(_game, HeroType.PokerKid, skills: true).Hero;
         var calm = hero.Stats.Attack;
@@ -70,7 +70,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void ZapEndsWithoutABulletAndShowsItsShieldWhileBlocksRemain()
+    public void Zap_ends_without_a_bullet_and_shows_its_shield_while_blocks_remain()
     {
         var fight = new Skirmish(_game, HeroType.PrimeHunter, skills: true);
         var enemy = fight.Add(Foe.Walker);
@@ -88,7 +88,7 @@ public sealed class SkillTests : IDisposable
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
-    public void FiveStrikesFillTheRageBarAndTheNextHitEveryoneHard(int bonus, int rageStrikes)
+    public void Five_strikes_fill_the_rage_bar_and_the_next_hit_everyone_hard(int bonus, int rageStrikes)
     {
         var fight = new Skirmish(_game, HeroType.RacingBoy);
         fight.Add(Foe.Spitter, attack: 1).Node.Position = fight.Hero.Node.Position + new Vector2(2, 0);

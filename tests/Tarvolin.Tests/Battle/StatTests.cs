@@ -3,7 +3,7 @@ namespace Tarvolin.Tests.Battle;
 public sealed class StatTests
 {
     [Fact]
-    public void HealthStaysBetweenZeroAndTheMaximumAndIsNotCopied()
+    public void Health_stays_between_zero_and_the_maximum_and_is_not_copied()
     {
         var stats = new CharacterStats();
         stats.IncreaseHealth(5000);
@@ -16,7 +16,7 @@ public sealed class StatTests
     }
 
     [Fact]
-    public void PercentBlocksReadAsMultipliersThatNeverFallBelowOne()
+    public void Percent_blocks_read_as_multipliers_that_never_fall_below_one()
     {
         var bonus = new BonusStats();
         bonus.IncreaseAttack(2500);

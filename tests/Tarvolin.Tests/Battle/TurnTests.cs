@@ -9,7 +9,7 @@ public sealed class TurnTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void BonusProjectilesAndASecondAttackAllLandWithinOneTurn()
+    public void Bonus_projectiles_and_a_second_attack_all_land_within_one_turn()
     {
         var fight = new Skirmish(_game);
         fight.Add(Foe.Walker);
@@ -30,7 +30,7 @@ public sealed class TurnTests : IDisposable
     [InlineData(Foe.Butcher, 3, 1.75f, false)]
     [InlineData(Foe.Butcher, 2, 2, true)]
     [InlineData(Foe.Spitter, 5, 5, true)]
-    public void AnEnemyWalksUntilItIsInRangeAndThenStrikes(Foe foe, float from, float to, bool hits)
+    public void An_enemy_walks_until_it_is_in_range_and_then_strikes(Foe foe, float from, float to, bool hits)
     {
         var fight = new Skirmish(_game);
         var enemy = fight.Add(foe);
@@ -48,7 +48,7 @@ public sealed class TurnTests : IDisposable
     [InlineData(3.2f, 1.5f, false)]
     [InlineData(2.5f, 2, true)]
     [InlineData(1.6f, 2.1f, true)]
-    public void TheMeleeHeroWalksUntilItIsInReachAndThenStrikes(float from, float to, bool hits)
+    public void The_melee_hero_walks_until_it_is_in_reach_and_then_strikes(float from, float to, bool hits)
     {
         var fight = new Skirmish(_game, HeroType.RacingBoy);
         var enemy = fight.Add(Foe.Spitter);
@@ -62,7 +62,7 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void AStunCostsOneAttack()
+    public void A_stun_costs_one_attack()
     {
         var fight = new Skirmish(_game);
         var (enemy, hits) = (fight.Add(Foe.Spitter), 0);
@@ -76,7 +76,7 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyThatDiesWaitingForItsGoDoesNotHoldUpTheTurn()
+    public void An_enemy_that_dies_waiting_for_its_go_does_not_hold_up_the_turn()
     {
         var fight = new Skirmish(_game);
         fight.Add(Foe.Walker);
@@ -93,7 +93,7 @@ public sealed class TurnTests : IDisposable
     [Theory]
     [InlineData(HeroType.Hunter)]
     [InlineData(HeroType.RacingBoy)]
-    public void AHeroWhoFallsWhileWindingUpLandsNothingAndEndsTheTurnOnceRevived(HeroType hero)
+    public void A_hero_who_falls_while_winding_up_lands_nothing_and_ends_the_turn_once_revived(HeroType hero)
     {
         var fight = new Skirmish(_game, hero);
         fight.Add(Foe.Walker).Node.Position = fight.Hero.Node.Position + new Vector2(2, 0);
@@ -108,7 +108,7 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void AnExtraLifeIsSpentBeforeTheChapterIsLost()
+    public void An_extra_life_is_spent_before_the_chapter_is_lost()
     {
         var fight = new Skirmish(_game);
         fight.Add(Foe.Spitter, attack: 100_000);
@@ -121,7 +121,7 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void AResumedHeroReplaysItsUpgradesAndSkipsOneThatNoLongerExists()
+    public void A_resumed_hero_replays_its_upgrades_and_skips_one_that_no_longer_exists()
     {
         _game.WithoutTutorial().Start();
         var checkpoint = ChapterSavedSessionManager.Instance;
@@ -137,7 +137,7 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void EachDeathIsReportedOnceAndTheLastClearsTheStage()
+    public void Each_death_is_reported_once_and_the_last_clears_the_stage()
     {
         var fight = new Skirmish(_game);
         var (enemies, bosses) = (0, 0);

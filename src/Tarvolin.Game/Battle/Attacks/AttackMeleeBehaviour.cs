@@ -104,7 +104,13 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
     private void StopMoveAttack()
     {
         _moveAttack?.Stop();
-        Owner.SetRigLayer(0);
+        SetLunging(false);
+    }
+
+    private void SetLunging(bool isLunging)
+    {
+        Owner.IsLunging = isLunging;
+        Owner.SetRigLayer(isLunging ? 2 : 0);
     }
 
     private IEnumerable<Wait> Walk(Vector2 destination)
@@ -123,7 +129,7 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
         yield return Wait.Frame;
 
         Owner.SetActive(false);
-        Owner.SetRigLayer(2);
+        SetLunging(true);
         var origin = Position;
         if (offset.Length() - ATK_SMALL_RANGE is >= ShortestDash and var dash)
         {
@@ -138,6 +144,6 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
         var back = new Vector2(Position.X + (offset.X > 0 ? -StepBack : StepBack), origin.Y);
         foreach (var step in Owner.MoveTo(back, STEP_TIME / 2)) yield return step;
         Rig.SetEmptyAnimation(RigTrack.Action, 0);
-        Owner.SetRigLayer(0);
+        SetLunging(false);
     }
 }

@@ -4,14 +4,14 @@ namespace Tarvolin.Game.Battle;
 public sealed partial class RageBar
 {
     private const int Places = 5;
-    private const float Spacing = 0.42f;
+    private const float Spacing = 0.35f;
 
     protected override void Build()
     {
         Node.At(0, 0.6f);
         for (var i = 0; i < Places; i++)
         {
-            _ragePoints.Add(Picture(Node, "effects/rage-pip", 1));
+            _ragePoints.Add(Picture(Node, "effects/rage-pip", 0.85f));
             _ragePointsFill.Add(Picture(_ragePoints[i], "effects/rage-pip-full", 1).Hidden());
             _rageAttacks.Add(Picture(Node, "effects/flame", 0.5f).Hidden());
         }

@@ -7,7 +7,12 @@ public abstract partial class BaseCharacter
     private const float StunDrop = 0.3f;
     private const float BarClearance = 0.12f;
     private const float ShadowScalePerUnit = 0.32f;
+    private const float WidthPerHeight = 0.58f;
 
+    /// <summary>That of a health bar with its armour badge.</summary>
+    private const float SmallestWidth = 1.9f;
+
+    private Node _body = null!;
     private Node _center = null!;
     private SpriteRenderer _shadow = null!;
     private SortingGroup _sortingGroup = null!;
@@ -24,6 +29,16 @@ public abstract partial class BaseCharacter
     public Vector2 HealthBarPosition => HealthBar.Position;
     public Vector2 HealthBarUpperPosition => HealthBarPosition + new Vector2(0, NoticeHeight);
     public Vector2 CenterPosition => _center.Position;
+    public Vector2 FeetPosition => _body.Position;
+
+    /// <summary>The room that the figure takes up, from its feet to its health bar.</summary>
+    public Vector2 Size => new(Math.Max(HealthBar.LocalPosition.Y * WidthPerHeight, SmallestWidth), HealthBar.LocalPosition.Y);
+
+    /// <summary>How far the figure is drawn from where the rules have the fighter stand.</summary>
+    public Vector2 BodyOffset { get => _body.LocalPosition; set => _body.LocalPosition = value; }
+
+    /// <summary>It has left its place for a melee strike, and will step back afterwards.</summary>
+    public bool IsLunging { get; set; }
 
     protected RigEventHandler? RigEventHandler { get; private set; }
     protected RigSkinHandler RigSkinHandler { get; private set; } = null!;
@@ -64,10 +79,11 @@ public abstract partial class BaseCharacter
     protected override void Build()
     {
         StateMachine = Node.Add<CharacterStateMachine>();
-        _shadow = Node.Child<SpriteRenderer>(shadow => shadow.Sprite = Sprite.Load("effects/shadow"));
+        _body = Node.Child("Body");
+        _shadow = _body.Child<SpriteRenderer>(shadow => shadow.Sprite = Sprite.Load("effects/shadow"));
         _shadow.Order = BattleOrder.Shadows;
-        _center = Node.Child("Center");
-        HealthBar = Node.Child("HealthBar");
+        _center = _body.Child("Center");
+        HealthBar = _body.Child("HealthBar");
     }
 
     protected override void OnLateFrame()
@@ -80,7 +96,7 @@ public abstract partial class BaseCharacter
     protected void SetRig(Template template)
     {
         RigEventHandler?.Node.DestroyNow();
-        var rig = template.Instantiate(Node);
+        var rig = template.Instantiate(_body);
         RigAnimationHandler = rig.Get<RigAnimationHandler>();
         RigSkinHandler = rig.Get<RigSkinHandler>();
         RigEventHandler = rig.Get<RigEventHandler>();
@@ -89,7 +105,7 @@ public abstract partial class BaseCharacter
         Weapon = rig.FindBelow<BoneFollower>().First().Node;
         _center.Position = RigAnimationHandler.Skeleton.BonePosition("center");
         HealthBar.Position = RigAnimationHandler.Skeleton.BonePosition("bar") + new Vector2(0, BarClearance);
-        _shadow.Scaled(HealthBar.LocalPosition.Y * ShadowScalePerUnit);
+        _shadow.Scaled(Size.Y * ShadowScalePerUnit);
     }
 
     protected void PlayBody(string? animation, bool isLoop, float timeScale) =>

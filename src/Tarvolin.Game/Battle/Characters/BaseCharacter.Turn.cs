@@ -95,6 +95,7 @@ public abstract partial class BaseCharacter
         StopRoutines();
         RigAnimationHandler.SetEmptyAnimation(RigTrack.Action, 0.1f);
         SetRigLayer(0);
+        IsLunging = false;
         (HitCount, _isActive) = (0, !IsEndTurn);
     }
 

@@ -109,7 +109,7 @@ public abstract partial class BaseCharacter : Component
     {
         this.PostEvent(EventID.OnStunned, HealthBarUpperPosition);
         _isStunned = true;
-        VfxManager.ShowKept(ref _vfxStunned, new(VfxPool.GetVfx(VfxInstances.STUNNED), StunPosition, Scale: 0.5f));
+        VfxManager.ShowKept(ref _vfxStunned, new(VfxPool.GetVfx(VfxInstances.STUNNED), StunPosition, Scale: 0.5f), HealthBar);
     }
 
     public virtual void Die()
@@ -117,7 +117,7 @@ public abstract partial class BaseCharacter : Component
         ClearStun();
         IsDead = true;
         AbandonActions();
-        PlayVfx(VfxInstances.DIE, Node.Position, 1.5f);
+        PlayVfx(VfxInstances.DIE, FeetPosition, 1.5f);
     }
 
     public virtual void StartDie(float time, Action? callback) => Run(startDie(time, callback));

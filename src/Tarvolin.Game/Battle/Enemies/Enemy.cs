@@ -22,6 +22,7 @@ public class Enemy : BaseCharacter
         ClearStun();
         (IsDead, IsEndTurn) = (false, true);
         AbandonActions();
+        BodyOffset = default;
         this.RegisterListener(EventID.OnStageSetUp, ActionOnMove);
         this.RegisterListener(EventID.OnEnemyStop, ActionOnIdle);
         this.RegisterListener(EventID.OnPuzzlePhase, ActionOnIdle);

@@ -5,9 +5,11 @@ public class Boss : Enemy;
 
 public sealed class EnemyMelee : Enemy
 {
+    private const float ATK_SMALL_RANGE = 1.5f;
+
     private readonly MeleeAssault _assault;
 
-    public EnemyMelee() => _assault = new MeleeAssault(this, standOff: 1.5f, RigTrack.Action);
+    public EnemyMelee() => _assault = new MeleeAssault(this, ATK_SMALL_RANGE, RigTrack.Action);
 
     public override void StartAttack(int times) => _assault.Start(times);
 
@@ -16,9 +18,11 @@ public sealed class EnemyMelee : Enemy
 
 public sealed class BossMelee : Boss
 {
+    private const float ATK_SMALL_RANGE = 1.75f;
+
     private readonly MeleeAssault _assault;
 
-    public BossMelee() => _assault = new MeleeAssault(this, standOff: 1.75f, RigTrack.Body);
+    public BossMelee() => _assault = new MeleeAssault(this, ATK_SMALL_RANGE, RigTrack.Body);
 
     public override void StartAttack(int times) => _assault.Start(times);
 

@@ -19,7 +19,7 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
         if (enemy.SkipIfStunned() || !enemy.IsTargetExist()) return;
 
         var offset = enemy.Target.Node.Position - Position;
-        enemy.Run(Math.Abs(offset.X) <= ATK_RANGE + Tolerance ? Strike(offset, times) : Walk(offset.X));
+        enemy.Run(Math.Abs(offset.X) <= ATK_RANGE + Tolerance ? MeleeAttack(offset, times) : Walk(offset.X));
     }
 
     public void Hit(float coef)
@@ -40,12 +40,13 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
         enemy.SetActive(true);
     }
 
-    private IEnumerable<Wait> Strike(Vector2 offset, int times)
+    private IEnumerable<Wait> MeleeAttack(Vector2 offset, int times)
     {
         var rig = enemy.RigAnimationHandler;
         yield return Wait.Frame;
 
         enemy.PauseRunner();
+        enemy.IsLunging = true;
         rig.SetAnimation(track, rig.MoveAnimation, true, 2);
         var origin = Position;
         foreach (var step in enemy.MoveTo(origin + offset.Normalized() * (offset.Length() - standOff), STEP_TIME / 2)) yield return step;
@@ -57,6 +58,7 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
         foreach (var step in enemy.MoveTo(new(Position.X + ATK_RANGE - standOff, origin.Y), STEP_TIME / 2)) yield return step;
         if (track == RigTrack.Body) enemy.OnIdleAnimation(1);
         else rig.SetEmptyAnimation(track, 0);
+        enemy.IsLunging = false;
         enemy.SetActive(true);
     }
 }

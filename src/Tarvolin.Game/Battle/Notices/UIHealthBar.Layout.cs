@@ -2,7 +2,7 @@ namespace Tarvolin.Game.Battle;
 
 public sealed partial class UIHealthBar
 {
-    private const float Width = 170;
+    private const float Width = 150;
     private const float Height = 40;
 
     /// <summary>How fast the pale strip that shows a fresh loss closes up.</summary>
@@ -22,7 +22,7 @@ public sealed partial class UIHealthBar
         _loss = canvas.Bar(Tone.Paper, Width, Height);
         _healthBar = canvas.Bar(Tone.Red, Width, Height).With(bar => bar.HasTrough = false);
         _textHealth = canvas.Text("", 32);
-        _armor = canvas.Icon("stats/def", 66).At(-Width / 2 - 10, 0).Node;
+        _armor = canvas.Icon("stats/def", 62).At(-Width / 2 - 6, 0).Node;
         _textArmor = _armor.Text("", 30).At(0, 2);
     }
 
@@ -32,5 +32,11 @@ public sealed partial class UIHealthBar
     {
         var gap = Math.Max(_loss.FillAmount - _healthBar.FillAmount, 0);
         _loss.FillAmount = _healthBar.FillAmount + gap * MathF.Exp(-LossFade * Time.Delta);
+    }
+
+    private void ShowArmor(bool isShown)
+    {
+        _armor.SetActive(isShown);
+        _textHealth.At(isShown ? 14 : 0, 0);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class UIHealthBar : Component
 
         _healthBar.FillAmount = stats.MaxHealth > 0 ? Math.Min((stats.Health / stats.MaxHealth).ToFloat(), 1) : 0;
         _textHealth.Text = Printed(stats.Health);
-        _armor.SetActive(stats.Defend > 0);
+        ShowArmor(stats.Defend > 0);
         _textArmor.Text = Printed(stats.Defend);
     }
 }

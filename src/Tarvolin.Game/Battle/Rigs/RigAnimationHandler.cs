@@ -52,6 +52,16 @@ public sealed class RigAnimationHandler : BaseRigPlayer
         return times * EventCount;
     }
 
+    /// <summary>How far a track is from the nearest event of its animation, past or to come; infinite when there is none.</summary>
+    public float SecondsFromEvent(int trackIndex)
+    {
+        var nearest = float.PositiveInfinity;
+        if (Skeleton.Rig.Current(trackIndex) is not { } entry) return nearest;
+
+        for (var i = 0; i < entry.Clip.Events.Count; i++) nearest = Math.Min(nearest, Math.Abs(entry.Clip.Events[i].At - entry.TrackTime));
+        return nearest;
+    }
+
     protected override void OnStarted()
     {
         foreach (var from in AttackAnimations)

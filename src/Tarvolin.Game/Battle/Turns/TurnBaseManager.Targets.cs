@@ -37,7 +37,7 @@ public sealed partial class TurnBaseManager
     public BaseCharacter[] GetAllEnemiesSorted(Vector2 position) =>
         [.. _enemies.Fighters.OrderBy(enemy => Vector2.DistanceSquared(enemy.Node.Position, position))];
 
-    /// <summary>The enemies' mean position; there must be at least one.</summary>
+    /// <summary>The middle of the enemies as they are drawn; there must be at least one.</summary>
     public Vector2 GetCenteredPosition() =>
-        _enemies.Fighters.Aggregate(Vector2.Zero, (sum, enemy) => sum + enemy.Node.Position) / EnemySideCount;
+        _enemies.Fighters.Aggregate(Vector2.Zero, (sum, enemy) => sum + enemy.FeetPosition) / EnemySideCount;
 }
