@@ -11,6 +11,21 @@ public static class ParticleKit
         return halo;
     }
 
+    /// <summary>Sparkles that keep coming and going all over an area.</summary>
+    public static void Twinkles(this Node parent, Vector2 area) => parent.Child<ParticleGraphic>().Particles.Set(new ParticleSettings
+    {
+        Sprite = Sprite.Load("ui/sparkle"),
+        Burst = 2,
+        Rate = 8,
+        Loop = true,
+        Lifetime = new(0.8f, 1.3f),
+        Area = area,
+        Direction = new(90),
+        Speed = new(20, 60),
+        Width = new(28, 54),
+        Scale = [0, 1, 0],
+    });
+
     /// <summary>A ring and a spray of stars, to play when something has grown.</summary>
     public static ParticleSystem StarBurst(this Node parent, float reach)
     {

@@ -33,6 +33,12 @@ internal sealed class ShopTour : Tour
         Player.TapInShop("Epic Chest", "Open");
         Shot("epic-chest", after: 3.2f);
         Player.DismissPopups();
+        Player.TapInShop("Rare Chest", "Open");
+        Shot("ten-chests-closed", after: 1);
+        for (var chest = 0; chest < Chest.MAX_AMOUNT_SPEND; chest++)
+            Player.Tap("Tap to continue");
+        Shot("ten-chests", after: 2);
+        Player.DismissPopups();
 
         Offer<StarterPackPopup>("Starter Pack", "starter");
         Offer<HeroPackPopup>("Rare Hero Pack", "rare-hero");

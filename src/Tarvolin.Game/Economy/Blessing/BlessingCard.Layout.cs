@@ -9,19 +9,7 @@ public sealed partial class BlessingCard
         var stand = card.Well().Sized(264, 280).Dock(Anchor.Top, 0, -20).Node;
         vfx = stand.Halo().Hidden();
         stand.Icon(picture, 250).Bobbing(6, 2.2f + 0.2f * (int)type);
-        vfx.Child<ParticleGraphic>().Particles.Set(new ParticleSettings
-        {
-            Sprite = Sprite.Load("ui/sparkle"),
-            Burst = 2,
-            Rate = 8,
-            Loop = true,
-            Lifetime = new(0.8f, 1.3f),
-            Area = new(250, 230),
-            Direction = new(90),
-            Speed = new(20, 60),
-            Width = new(28, 54),
-            Scale = [0, 1, 0],
-        });
+        vfx.Twinkles(new(250, 230));
 
         des = card.Text("", 42).Sized(268, 64).Dock(Anchor.Top, 0, -310);
         var paper = card.Paper().Sized(272, 256).Dock(Anchor.Bottom, 0, 24).Node;

@@ -18,7 +18,7 @@ public sealed partial class BlessingPopup
         ];
 
         var offer = body.Plate(Tone.Purple).Sized(940, 236).Dock(Anchor.Bottom).Node;
-        offer.Icon("shop/blessing", 220).At(Anchor.Left, 124, 10).Bobbing(6);
+        offer.Icon("shop/blessing", 192).At(Anchor.Left, 124, 6).Bobbing(4);
         offer.Text("Permanent Blessing", 44, Palette.Gold).Sized(400, 66).Dock(Anchor.Left, 244, 54).Aligned(Anchor.Left);
         offer.Text("All three blessings, always on.", 36).Wrapped().Sized(390, 100).Dock(Anchor.Left, 244, -28).Aligned(Anchor.Left);
         var buy = offer.Button("", Tone.Green, BuyBlessing, 260, 128).Named("Buy blessing").At(Anchor.Right, -160, 6);

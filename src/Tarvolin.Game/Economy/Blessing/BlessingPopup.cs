@@ -50,6 +50,13 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
         base.Hide();
     }
 
+    // The countdowns stood still while the window was away, and the calendar did not.
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            Display();
+    }
+
     private void Advertise(REWARD_PLACEMENT placement, Action grant, Action display) => AdsManager.Instance.ShowRewardedAd(
         () =>
         {

@@ -5,6 +5,7 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 {
     public const string SAVE_DATA = "battlepasssavedata";
 
+    public readonly QuestConfigData configData = QuestConfigData.Load();
     public readonly BattlePassConfigData bpConfigData = Resources.Require<BattlePassConfigData>(BattlePassConfigData.Path);
 
     public BattlePassSaveData saveData { get; private set; } = new();

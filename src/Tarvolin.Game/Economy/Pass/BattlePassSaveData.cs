@@ -25,6 +25,9 @@ public sealed class BattlePassSaveData()
 
     private IEnumerable<BattlePassMilestoneSave> Reached => milestones.Take(level);
 
+    /// <summary>Unlike a day's quests, a season has nothing to subscribe to.</summary>
+    public void Init() { }
+
     public bool IsDue(int milestone, BATTLE_PASS_TYPE track) =>
         milestone >= 0 && milestone < level && track <= battlePassType && !milestones[milestone].Claimed(track);
 

@@ -3,11 +3,12 @@ namespace Tarvolin.Game.Economy.Reward;
 /// <summary>Equipment whose type, set, rarity and amount are each fixed, or drawn afresh on every read.</summary>
 public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
 {
-    // What is null is drawn: the type and the set uniformly, the rarity by its rates.
+    // What is null is drawn: the type and the set uniformly, the rarity by its rates. So is an amount that has a maximum.
     [JsonInclude, JsonPropertyName("type")] private EquipmentType? _equipmentType;
     [JsonInclude, JsonPropertyName("set")] private EquipmentSet? _equipmentSet;
     [JsonInclude, JsonPropertyName("rarity")] private EquipmentRarity? _equipmentRarity;
     [JsonInclude] private int _amount = 1;
+    [JsonInclude] private int _minAmount = 1;
     [JsonInclude] private int? _maxAmount;
 
     public RewardEquipment(EquipmentRarity rarity, EquipmentType type, EquipmentSet set) : this() =>
@@ -20,7 +21,7 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
     public EquipmentType EquipmentType => _equipmentType ?? Rng.Game.Pick(Enum.GetValues<EquipmentType>());
     public EquipmentSet EquipmentSet => _equipmentSet ?? Rng.Game.Pick(Enum.GetValues<EquipmentSet>());
     public EquipmentRarity Rarity => _equipmentRarity ?? RateTable.Draw(RarityRates, row => row.Rate)?.Rarity ?? EquipmentRarity.Common;
-    public int Amount => _maxAmount is { } max ? Rng.Game.Range(_amount, max + 1) : _amount;
+    public int Amount => _maxAmount is { } max ? Rng.Game.Range(_minAmount, max + 1) : _amount;
 
     public bool IsRandomType => _equipmentType is null;
     public bool IsRandomSet => _equipmentSet is null;

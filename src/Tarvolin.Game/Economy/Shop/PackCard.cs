@@ -14,7 +14,7 @@ internal sealed class PackCard : Component
     public PackCard Show(string title, Sprite? picture, Tone tone)
     {
         // An icon fills its box, where the shop's own pictures leave a margin.
-        var size = picture?.Size.X > 200 ? 204 : 160;
+        var size = picture?.Size.X > 200 ? 204 : 176;
         (_title.Text, _picture.Sprite, _stage.Tone) = (title, picture, tone);
         _picture.Sized(size, size);
         return this;

@@ -21,7 +21,11 @@ internal static class ShopKit
         public KitButton CardButton(string name, Tone tone, Action onClick) =>
             parent.Button("", tone, onClick, CardWidth - 52, 100).Named(name).At(Anchor.Bottom, 0, 84);
 
-        /// <summary>A widget for each of a pack's contents, up to <paramref name="most"/>, filled from it.</summary>
+        /// <summary>Turning rays that fill a plate to its rim, from a point off its middle.</summary>
+        public void Sunburst(float size, float x = 0) =>
+            parent.Child("Sunburst").Fill(12, 12, 12, 24).Add<Mask>().Node.Rays(size, Color.White).At(x, 0);
+
+        /// <summary>A framed widget for each of a pack's contents, up to <paramref name="most"/>.</summary>
         public RewardItem[] Contents(PackData pack, float size, int most = int.MaxValue)
         {
             var rarities = pack.BaseRewardFeatures.Select(feature => feature.GetRewardRarity())
@@ -38,7 +42,7 @@ internal static class ShopKit
             EIAPPack.Starter or EIAPPack.RareHero => Tone.Orange,
             EIAPPack.LegendHero => Tone.Yellow,
             EIAPPack.HeroCard or EIAPPack.Blessing => Tone.Blue,
-            EIAPPack.RemoveAds => Tone.Red,
+            EIAPPack.RemoveAds => Tone.Green,
             _ => Tone.Purple,
         };
     }

@@ -7,7 +7,7 @@ public sealed partial class ShopTab
         base.Build();
         var catalogue = ShopCatalogue.Load();
         _panel.Gradient(Color.Hex(0x3d2a6e), Color.Hex(0x5b3f9e)).Fill(0, -MainHomeUI.CurrencyBarHeight, 0, -MainHomeUI.TabBarHeight);
-        var list = _panel.Scroll(spacing: 26, padding: 100).Fill(0, -40, 0, -20).Content;
+        var list = _panel.Scroll(spacing: 26, padding: 124).Fill(0, -40, 0, -20).Content;
 
         Bundle(EIAPPack.Starter, pack => pack.OpenStarterPackPopup);
         var chests = list.Shelf("Chests");

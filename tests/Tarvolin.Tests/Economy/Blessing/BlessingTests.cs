@@ -54,6 +54,18 @@ public sealed class BlessingTests : IDisposable
     }
 
     [Fact]
+    public void A_boost_that_ends_while_the_window_is_minimised_is_offered_again()
+    {
+        _player.Start().TakeBlessing(BlessingType.Attack);
+        _player.Runtime.SetPaused(true);
+        Skip(TimeSpan.FromMinutes(Blessing.blessingMinute));
+        _player.Runtime.SetPaused(false);
+        _player.Wait(1);
+
+        Assert.True(_player.CanTap("Bless", BlessingPopup.Instance.Card(BlessingType.Attack).Node));
+    }
+
+    [Fact]
     public void A_clock_set_back_neither_revives_nor_stretches_a_boost()
     {
         _player.Start().TakeBlessing(BlessingType.Attack);

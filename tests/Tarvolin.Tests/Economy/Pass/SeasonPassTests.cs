@@ -78,6 +78,18 @@ public sealed class SeasonPassTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_stops_looking_too_dear_once_its_diamonds_are_claimed()
+    {
+        _player.Start().BuyPass();
+        Assert.Contains("<color", SkipCaption());
+
+        _player.TapPassReward(0, GOLD);
+        Assert.DoesNotContain("<color", SkipCaption());
+
+        string SkipCaption() => _player.Texts().Single(text => text.StartsWith("Skip", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_whole_season_pays_all_that_it_shows()
     {
         _player.WithSeason(level: 30, bonus: 620).WithQuests(QuestSteps.Saved(QUEST_TYPE.KILL_BOSS, 2, 2, exp: 30)).Start().BuyPass();

@@ -32,7 +32,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(3, 7, 1, 1, 2)]
     [InlineData(1, 10, 0, 10, 0)]
-    public void Only_chests_that_the_keys_cover_and_that_hold_something_are_paid_for(int keysPerOpen, int keys, float rate, int keysLeft, int items)
+    public void Only_chests_with_enough_keys_and_a_prize_are_paid_for(int keysPerOpen, int keys, float rate, int keysLeft, int items)
     {
         Start((ChestKeyRare, keys));
         var prize = new RewardRate { Rate = rate, BaseReward = new RewardEquipment() };

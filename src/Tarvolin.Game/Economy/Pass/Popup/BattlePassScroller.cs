@@ -12,10 +12,18 @@ public sealed class BattlePassScroller : Component
 
     public void Init()
     {
-        myScroller.Reload(data.milestones.Length, (cell, id) => cell.SetData(data.milestones[id], id));
-        myScroller.Content.SizeDelta += new Vector2(0, BonusRewardCellView.Height);
+        // The list recycles cells of one size, so the bonus chest is a fixed footer.
+        var last = GetNumberOfCells() - 1;
+        myScroller.Reload(last, GetCellView);
+        myScroller.Content.SizeDelta += new Vector2(0, GetCellViewSize(last));
         _bonus.SetData();
     }
+
+    public int GetNumberOfCells() => data.milestones.Length + 1;
+
+    public float GetCellViewSize(int index) => index < data.milestones.Length ? BattlePassMilestone.Height : BonusRewardCellView.Height;
+
+    public void GetCellView(BattlePassMilestone cell, int index) => cell.SetData(data.milestones[index], index);
 
     public void Refresh()
     {

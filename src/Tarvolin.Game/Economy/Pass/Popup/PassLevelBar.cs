@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Economy.Quest;
 
 /// <summary>The experience towards the next level of the pass, with that level at its end.</summary>
-public sealed class PassLevelBar : Component
+public sealed partial class PassLevelBar : Component
 {
     private const float PointsPerSecond = 100;
 
@@ -39,17 +39,6 @@ public sealed class PassLevelBar : Component
         level.Node.PunchScale(1.5f, 0.2f).InRealTime();
         _burst.Play();
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);
-    }
-
-    protected override void Build()
-    {
-        Node.Sized(1020, 112);
-        _bar = Node.Bar(Tone.Yellow, 860, 64);
-        point = _bar.Node.Text("", 42).Fill(60, 2, 60, 2);
-        Token = Node.Icon("ui/pass-xp", 108).At(Anchor.Left, 58).Node;
-        var badge = Node.Icon("ui/pass-level", 124).At(Anchor.Right, -58).Node;
-        _burst = badge.StarBurst(150);
-        level = badge.Text("", 54).Sized(80, 66).At(0, 4);
     }
 
     private void ShowPoints(float points, int need) =>

@@ -122,6 +122,19 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
     {
         ShowBalances();
         this.Listen(EventID.OnCurrencyChanged, ShowBalances);
+
+        // Diamonds claimed here may be what the next level's skip was short of.
+        this.Listen(EventID.OnCurrencyChanged, bPassScroller.Refresh);
+    }
+
+    // The countdowns stood still while the window was away, and the calendar did not.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            return;
+
+        CountDown(timeLeft, "end_in", Quests.endTime);
+        ShowSeason();
     }
 
     private static void CountDown(CountdownText label, string term, DateTime end, Action? ended = null)

@@ -10,7 +10,7 @@ public sealed partial class RewardChestPopup
     protected override void Build()
     {
         var sheet = this.Sheet(startScale: 1);
-        sheet.Gradient(Color.Hex(0x1d1440), Color.Hex(0x4a2c8f)).Fill();
+        sheet.Picture("scenes/vault");
         sheet.Picture("chests/pedestal").At(0, -640);
         _chestParent = sheet.Child("Chest").At(0, -380);
         chestGraphic = _chestParent.Child<RigGraphic>().At(0, -210).Scaled(1.8f);

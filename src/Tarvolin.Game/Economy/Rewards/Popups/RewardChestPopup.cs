@@ -19,8 +19,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     private int currentReward;
     private float timeScale = 1;
     private bool _isGranted;
-
-    private string Title { get; set; } = "";
+    private string _title = "";
 
     public void Initialize(RigData animationData, float timeScale)
     {
@@ -30,7 +29,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     }
 
     /// <param name="title">It is also the analytics source of a single reward.</param>
-    public void Initialize(string title) => _textTitle.Text = Title = title;
+    public void Initialize(string title) => _textTitle.Text = _title = title;
 
     /// <summary>A single reward, which the last tap grants.</summary>
     public void Initialize(BaseRewardItem reward)
@@ -53,7 +52,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     {
         Show();
         if (!_isGranted)
-            UnpaidRewards.Note(Title, rewardItems);
+            UnpaidRewards.Note(_title, rewardItems);
         Run(Reveal(isFirst: true));
     }
 
@@ -107,12 +106,12 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
         _buttonReceive.Interactable = false;
         if (_isGranted)
         {
-            RewardsPopup.Instance.Show(Title, rewardItems, addItem: false);
+            RewardsPopup.Instance.Show(_title, rewardItems, addItem: false);
         }
         else
         {
-            UnpaidRewards.Clear(Title);
-            rewardItems.ForEach(reward => reward.Receive(Node.Position, Title));
+            UnpaidRewards.Clear(_title);
+            rewardItems.ForEach(reward => reward.Receive(Node.Position, _title));
         }
 
         Hide();

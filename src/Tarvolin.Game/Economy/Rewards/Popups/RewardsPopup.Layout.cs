@@ -12,6 +12,7 @@ public sealed partial class RewardsPopup
 
     protected override void Build()
     {
+        Node.Picture("scenes/vault");
         var sheet = this.Sheet();
         _banner = sheet.Child("Banner");
         _banner.Rays(1000).At(0, 90);

@@ -6,7 +6,7 @@ public sealed partial class Chest
     {
         var tone = Tone.OfRarity((int)new RewardCurrency(Offer.Data.Cost).GetRewardRarity());
         Node.Named(GetChestTitle()).Sized(ShopKit.CardWidth, 790).Plate(tone).Fill();
-        Node.Text(GetChestTitle(), 40).Sized(ShopKit.CardWidth - 36, 52).At(Anchor.Top, 0, -48);
+        Node.Text(GetChestTitle(), 37).Sized(ShopKit.CardWidth - 48, 52).At(Anchor.Top, 0, -48);
         Node.Rays(300, Color.White).At(Anchor.Top, 0, -196);
         Node.Child<RigGraphic>(chest => chest.Load(Offer.Rig).SetAnimation(0, "idle", loop: true)).At(Anchor.Top, 0, -300).Scaled(0.92f);
 

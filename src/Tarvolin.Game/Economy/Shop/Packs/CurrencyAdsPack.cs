@@ -9,6 +9,7 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
     protected PackInfo _packInfo = new();
     protected KitButton _buttonAds = null!;
     protected Label _textTime = null!;
+    private Node _ready = null!;
     private float _time;
 
     protected int MaxAds => offer.MaxAds;
@@ -53,7 +54,9 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
         _buttonAds.Node.SetActive(claim == _buttonAds);
         _buttonBuy.Node.SetActive(claim != _buttonAds);
         _buttonAds.Text = ShopKit.AdCaption(_packInfo.AdsLeft);
-        _textTime.Text = isWaiting ? $"{FreeString}{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}" : "Ready!";
+        _textTime.Text = $"{FreeString}{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        _textTime.Node.SetActive(isWaiting);
+        _ready.SetActive(!isWaiting);
         Badge.ShowOn(claim);
     }
 

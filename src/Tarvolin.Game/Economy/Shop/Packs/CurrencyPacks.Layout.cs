@@ -29,6 +29,7 @@ public partial class CurrencyAdsPack
         Node.Sized(ShopKit.CardWidth, 534);
         Card.Stage.Fill(22, 74, 22, 190);
         _textTime = Node.Print("", 32).Sized(ShopKit.CardWidth - 36, 44).At(Anchor.Bottom, 0, 162);
+        _ready = Node.Print("Ready!", 32).At(Anchor.Bottom, 0, 162).Node;
     }
 }
 

@@ -10,10 +10,15 @@ public sealed class CoinPackPopup : SingletonPopup<CoinPackPopup>
 
     public void Show(int coinNeeds)
     {
+        Initialize(coinNeeds);
+        Show();
+    }
+
+    public void Initialize(int coinNeeds)
+    {
         Sort();
         packData = Shortfall.Choose(packDatas, coinNeeds, pack => pack.ReceivedAmount.Amount);
         _sheet.Show(coinNeeds, "coins", packData.Picture, packData.ReceivedAmount.Amount, packData.Cost.GetPrintedAmount());
-        Show();
     }
 
     public void TryPurchase()

@@ -9,10 +9,15 @@ public sealed class DiamondPackPopup : StorePopup<DiamondPackPopup>
 
     public void Show(int diamondNeeds)
     {
+        Initialize(diamondNeeds);
+        Offer("popup");
+    }
+
+    public void Initialize(int diamondNeeds)
+    {
         Sort();
         PackData = Shortfall.Choose(packDatas, diamondNeeds, AmountOf);
         _sheet.Show(diamondNeeds, "diamonds", PackData.Picture, AmountOf(PackData), PackData.Price);
-        Offer("popup");
     }
 
     public void Sort() => packDatas.Sort((a, b) => AmountOf(b).CompareTo(AmountOf(a)));

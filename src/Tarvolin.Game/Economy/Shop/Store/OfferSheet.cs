@@ -18,14 +18,13 @@ internal sealed class OfferSheet : Component
     public OfferSheet Show(PackData pack)
     {
         var stage = Node.Plate(pack.IapPack.Tone).Sized(Width - 80, 440).Dock(Anchor.Top).Node;
-        var picture = stage.Child("Picture").At(0, 6);
-        picture.Rays(420, Color.White);
-        picture.Icon(null, 370).Bobbing(8).Sprite = pack.Picture;
-        if (pack.BaseRewards.OfType<RewardHero>().FirstOrDefault() is { } reward)
-        {
-            picture.At(190, 6);
-            AddHero(stage, reward);
-        }
+        var hero = pack.BaseRewards.OfType<RewardHero>().FirstOrDefault();
+        var pictureX = hero is null ? 0 : 190;
+        stage.Sunburst(1300, pictureX);
+        stage.Icon(null, 370).At(pictureX, 6).Bobbing(8).Sprite = pack.Picture;
+        if (hero is not null)
+            AddHero(stage, hero);
+        stage.Twinkles(new(760, 340));
 
         Node.Text(pack.Blurb, 42).Sized(Width - 100, 60).At(Anchor.Top, 0, -486);
 
@@ -45,6 +44,6 @@ internal sealed class OfferSheet : Component
         stage.Icon("chests/pedestal", 380).At(Anchor.Bottom, -210, 84);
         stage.Child<RigGraphic>(rig => rig.Load(hero.RigAsset).SetAnimation(0, "idle", loop: true))
             .At(Anchor.Bottom, -220, 90).Scaled(0.88f);
-        stage.Badge($"Level {reward.HeroLevel}", Tone.Red, Anchor.TopLeft, 96, -22, 170);
+        stage.Badge($"Level {reward.HeroLevel}", Tone.Red, Anchor.TopLeft, 108, -50, 170);
     }
 }
