@@ -25,6 +25,10 @@ public static class PopupKit
         return new PopupFrame(window, body, banner.Title, close);
     }
 
+    /// <summary>Hides the screen behind a sheet, whose texts would otherwise mingle with the screen's own.</summary>
+    public static Gradient Backdrop(this BasePopup popup, Color top, Color bottom) =>
+        popup.Node.Gradient(top, bottom).Named("Backdrop").Fill().With(backdrop => backdrop.Node.SiblingIndex = 0);
+
     /// <summary>Gives the popup a bare, screen-sized node that springs open, for a popup without a window.</summary>
     /// <param name="startScale">The size it grows from; 1 only fades it in, as suits a picture that fills the screen.</param>
     public static Node Sheet(this BasePopup popup, float startScale = 0.75f)

@@ -13,8 +13,9 @@ internal sealed class LevelTour : Tour
         Player.ConfirmPurchase();
 
         Player.PlayUntil(() => Player.IsBoardWaiting);
-        Player.Pour();
-        Shot("board", after: 2);
+        Shot("board-waiting", after: 1.2f);
+        Player.TapAt(new Vector2(40, Screen.Height / 2f));
+        Shot("board", after: 1);
         ChooseUpgrades();
         LookAtTheRun();
 
@@ -32,13 +33,14 @@ internal sealed class LevelTour : Tour
         BattleLevel.Instance.SetBall(30);
         Player.Tap(UpgradeUI.Instance.BtnRefreshRect);
         Shot("upgrades-too-dear", after: 1.2f);
-        BattleLevel.Instance.SetBall(700);
+        BattleLevel.Instance.SetBall(1500);
         Player.Tap("Advert refresh");
         Player.WatchAd();
         UpgradeUI.Instance.EnableGetAll(true);
         Shot("upgrades-refreshed", after: 1.2f);
         Player.BuyUpgrade();
-        Shot("upgrade-bought", after: 0.4f);
+        Shot("upgrade-bought", after: 0.15f);
+        Shot("upgrade-given", after: 0.4f);
     }
 
     private void LookAtTheRun()

@@ -11,7 +11,7 @@ public sealed partial class LevelUI
 
     protected override void Build()
     {
-        // Over the upgrade cards' shade, so that the balls, the owned upgrades and the pause stay at hand while choosing.
+        // Over the upgrade cards' curtain, so that the balls, the owned upgrades and the pause stay at hand while choosing.
         Node.AsCanvas(Layers.OverScreen);
         Node.Add<BattleSpeed>();
 
@@ -23,7 +23,7 @@ public sealed partial class LevelUI
         _waveProgresses = [.. Enumerable.Range(1, MostStages).Select(AddWaveProgress)];
 
         Node.Child<UpgradeOwnedUI>().Fill();
-        Node.Child<SpeedUpUI>().At(Anchor.TopLeft, 210, -86);
+        Node.Child<SpeedUpUI>().At(Anchor.BottomRight, -76, 100);
         BuildCheats();
         Node.Child<PauseUI>().Fill();
     }

@@ -105,6 +105,9 @@ public sealed partial class LevelUI : Component
         }
 
         widget.Stages[stage].Bar.FillAmount = 1;
+
+        // The next wave may have put up its own widget in the meantime.
+        if (widget != _currentWaveProgress) yield break;
         _currentStage = (stage + 1) % widget.Stages.Count;
         if (_currentStage == 0) ResetAll();
     }

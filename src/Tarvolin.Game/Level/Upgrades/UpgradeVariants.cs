@@ -66,6 +66,8 @@ public abstract class BaseUpgradeTemporary(int uniqueID, string detail, UpgradeL
 {
     [JsonInclude] private int _counter = waves;
 
+    public bool IsInstant => _counter == 0;
+
     public override void Initialize(BaseCharacter owner)
     {
         base.Initialize(owner);

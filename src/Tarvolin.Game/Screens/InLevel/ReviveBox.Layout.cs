@@ -6,10 +6,12 @@ public sealed partial class ReviveBox
     protected override void Build()
     {
         _panel = Node.Fill().Child("Panel").Fill().Hidden();
-        var shade = _panel.Dim().Node;
+        var shade = _panel.Gradient(Palette.Ink, Color.Lerp(Palette.Ink, Tone.Red.Shade, 0.4f)).Fill()
+            .With(cover => cover.BlocksPointer = true).Node;
+        shade.Picture("scenes/graveyard").Dock(Anchor.Bottom);
         var offer = _panel.Child("Offer");
         offer.Rays(980, Palette.Bad).At(0, 130);
-        offer.Ribbon("Revive?", 600).At(0, 530);
+        offer.Ribbon("Revive?", 600).At(0, 580);
 
         var dial = offer.Block(Palette.Ink, 250).Sized(500, 500).At(0, 130).Node;
         dial.Block(Palette.Well, 240).Fill(10);

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Screens;
 
 /// <summary>The speed button. Until the speed-up is owned, it opens the offer instead.</summary>
-public sealed class SpeedUpUI : Component
+public sealed partial class SpeedUpUI : Component
 {
     private KitButton _buttonSpeed = null!;
     private Label _textSpeed = null!;
@@ -31,19 +31,12 @@ public sealed class SpeedUpUI : Component
 
     public void OnClose() => Shared.Find<SpeedPopup>()?.OnClose();
 
-    protected override void Build()
-    {
-        _buttonSpeed = Node.IconButton("ui/play", Tone.Navy, OpenSpeedUp, 116).Named("Speed");
-        _buttonSpeed.Icon!.Sized(50, 50).At(0, 22);
-        _textSpeed = _buttonSpeed.Face.Text("x1", 38).At(0, -19);
-    }
-
     protected override void OnStarted() => this.Listen(EventID.OnLevelEnd, () => _buttonSpeed.Interactable = false);
 
     private void SetSpeed(bool isFast)
     {
         BattleSpeed.Instance.IsFast = isFast;
-        (_textSpeed.Text, _buttonSpeed.Tone) = isFast ? ("x2", Tone.Yellow) : ("x1", Tone.Navy);
-        _buttonSpeed.Icon!.Sprite = Sprite.Load(isFast ? "ui/speed" : "ui/play");
+        _textSpeed.Text = isFast ? "x2" : "x1";
+        ShowSpeed(isFast);
     }
 }

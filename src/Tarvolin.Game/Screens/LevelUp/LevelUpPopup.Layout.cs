@@ -8,6 +8,7 @@ public sealed partial class LevelUpPopup
     protected override void Build()
     {
         var sheet = this.Sheet();
+        this.Backdrop(Tone.Blue.Shade, Palette.Well);
         sheet.Rays(1100).At(0, 300);
         sheet.Icon("scenes/level-up", 640).At(0, 300);
         _textNextLevel = sheet.Text("", 170).Sized(230, 200).At(0, 300);

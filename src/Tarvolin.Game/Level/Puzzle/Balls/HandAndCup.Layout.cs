@@ -20,6 +20,8 @@ public sealed partial class HandAndCup
     private Node _sleeve = null!;
     private Node _heap = null!;
     private Node _upright = null!;
+    private Node _badge = null!;
+    private Node _hint = null!;
     private TextRenderer _textAmount = null!;
 
     /// <summary>Where collected balls fly to.</summary>
@@ -35,7 +37,13 @@ public sealed partial class HandAndCup
         Cup = _hand.BoardSprite("cup", 2).At(0, -0.92f).Node;
         _hand.BoardSprite("hand", 3).At(-0.62f, -1.1f).Scaled(0.85f);
         _upright = _hand.Child("Count").At(0, -0.9f);
-        _textAmount = _upright.BoardLabel(72, order: 4);
+        _badge = _upright.Child("Badge");
+        _badge.BoardSprite("count", 4).Scaled(0.85f);
+        _textAmount = _badge.BoardLabel(60, order: 5);
+
+        _hint = Node.Child("Hint").At(0, 1.15f).Hidden();
+        _hint.BoardLabel(46, PuzzleOrder.Hand).Text = "Tap to pour, drag to aim";
+        _hint.TweenScale(1.06f, 0.6f).Eased(Ease.InOutSine).Yoyo();
         ShowCount();
     }
 
@@ -48,13 +56,17 @@ public sealed partial class HandAndCup
         var tipped = _hand.LocalRotation / PouringAngle;
         _sleeve.Rotation = float.Lerp(-6, -42, tipped);
         _upright.Rotation = 0;
-        _textAmount.At(float.Lerp(1.35f, 1.3f, tipped), float.Lerp(0, 0.95f, tipped));
+        _hint.SetActive(_state == State.Puzzle && !_isTouched && _slide is not { IsAlive: true });
+
+        // Clear of the stream, and of the screen's edge at the far right.
+        _badge.At(Math.Min(float.Lerp(1.5f, 1.75f, tipped), RightLimit + 0.45f - _upright.Position.X), float.Lerp(0, 0.75f, tipped));
     }
 
     private void ShowCount()
     {
         _textAmount.Text = BallsInCup.ToString();
-        _textAmount.Node.SetActive(BallsInCup > 0);
+        _badge.SetActive(BallsInCup > 0);
+        _badge.TweenScale(1, 0.09f).From(1.15f);
         _heap.At(0, float.Lerp(-0.22f, 0.02f, Math.Min(BallsInCup / (float)FullCup, 1))).SetActive(BallsInCup > 0);
     }
 }

@@ -43,6 +43,8 @@ public sealed partial class PuzzleCup
         Alpha = [0.9f, 0.8f, 0],
     };
 
+    private void BumpCount() => _textAmount.Node.TweenScale(1, SHAKE_INTERVAL).From(1.3f);
+
     private void ShowCount()
     {
         _textAmount.Text = Amount.ToString();

@@ -59,6 +59,7 @@ public sealed partial class PuzzleCup : Component
         {
             _lastShakeTime = Time.Now;
             _hand.TweenY(_beginPos - 0.1f, 0.05f).From(_beginPos).Eased(Ease.OutBack).Yoyo(2);
+            BumpCount();
         }
 
         _vfxSmoke.Node.SetActive(true);

@@ -5,6 +5,7 @@ public sealed record WallSegment(WallSegmentType WallSegmentType, SpriteRenderer
 /// <summary>The shaft that every board sits in: its back, its sides and the funnel down to the cup.</summary>
 public sealed class Wall : Component
 {
+    private const int Lamps = 5;
     private const float Thickness = 0.25f;
     private const float Left = -BoardDesign.HalfWidth - Thickness;
 
@@ -37,6 +38,14 @@ public sealed class Wall : Component
         Segment(side, WallSegmentType.Decor, "slope-stones", 0, 1510);
         Segment(side, WallSegmentType.Right, "column-edge", 38, 0);
         Segment(side, WallSegmentType.Right, "slope-edge", 0, 1396);
+
+        // Lamps along the funnel, which light up one after another towards the cup.
+        for (var i = 0; i < Lamps; i++)
+        {
+            var place = Vector2.Lerp(new(-4.95f, -5.2f), new(-2.1f, -7.1f), i / (Lamps - 1f));
+            side.BoardSprite("lamp", PuzzleOrder.Label).At(place.X, place.Y)
+                .TweenColor(new Color(0.6f, 0.5f, 0.55f), 0.5f).Delayed(i * 0.2f).Eased(Ease.InOutSine).Yoyo();
+        }
     }
 
     /// <summary>Places a picture by its top left corner, in pixels of the view.</summary>

@@ -12,10 +12,10 @@ public sealed partial class UpgradeItemUI : BaseBox
     private Button _btnBuyAds = null!;
     private Image _icon = null!;
     private Label _textCost = null!;
-    private Stars _stars = null!;
+    private UpgradeStars _stars = null!;
 
     public int Id { get; set; }
-    public UpgradeUI UpgradeUIManager { get; set; } = null!;
+    public UpgradeUI UpgradeUIManager { get; private set; } = null!;
     public BaseUpgrade? BaseUpgrade { get; private set; }
 
     /// <summary>The price in force, which is 0 on a card that was made free.</summary>
@@ -28,10 +28,12 @@ public sealed partial class UpgradeItemUI : BaseBox
 
     public void DisableAll() => _btnBuyAds.Interactable = _btnBuy.Interactable = _btnBuyBig.Interactable = false;
 
+    public void SetUpgradeUIManager(UpgradeUI ui) => UpgradeUIManager = ui;
+
     public void SetUpgrade(BaseUpgrade upgrade)
     {
         BaseUpgrade = upgrade;
-        ShowDetail(upgrade.GetDetail());
+        ShowOffer(upgrade);
     }
 
     public void SetUpgradeCost(int cost, bool canBuy)

@@ -15,7 +15,7 @@ public sealed class UpgradeOwnedItemUI : Component
 
     public void SetUpgrade(BaseUpgrade? upgrade) => _baseUpgrade = upgrade;
 
-    public void SetIcon(Sprite? icon, UpgradeRarity rarity) => _tile.Show(icon, TotalUpgradeUIData.Of(rarity).Frame);
+    public void SetIcon(Sprite? icon, UpgradeRarity rarity) => _tile.Show(icon, TotalUpgradeUIData.Of(rarity).Material);
 
     public void LevelUp()
     {

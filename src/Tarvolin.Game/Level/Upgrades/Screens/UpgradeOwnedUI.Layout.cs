@@ -2,7 +2,7 @@ namespace Tarvolin.Game.Level;
 
 public sealed partial class UpgradeOwnedUI
 {
-    private const int Columns = 8;
+    private const int Columns = 7;
     private const float OneRowHeight = 254;
     private const float TwoRowsHeight = 386;
 
@@ -15,9 +15,11 @@ public sealed partial class UpgradeOwnedUI
     {
         _tray = Node.Plate(Tone.Navy).Named("Tray").Sized(Screen.Width + 40, OneRowHeight).Dock(Anchor.Bottom, 0, -40).Node;
         _tray.Get<Plate>().Corner = 48;
-        var well = _tray.Well().Fill(40, 32, 40, 60).Node;
+
+        // The speed button stands in the corner that the well leaves free.
+        var well = _tray.Well().Fill(36, 32, 168, 60).Node;
         _emptyHint = well.Print("Your upgrades gather here").With(hint => hint.Color = Palette.Faint.WithAlpha(0.55f));
-        _upgradeParent = well.Scroll(Columns, spacing: 6, padding: 18).Fill().Content;
+        _upgradeParent = well.Scroll(Columns, spacing: 4, padding: 18).Fill().Content;
         _slide = _tray.Add<SequenceVisual>().Slide(_tray, 0, -TwoRowsHeight, seconds: 0.45f).OnClosed(() => _tray.Hidden());
     }
 

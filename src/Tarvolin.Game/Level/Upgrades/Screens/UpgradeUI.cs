@@ -109,10 +109,11 @@ public sealed partial class UpgradeUI : Component
 
     protected override void OnStarted() => this.Listen(EventID.OnEndPuzzlePhase, () => OpenUpgrade(true));
 
-    private static void Deal(UpgradeItemUI card, UpgradeData offer)
+    private void Deal(UpgradeItemUI card, UpgradeData offer)
     {
         var upgrade = offer.BaseUpgradeClone;
         var (stars, maxStars) = upgrade is BaseUpgradeLevel levels ? (levels.Level, levels.MaxLevel) : (0, 0);
+        card.SetUpgradeUIManager(this);
         card.Initialize();
         card.SetUpgrade(upgrade);
         card.SetUpgradeLook(TotalUpgradeUIData.Of(offer.Rarity));
