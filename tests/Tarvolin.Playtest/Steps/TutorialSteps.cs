@@ -17,7 +17,8 @@ public static class TutorialSteps
 
         public bool IsGuided => player.IsDimmed || (TutorialManager.Exists() && player.All<TutorPointer>().Count > 0);
 
-        public bool IsShownNotice => player.Scene == SceneIndex.Gameplay && player.CanTap("Tap to continue", player.See<TabUnlockedBox>().Node);
+        public bool IsShownNotice =>
+            player.Scene == SceneIndex.Gameplay && player.CanTap("Tap to continue", player.See<TabUnlockedBox>().Node);
 
         /// <summary>Waits for a hand or an arrow, and taps the first control in its line.</summary>
         public void TapWherePointed()
@@ -35,7 +36,8 @@ public static class TutorialSteps
             // Guidance that was followed ends or moves on; a talent's takes half a second to.
             player.WaitUntil(() => !pointer.IsAlive(), "the guidance to move on", seconds: 3);
 
-            bool TakesTap(Vector2 spot) => EventSystem.HitTest(spot) is { } hit ? hit.FindAbove<Button>() is { Interactable: true } : pointer is TutorBoardHand;
+            bool TakesTap(Vector2 spot) =>
+                EventSystem.HitTest(spot) is { } hit ? hit.FindAbove<Button>() is { Interactable: true } : pointer is TutorBoardHand;
         }
 
         /// <summary>

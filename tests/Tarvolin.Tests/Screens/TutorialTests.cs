@@ -159,6 +159,7 @@ public sealed class TutorialTests : IDisposable
     {
         StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000).DismissNotice();
         _player.TapWherePointed();
+        _player.Wait(0.5f);
         var talent = TalentTreeTab.Instance.GetCurrentItem()!.WorldPos;
 
         _player.Drag(talent, talent with { Y = -900 });
@@ -220,7 +221,8 @@ public sealed class TutorialTests : IDisposable
 
     private static int IndexOf<T>() => Array.FindIndex(Steps, step => step is T);
 
-    private static List<EMainHomeButton> OpenTabs() => [.. Enum.GetValues<EMainHomeButton>().Where(tab => !Home.GetMainHomeButton(tab)!.IsLocked)];
+    private static List<EMainHomeButton> OpenTabs() =>
+        [.. Enum.GetValues<EMainHomeButton>().Where(tab => !Home.GetMainHomeButton(tab)!.IsLocked)];
 
     private List<string> Features() =>
     [

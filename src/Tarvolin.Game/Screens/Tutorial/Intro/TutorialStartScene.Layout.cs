@@ -43,7 +43,8 @@ public sealed partial class TutorialStartScene
         var screen = Node.Child("Screen").AsCanvas(Layers.Tutorial).Node;
         _bars = screen.Child("Bars").Fill();
         _bars.Block(Palette.Ink).Sized(Screen.Width, BarHeight).Dock(Anchor.Top);
-        _caption = _bars.Block(Palette.Ink).Sized(Screen.Width, BarHeight).Dock(Anchor.Bottom).Node.Text("", 64).Wrapped().Fill(40, 30, 40, 70);
+        var lowerBar = _bars.Block(Palette.Ink).Sized(Screen.Width, BarHeight).Dock(Anchor.Bottom).Node;
+        _caption = lowerBar.Text("", 64).Wrapped().Fill(40, 30, 40, 70);
         _curtain = _bars.Block(Palette.Ink).Fill();
 
         var fade = screen.Block(Palette.Ink).Fill().With(panel => panel.BlocksPointer = true).Node.Hidden();

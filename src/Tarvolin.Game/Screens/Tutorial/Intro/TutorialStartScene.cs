@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Screens.Tutorial;
 
-/// <summary>The story that plays before the very first battle. It borrows the battle's hero and map, and hands them back behind a fade.</summary>
+/// <summary>The story before the very first battle. It borrows the battle's hero and map, and hands them back behind a fade.</summary>
 public sealed partial class TutorialStartScene : Component
 {
     private const string CutsceneId = "1";

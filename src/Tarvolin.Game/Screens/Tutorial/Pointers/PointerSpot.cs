@@ -10,7 +10,7 @@ public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float T
 
     public static PointerSpot OnButtonEnd => new(target => new(target.Rect.Max.X - 35, 0));
 
-    public static PointerSpot AboveTab => new(target => new(0, target.Rect.Max.Y + 75), TipRise: 320);
+    public static PointerSpot AboveTab => new(target => new(0, target.Rect.Max.Y + 75), TipRise: 400);
 
     public static PointerSpot AboveSlot => new(target => new(0, target.Rect.Max.Y + 50), TipRise: 290);
 

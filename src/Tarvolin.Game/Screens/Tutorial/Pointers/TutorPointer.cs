@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Screens.Tutorial;
 
-/// <summary>A hand or an arrow, with a few words from the hero. It stays on its target while that moves, and takes no taps itself.</summary>
+/// <summary>A hand or an arrow, with a few words from the hero. It stays on its target while that moves, and takes no taps.</summary>
 public abstract class TutorPointer : Component
 {
     private Node? _target;
@@ -63,7 +63,7 @@ public class TutorHand : TutorPointer
         var hand = Mark.Picture("ui/hand").Node;
         hand.Pivot = new(0.1f, 0.9f);
         hand.At(26, -30).TweenAnchored(Vector2.Zero, Beat).Eased(Ease.InOutSine).Yoyo().InRealTime();
-        Tween.Value(this, 0, 1, Beat * 2, spread => (ripple.Node.LocalScale, ripple.Color) = (new(spread), Color.White.WithAlpha(1 - spread)))
+        Tween.Value(this, 0, 1, Beat * 2, spread => ripple.Scaled(spread).Color = Color.White.WithAlpha(1 - spread))
             .Delayed(Beat).Looped().InRealTime();
     }
 }

@@ -1,9 +1,9 @@
 namespace Tarvolin.Game.Screens.Tutorial;
 
-/// <summary>One lesson. It waits for its trigger, guides the player, and takes its listeners and its pointer with it when it ends.</summary>
+/// <summary>One lesson. It waits for its trigger, guides the player, and takes its listeners and pointer with it when it ends.</summary>
 public abstract class BaseTutorialStep
 {
-    /// <summary>How long a highlighted control may be out of use, as it is between a tap and its effect, before the step gives up.</summary>
+    /// <summary>How long a highlighted control may be out of use, as between a tap and its effect, before the step gives up.</summary>
     private const float Patience = 1.5f;
 
     private readonly List<Action> _detachers = [];
@@ -29,7 +29,8 @@ public abstract class BaseTutorialStep
 
     protected virtual bool CanStart => true;
 
-    public virtual void Initialize(TutorialManager tutorialManager) => (Manager, IsStarted, OnRemoved) = (tutorialManager, false, RemoveAll);
+    public virtual void Initialize(TutorialManager tutorialManager) =>
+        (Manager, IsStarted, OnRemoved) = (tutorialManager, false, RemoveAll);
 
     public virtual void StartStep()
     {

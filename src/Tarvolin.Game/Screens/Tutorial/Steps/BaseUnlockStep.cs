@@ -10,13 +10,13 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger, Event
 
     public Template? tutorArrowTemplate;
 
-    private float _overdueFor;
+    [JsonInclude] protected int _requiredLevel;
 
-    public int RequiredLevel { get; set; }
+    private float _overdueFor;
 
     protected static GlobalEventManager Events => GlobalEventManager.Instance;
 
-    protected override bool CanStart => DataManager.TalentLevel >= RequiredLevel;
+    protected override bool CanStart => DataManager.TalentLevel >= _requiredLevel;
 
     public override void Initialize(TutorialManager tutorialManager)
     {

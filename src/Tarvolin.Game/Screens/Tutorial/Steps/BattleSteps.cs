@@ -127,5 +127,5 @@ public sealed class TutorialStepSelectUpgrade() : BaseUpgradePanelStep(EventID.O
 public sealed class TutorialStepRefreshUpgrades() : BaseUpgradePanelStep(EventID.OnRefresh)
 {
     protected override void GuideOn(UpgradeUI panel) =>
-        Guide(panel.BtnRefreshRect, tutorHandTemplate, PointerSpot.OnButtonEnd, "Want other upgrades? Refresh for three new ones!", HandDelay);
+        Guide(panel.BtnRefreshRect, tutorHandTemplate, PointerSpot.OnButtonEnd, "Want other cards? Refresh for three new ones!", HandDelay);
 }

@@ -1,3 +1,5 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>Unlocks the equipment with a gift to put on, and then the blessing.</summary>
@@ -6,15 +8,15 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
     private const float SlotArrowDelay = 0.25f;
     private const float EquipArrowDelay = 0.5f;
 
+    [JsonInclude] private EquipmentType _equipmentType = EquipmentType.Hat;
+    [JsonInclude] private EquipmentSet _equipmentSet = EquipmentSet.Undead;
+    [JsonInclude] private EquipmentRarity _equipmentRarity = EquipmentRarity.Uncommon;
+
     public TutorialStepUnlockEquipment()
-        : base(MainHomeButton.EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear. Let's try it on!") =>
-        RequiredLevel = 4;
+        : base(EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear. Let's try it on!") =>
+        _requiredLevel = 4;
 
-    public EquipmentType EquipmentType { get; init; } = EquipmentType.Hat;
-
-    public EquipmentSet EquipmentSet { get; init; } = EquipmentSet.Undead;
-
-    public EquipmentRarity EquipmentRarity { get; init; } = EquipmentRarity.Uncommon;
+    private static EquipmentTab Tab => EquipmentTab.Instance;
 
     public override void Initialize(TutorialManager tutorialManager)
     {
@@ -31,19 +33,19 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
     protected override void OnAnnounced()
     {
         BattleTab.Instance.UnlockGearPack();
-        EquipmentTab.Instance.AddEquipment(EquipmentType, EquipmentRarity, EquipmentSet);
+        Tab.AddEquipment(_equipmentType, _equipmentRarity, _equipmentSet);
         Events.OnUnlockEquipment();
     }
 
     protected override void OnTabOpened()
     {
-        if (EquipmentTab.Instance.GetFirstEquipment() is not { } slot)
+        if (Tab.GetFirstEquipment() is not { } slot)
         {
             GiveUp();
             return;
         }
 
-        var (statBox, popups) = (EquipmentTab.Instance.StatBox, PopupManager.Instance);
+        var (statBox, popups) = (Tab.StatBox, PopupManager.Instance);
         slot.OnSelected += EquipItem;
         statBox.OnEquipped += OnOpenBattle;
 
@@ -67,7 +69,7 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
     protected override void GiveUp() => OnOpenBattle();
 
     private void EquipItem() =>
-        Guide(EquipmentTab.Instance.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay);
+        Guide(Tab.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay);
 
     private void OnOpenBattle()
     {

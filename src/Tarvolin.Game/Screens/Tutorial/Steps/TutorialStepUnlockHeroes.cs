@@ -1,3 +1,5 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>Unlocks the heroes and the crates, pays for a first hero level, and then unlocks the quests and the season pass.</summary>
@@ -7,8 +9,8 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
     private const int GiftMedals = 20;
 
     public TutorialStepUnlockHeroes()
-        : base(MainHomeButton.EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd, EventID.OnHeroesOpen, "Time for some training!") =>
-        RequiredLevel = 5;
+        : base(EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd, EventID.OnHeroesOpen, "Time for some training!") =>
+        _requiredLevel = 5;
 
     /// <summary>Granted when the tab is first opened.</summary>
     public BaseCurrencyAmount[] Rewards { get; init; } = [];

@@ -1,8 +1,10 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>Shows the player the shop, and then sends them into the next battle.</summary>
 public sealed class TutorialStepUnlockShop()
-    : BaseUnlockStep(MainHomeButton.EMainHomeButton.Shop, EventID.OnBattleOpen, EventID.OnShopOpen, "The shop has chests, coins and gifts. Have a look!")
+    : BaseUnlockStep(EMainHomeButton.Shop, EventID.OnBattleOpen, EventID.OnShopOpen, "The shop has chests, coins and gifts. Have a look!")
 {
     public Template? tutorHandTemplate;
 
@@ -23,6 +25,6 @@ public sealed class TutorialStepUnlockShop()
     private void BattleOpenAgain()
     {
         Await(EventID.OnSceneChanging, () => OnEnd());
-        Guide(BattleTab.Instance.ButtonBattleRect, tutorHandTemplate, PointerSpot.OnButton, "Those zombies still have my popcorn. After them!");
+        Guide(BattleTab.Instance.ButtonBattleRect, tutorHandTemplate, PointerSpot.OnButton, "They still have my popcorn. After them!");
     }
 }

@@ -1,17 +1,19 @@
+using static Tarvolin.Game.Screens.MainHomeButton;
+
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>Unlocks the talents, and has the player buy the first few.</summary>
 public sealed class TutorialStepUnlockTalent : BaseUnlockStep
 {
+    [JsonInclude] private int _forceUpgradesCount = 3;
+
     private readonly Queue<TalentUpgradeItem> itemList = [];
     private TalentUpgradeItem? lastItem;
     private int _guidedNode;
 
     public TutorialStepUnlockTalent()
-        : base(MainHomeButton.EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger in every battle!") =>
-        RequiredLevel = 2;
-
-    public int ForceUpgradesCount { get; init; } = 3;
+        : base(EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger in every battle!") =>
+        _requiredLevel = 2;
 
     private static TalentTreeTab Tab => TalentTreeTab.Instance;
 
@@ -38,7 +40,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     {
         var tab = Tab;
         itemList.Clear();
-        for (var item = tab.GetCurrentItem(); item is not null && itemList.Count < ForceUpgradesCount; item = tab.GetNextItem(item))
+        for (var item = tab.GetCurrentItem(); item is not null && itemList.Count < _forceUpgradesCount; item = tab.GetNextItem(item))
             itemList.Enqueue(item);
 
         tab.UpgradeBox.SetCanTapClose(false);
@@ -62,7 +64,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
 
         _guidedNode = lastItem.TreeLevel;
         lastItem.OnSelect += UpgradeItem;
-        Guide(lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap this talent for more {lastItem.StatType}.");
+        Guide(lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap here for more {lastItem.StatType}.");
     }
 
     private void UpgradeItem()
