@@ -6,12 +6,14 @@ public sealed record Habits(bool Grows = true, bool WatchesAds = true);
 /// <param name="Chapter">Counted from 1.</param>
 public sealed record CampaignRun(int Chapter, RunResult Result);
 
-/// <summary>One player's way through the chapters, a few runs a day, from the home screen and back to it.</summary>
+/// <summary>One player's way through the chapters, a few runs a day, as the tutorial guides it.</summary>
 public sealed class Campaign(ScriptedPlayer player, Habits habits)
 {
     public const int MostTries = 12;
 
     private const int RunsADay = 5;
+
+    private static readonly TimeSpan Morning = TimeSpan.FromHours(9);
 
     private readonly RunPlan _plan = new() { Revives = habits.WatchesAds, TakesAll = habits.WatchesAds };
     private readonly List<CampaignRun> _runs = [];
@@ -21,12 +23,21 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
     /// <summary>After how many runs nothing on the home screen was locked any more; null until then.</summary>
     public int? AllUnlockedAfter { get; private set; }
 
+    /// <summary>Starts the app, and deals with whatever greets the player.</summary>
+    public void Start()
+    {
+        player.Start();
+        SettleAtHome();
+    }
+
     /// <summary>Tries the chosen chapter until it is won or the player gives up, and says which.</summary>
     public bool PlayChapter()
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
-            EnterChapter();
+            // At times the tutorial has already sent the player in.
+            if (player.Scene == SceneIndex.Gameplay)
+                SetOut();
             if (PlayRun().Won)
                 return true;
         }
@@ -34,14 +45,8 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
         return false;
     }
 
-    private void EnterChapter()
+    private void SetOut()
     {
-        var isSentIn = player.FollowTutorial();
-        if (player.HasFinishedTutorial && player.SeesNoLock)
-            AllUnlockedAfter ??= _runs.Count;
-        if (isSentIn)
-            return;
-
         if (_runs.Count > 0 && _runs.Count % RunsADay == 0)
             ComeBackTomorrow();
         if (habits.Grows)
@@ -56,17 +61,22 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
         var chapter = DataManager.ChosenLevel + 1;
         var result = player.PlayRun(_plan);
         _runs.Add(new CampaignRun(chapter, result));
-
         player.TakeResult();
-        player.DismissPopups();
+        SettleAtHome();
         return result;
+    }
+
+    private void SettleAtHome()
+    {
+        player.DismissPopups();
+        if (!player.FollowTutorial() && player.HasFinishedTutorial && player.SeesNoLock)
+            AllUnlockedAfter ??= _runs.Count;
     }
 
     private void ComeBackTomorrow()
     {
         player.Runtime.Dispose();
-        player.Calendar.Advance(TimeSpan.FromDays(1) - player.Calendar.GetUtcNow().TimeOfDay + TimeSpan.FromHours(9));
-        player.Start();
-        player.DismissPopups();
+        player.Calendar.Advance(TimeSpan.FromDays(1) - player.Calendar.GetUtcNow().TimeOfDay + Morning);
+        Start();
     }
 }

@@ -18,7 +18,7 @@ public static class HeroTrial
         var campaign = new Campaign(player, habits with { Grows = false });
         player.Watch($"{hero}", () =>
         {
-            player.Start().DismissPopups();
+            campaign.Start();
             campaign.PlayChapter();
         });
         return campaign.Runs;

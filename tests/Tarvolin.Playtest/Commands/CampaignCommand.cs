@@ -8,8 +8,11 @@ internal static class CampaignCommand
 {
     public static Figures Run(Arguments arguments)
     {
+        var chapters = Math.Clamp(arguments.Number("--chapters", DataManager.MAX_LEVEL), 1, DataManager.MAX_LEVEL);
+        var habits = new Habits(Grows: !arguments.Has("--no-growth"), WatchesAds: !arguments.Has("--no-ads"));
+        var triesEachHero = arguments.Has("--each-hero");
         var seeds = Enumerable.Range(arguments.Seed, arguments.Number("--seeds", 1)).ToList();
-        var reports = seeds.InParallel(arguments, seed => Play(seed, arguments));
+        var reports = seeds.InParallel(arguments, seed => Play(seed, chapters, habits, triesEachHero));
         var runs = reports.SelectMany(report => report.Runs).ToList();
         var figures = new Figures
         {
@@ -23,35 +26,36 @@ internal static class CampaignCommand
             ["first_try_rate"] = reports.Average(report => report.Runs[0].Result.Won ? 1 : 0),
             ["first_minutes_max"] = MostMinutes(runs.Where(run => run.Chapter == 1)),
             ["later_minutes_max"] = MostMinutes(runs.Where(run => run.Chapter > 1)),
+            Failed = habits.Grows && reports.Exists(report => report.Cleared < chapters),
         };
         if (reports.TrueForAll(report => report.AllUnlockedAfter is not null))
             figures["unlocked_by_run"] = reports.Max(report => report.AllUnlockedAfter!.Value);
-        if (arguments.Has("--each-hero"))
+        if (triesEachHero)
             figures["heroes_won"] = reports.Min(report => report.HeroesWon);
         if (seeds.Count > 1)
             (figures["cleared_max"], figures["runs_min"]) = (reports.Max(report => report.Cleared), reports.Min(report => report.Runs.Count));
         return figures;
     }
 
-    private static Report Play(int seed, Arguments arguments)
+    private static Report Play(int seed, int chapters, Habits habits, bool triesEachHero)
     {
-        var chapters = Math.Clamp(arguments.Number("--chapters", DataManager.MAX_LEVEL), 1, DataManager.MAX_LEVEL);
-        var habits = new Habits(Grows: !arguments.Has("--no-growth"), WatchesAds: !arguments.Has("--no-ads"));
         using var player = new ScriptedPlayer(seed);
         var campaign = new Campaign(player, habits);
         var cleared = 0;
         player.Watch("campaign", () =>
         {
-            player.Start();
-            for (var isWon = true; isWon && cleared < chapters; cleared += isWon ? 1 : 0)
+            campaign.Start();
+            for (; cleared < chapters; cleared++)
             {
-                isWon = campaign.PlayChapter();
+                var isWon = campaign.PlayChapter();
                 Print(seed, [.. campaign.Runs.Where(run => run.Chapter == cleared + 1)], Standing());
+                if (!isWon)
+                    break;
             }
         });
 
         var heroesWon = 0;
-        foreach (var hero in arguments.Has("--each-hero") && cleared == chapters ? Enum.GetValues<HeroType>() : [])
+        foreach (var hero in triesEachHero && cleared == chapters ? Enum.GetValues<HeroType>() : [])
         {
             var trial = HeroTrial.Play(player, chapters, hero, habits);
             Print(seed, trial, $"as {hero}");
@@ -64,9 +68,9 @@ internal static class CampaignCommand
     private static string Standing()
     {
         var hero = PlayerDataManager.PlayerData.HeroDatas[(int)DataManager.HeroChosen];
-        var worn = EquipmentTab.Instance.Items.Where(item => item.IsEquipped).OrderBy(item => item.EquipmentType);
-        return $"player {DataManager.TalentLevel}, {DataManager.TalentUpgradeLevel} talents, hero {hero.Level + 1}, "
-            + $"items [{string.Join(' ', worn.Select(item => $"{$"{item.EquipmentRarity}"[0]}{item.Level + 1}"))}]";
+        var items = EquipmentManager.Instance.BonusStats;
+        return $"player level {DataManager.TalentLevel}, {DataManager.TalentUpgradeLevel} talents, hero level {hero.Level + 1}, "
+            + $"{hero.Star} stars, items x{items.Attack.ToFloat():0.0} ATK x{items.Health.ToFloat():0.0} HP";
     }
 
     private static void Print(int seed, IReadOnlyList<CampaignRun> tries, string remark) => Console.WriteLine(
