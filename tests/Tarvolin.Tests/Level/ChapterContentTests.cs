@@ -7,7 +7,7 @@ public sealed class ChapterContentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryChapterFitsTheFieldAndHasItsEliteWaves()
+    public void Every_chapter_fits_the_field_and_has_its_elite_waves()
     {
         var slots = new Node("Level").Hidden().Add<BattleLevel>().EnemyPositions.Count;
         var widgets = new Node("HUD").Hidden().Add<LevelUI>().WaveProgressCount;
@@ -34,7 +34,7 @@ public sealed class ChapterContentTests : IDisposable
     }
 
     [Fact]
-    public void LoopedChaptersFollowTheSameGrowthAsWrittenOnes()
+    public void Looped_chapters_follow_the_same_growth_as_written_ones()
     {
         var growth = EnemyGrowth.Instance;
         for (var chapter = 0; chapter <= DataManager.MAX_LEVEL; chapter++)
@@ -49,7 +49,7 @@ public sealed class ChapterContentTests : IDisposable
     }
 
     [Fact]
-    public void GrowthIsEvenBetweenStepsAndGoesOnPastTheLast()
+    public void Growth_is_even_between_steps_and_goes_on_past_the_last()
     {
         var growth = new EnemyGrowth
         {
@@ -63,7 +63,7 @@ public sealed class ChapterContentTests : IDisposable
     }
 
     [Fact]
-    public void TheDecksHoldAllUpgradesAndRageOnlyWhereItActs()
+    public void The_decks_hold_all_upgrades_and_rage_only_where_it_acts()
     {
         var decks = Enum.GetValues<HeroType>().Select(UniqueUpgradeData.PathOf).Select(Resources.Require<UniqueUpgradeData>).ToList();
         var cards = decks.SelectMany(deck => deck.UpgradeDatas).DistinctBy(card => card.BaseUpgrade.UID).ToList();

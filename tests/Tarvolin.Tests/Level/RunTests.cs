@@ -3,7 +3,7 @@ namespace Tarvolin.Tests.Level;
 public sealed class RunTests : BaseRunTests
 {
     [Fact]
-    public void ANewPlayerWinsTheFirstChapterThroughThePointer()
+    public void A_new_player_wins_the_first_chapter_through_the_pointer()
     {
         _player.Start().StartBattle();
         List<int> cleared = [];
@@ -28,7 +28,7 @@ public sealed class RunTests : BaseRunTests
     }
 
     [Fact]
-    public void AHeroTooWeakLosesAndEarnsNothingFromTheFirstGame()
+    public void A_hero_too_weak_loses_and_earns_nothing_from_the_first_game()
     {
         _player.Start().StartBattle();
         Hero.SetHealth(1);
@@ -43,7 +43,7 @@ public sealed class RunTests : BaseRunTests
     }
 
     [Fact]
-    public void ARunThatWasCutOffResumesWithItsWaveBallsUpgradesAndHealth()
+    public void A_run_that_was_cut_off_resumes_with_its_wave_balls_upgrades_and_health()
     {
         _player.Start().StartBattle();
         _player.PlayUntil(() => Level is { CurrentWave: 3, PlayState: BattleLevel.EPlayState.Puzzle });
@@ -73,7 +73,7 @@ public sealed class RunTests : BaseRunTests
     [InlineData(36, 14, true)]
     [InlineData(37, 0, false)]
     [InlineData(3, -1, false)]
-    public void ACheckpointCountsOnlyIfItsChapterAndWaveExist(int chapter, int wave, bool counts)
+    public void A_checkpoint_counts_only_if_its_chapter_and_wave_exist(int chapter, int wave, bool counts)
     {
         Checkpoint.SetChapterQuitData(chapter);
         Checkpoint.SetWaveQuitData(wave);
@@ -83,7 +83,7 @@ public sealed class RunTests : BaseRunTests
     }
 
     [Fact]
-    public void ShortChapterRecordsArePaddedAndKept()
+    public void Short_chapter_records_are_padded_and_kept()
     {
         File.WriteAllText(
             JsonSaveManager.BuildPath(DataManager.CHAPTER_PROGRESS),
@@ -98,7 +98,7 @@ public sealed class RunTests : BaseRunTests
     }
 
     [Fact]
-    public void LeavingDuringThePuzzleEndsTheRunAndSaysWhere()
+    public void Leaving_during_the_puzzle_ends_the_run_and_says_where()
     {
         _player.Start().StartBattle();
         (int, int, string)? report = null;
@@ -114,7 +114,7 @@ public sealed class RunTests : BaseRunTests
     }
 
     [Fact]
-    public void TheWaveCheatsJumpThroughTheOrdinaryEndOfAStage()
+    public void The_wave_cheats_jump_through_the_ordinary_end_of_a_stage()
     {
         EnterAt(chapter: 0, wave: 2);
         LevelUI.Instance.OpenCheat();

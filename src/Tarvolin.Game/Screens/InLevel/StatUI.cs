@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Screens;
 
 /// <summary>A row of the pause panel: a stat as the level began and, once it differs, as it is now.</summary>
-public sealed class StatUI : Component
+public sealed partial class StatUI : Component
 {
     private Image _iconStat = null!;
     private Label _textStatName = null!;
@@ -33,13 +33,4 @@ public sealed class StatUI : Component
 
     // The row is wide enough for the names that are written on two lines.
     public void SetTextName(string name) => _textStatName.Text = name.ReplaceLineEndings("");
-
-    protected override void Build()
-    {
-        Node.Sized(860, 106).Well().Fill();
-        _iconStat = Node.Icon(null, 80).At(Anchor.Left, 62);
-        _textStatName = Node.Text("", 42, Palette.Faint).Fill(120, 8, 380, 8).Aligned(Anchor.Left);
-        _textStat = Node.Text("", 48).Fill(490, 8, 30, 8).Aligned(Anchor.Right);
-        _textStat.Sprites = [Sprite.Load("ui/arrow-right")];
-    }
 }

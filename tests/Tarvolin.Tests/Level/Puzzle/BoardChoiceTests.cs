@@ -10,7 +10,7 @@ public sealed class BoardChoiceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AnySixBoardsInARowDiffer()
+    public void Any_six_boards_in_a_row_differ()
     {
         var names = Choose(60);
 
@@ -20,7 +20,7 @@ public sealed class BoardChoiceTests : IDisposable
     [Theory]
     [InlineData(0, 0.55)]
     [InlineData(3, 0.40)]
-    public void AStreakOfSmallBoardsShiftsTheOdds(int streak, double smallShare)
+    public void A_streak_of_small_boards_shifts_the_odds(int streak, double smallShare)
     {
         var rates = new PuzzleLevelRateSO { RatesDatas = [new()] };
         var names = Enumerable.Range(0, 4000).Select(_ => rates.GetLevelName(0, streak)).ToList();
@@ -33,7 +33,7 @@ public sealed class BoardChoiceTests : IDisposable
     [InlineData(0, 1, "Small_")]
     [InlineData(2, 1, "Medium_")]
     [InlineData(2, 0, "Big_")]
-    public void TheBallTableComesBeforeTheChaptersLosses(int losses, int minBalls, string size)
+    public void The_ball_table_comes_before_the_chapters_losses(int losses, int minBalls, string size)
     {
         for (var i = 0; i < losses; i++)
             BattleLevelManager.Instance.AddLevelLoseCount(0);
@@ -49,7 +49,7 @@ public sealed class BoardChoiceTests : IDisposable
     [Theory]
     [InlineData("Big_")]
     [InlineData("Huge_")]
-    public void TablesThatReachOneBoardOrNoneStillGiveABoard(string size)
+    public void Tables_that_reach_one_board_or_none_still_give_a_board(string size)
     {
         PuzzleLevelManager.Instance.RateSO = new() { LevelCounts = [new("Big_", 1)], RatesDatas = [new() { RatesDatas = Only(size) }] };
 

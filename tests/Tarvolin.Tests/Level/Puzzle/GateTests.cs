@@ -21,7 +21,7 @@ public sealed class GateTests : IDisposable
     [InlineData(5, 5, "jump")]
     [InlineData(5, 20, "x2", "jump")]
     [InlineData(5, 40, "?x2", "?x4")]
-    public void GatesChangeTheCatch(int poured, int caught, params string[] rows)
+    public void Gates_change_the_catch(int poured, int caught, params string[] rows)
     {
         var result = _table.Open(Boards.Of(rows), poured).Touch(0).Finish();
 
@@ -30,7 +30,7 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
-    public void GatesShowWhatIsLeftOfThem()
+    public void Gates_show_what_is_left_of_them()
     {
         _table.Open(Boards.Of("?-2", "net 4"), 1);
         var (mystery, mouth, net) = (Gate<MysteryGate>(), Gate<DecreaseGate>(), Gate<BlockGate>());
@@ -46,7 +46,7 @@ public sealed class GateTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AMoverStopsForGoodAtTheFirstBallInItsGateOrOnItsPost(float ballOffset)
+    public void A_mover_stops_for_good_at_the_first_ball_in_its_gate_or_on_its_post(float ballOffset)
     {
         _table.Open(new BoardDesign { Movers = [new(GateDesign.Parse("x2"), Y: 0, Width: 2, Stops: [0, 2], Seconds: 10)] }, 1);
         var mover = _table.Board.Node.FindBelow<MoveGate>().Single();
@@ -64,7 +64,7 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
-    public void TheNextColourSkipsTypesWithoutAnEntry()
+    public void The_next_colour_skips_types_without_an_entry()
     {
         Assert.Equal(GateColorData.ColorType.White, AfterPink(GateColorData.ColorType.Green, GateColorData.ColorType.White));
         Assert.Equal(GateColorData.ColorType.Pink, AfterPink(GateColorData.ColorType.Pink));

@@ -12,7 +12,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     [Theory]
     [InlineData(0, 1.5)]
     [InlineData(10, 2.5)]
-    public void DroppedBallsFlyIntoTheCupBeforeTheStageEnds(int balls, double seconds)
+    public void Dropped_balls_fly_into_the_cup_before_the_stage_ends(int balls, double seconds)
     {
         object? delay = null;
         _table.Hand.RegisterListener(EventID.OnStageEnd, payload => delay = payload);
@@ -30,7 +30,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstTouchOffTheUiPoursAndTheHandKeepsFollowing()
+    public void Only_the_first_touch_off_the_UI_pours_and_the_hand_keeps_following()
     {
         List<Vector2> drops = [];
         _table.Hand.Listen<Vector2>(EventID.OnDropPhysicsBall, drops.Add);
@@ -52,7 +52,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     [InlineData(0, "", 1.9, 2.2)]
     [InlineData(40, "-99", 5.9, 6.8)]
     [InlineData(15, "net 99", 3.5, 10)]
-    public void ThePhaseEndsSoonAfterThePourWhenNothingCanBeCaught(int balls, string gate, double earliest, double latest)
+    public void The_phase_ends_soon_after_the_pour_when_nothing_can_be_caught(int balls, string gate, double earliest, double latest)
     {
         var result = _table.Open(Boards.Of(gate), balls).Touch(0).Finish();
 
@@ -63,7 +63,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     [Theory]
     [InlineData(5, 20, 23)]
     [InlineData(15, 29, 32)]
-    public void BallsThatNeverRestDoNotHoldThePhaseOpen(int balls, double earliest, double latest)
+    public void Balls_that_never_rest_do_not_hold_the_phase_open(int balls, double earliest, double latest)
     {
         _table.Open(new BoardDesign { Sticks = [[-5, 0, 5, 0]] }, balls).Touch(0);
         _table.Hand.Run(Stir());
@@ -82,7 +82,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     }
 
     [Fact]
-    public void ABoardClosedInMidPourLeavesNothingForTheNext()
+    public void A_board_closed_in_mid_pour_leaves_nothing_for_the_next()
     {
         List<int> reported = [];
         GlobalEventManager.Instance.CollectBall += reported.Add;
@@ -98,7 +98,7 @@ public sealed class PuzzlePhaseTests : IDisposable
     }
 
     [Fact]
-    public void TheSameSeedPoursAlikeWhetherDrawnOrNot()
+    public void The_same_seed_pours_alike_whether_drawn_or_not()
     {
         Assert.Equal(Pour(isDrawn: false), Pour(isDrawn: true));
         _game.Runtime.MakeCurrent();

@@ -29,7 +29,8 @@ public sealed class BallManager : Component
         ball.Node.TweenJump(position + BallSpawnOffset, 0.5f, 0.5f, Ease.InOutExpo);
     }
 
-    public PhysicsBall SpawnPhysicsBall(Vector2 position)
+    /// <summary>The ball falls at once, whatever <paramref name="isActive"/> says.</summary>
+    public PhysicsBall SpawnPhysicsBall(Vector2 position, bool isActive = false)
     {
         TotalBall++;
         var ball = TakeBall(position);

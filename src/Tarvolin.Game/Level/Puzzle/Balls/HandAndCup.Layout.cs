@@ -7,6 +7,7 @@ public sealed partial class HandAndCup
     private const float HeightInView = 7;
     private const float PouringAngle = -90;
     private const float Tremble = 0.12f;
+    private const float HintDelay = 5;
     private const int FullCup = 12;
 
     private static readonly Vector2 HandBeginPos = new(-7.6f, 0);
@@ -23,6 +24,7 @@ public sealed partial class HandAndCup
     private Node _badge = null!;
     private Node _hint = null!;
     private TextRenderer _textAmount = null!;
+    private float _waited;
 
     /// <summary>Where collected balls fly to.</summary>
     public Node Cup { get; private set; } = null!;
@@ -42,7 +44,7 @@ public sealed partial class HandAndCup
         _textAmount = _badge.BoardLabel(60, order: 5);
 
         _hint = Node.Child("Hint").At(0, 1.15f).Hidden();
-        _hint.BoardLabel(46, PuzzleOrder.Hand).Text = "Tap to pour, drag to aim";
+        _hint.BoardLabel(56, PuzzleOrder.Hand).Text = "Touch to pour!";
         _hint.TweenScale(1.06f, 0.6f).Eased(Ease.InOutSine).Yoyo();
         ShowCount();
     }
@@ -56,7 +58,8 @@ public sealed partial class HandAndCup
         var tipped = _hand.LocalRotation / PouringAngle;
         _sleeve.Rotation = float.Lerp(-6, -42, tipped);
         _upright.Rotation = 0;
-        _hint.SetActive(_state == State.Puzzle && !_isTouched && _slide is not { IsAlive: true });
+        _waited = _state == State.Puzzle && !_isTouched ? _waited + Time.Delta : 0;
+        _hint.SetActive(_waited > HintDelay);
 
         // Clear of the stream, and of the screen's edge at the far right.
         _badge.At(Math.Min(float.Lerp(1.5f, 1.75f, tipped), RightLimit + 0.45f - _upright.Position.X), float.Lerp(0, 0.75f, tipped));

@@ -23,25 +23,32 @@ public sealed class PuzzleLevelRateSO
 
     public string GetLevelName(int loseCount, int reducedRateCount) =>
         RatesDatas.Take(LevelCounts.Length).LastOrDefault(row => row.LoseCount <= loseCount) is { } row
-            ? DrawName(row, reducedRateCount * ReducedFirstRate / 100f)
+            ? DrawName(DrawShifted(row, reducedRateCount * ReducedFirstRate / 100f))
             : LEVEL_SMALL + GetLevelIndex(LEVEL_SMALL);
 
     public string GetLevelBallName(int ball) =>
-        RateBallDatas.Take(LevelCounts.Length).LastOrDefault(row => row.MinBalls <= ball) is { } row ? DrawName(row, 0) : "";
+        RateBallDatas.Take(LevelCounts.Length).LastOrDefault(row => row.MinBalls <= ball) is { } row
+            ? DrawName(RateTable.Draw(row.RatesDatas, group => group.Share))
+            : "";
 
     public bool TryGetLevelBallName(int ball, out string name) => (name = GetLevelBallName(ball)).Length > 1;
 
     public string GetLevelIndex(string levelName) =>
         Array.Find(LevelCounts, size => size.LevelName == levelName) is { } size ? Rng.Game.Range(1, size.Count + 1).ToString() : "";
 
-    private string DrawName(BasePuzzleRateRow row, float reduced)
+    private static PuzzleRatesData? DrawShifted(PuzzleRateLoseData row, float reduced)
     {
-        var group = RateTable.Draw(row.RatesDatas, group => group.Share + Array.IndexOf(row.RatesDatas, group) switch
+        var sum = 0f;
+        return RateTable.Draw(row.RatesDatas, group =>
         {
-            0 => -reduced,
-            1 => reduced,
-            _ => 0,
+            var share = group.Share + Array.IndexOf(row.RatesDatas, group) switch { 0 => -reduced, 1 => reduced, _ => 0 };
+            Log.Info($"Board odds {sum += share:0.00}");
+            return share;
         });
+    }
+
+    private string DrawName(PuzzleRatesData? group)
+    {
         var size = RateTable.Draw(group?.Rates ?? [], entry => entry.Share)?.LevelName ?? "";
         return size + GetLevelIndex(size);
     }

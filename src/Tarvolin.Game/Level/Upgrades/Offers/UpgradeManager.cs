@@ -24,7 +24,7 @@ public sealed class UpgradeManager : Component
 
     public static float GetAllRate() => GetAllPercent.Value / 100f;
 
-    public UpgradeData? GetRandomUpgrade() => _pool.DrawAny();
+    public UpgradeData GetRandomUpgrade() => _pool.DrawAny();
 
     public void RefreshUpgrades()
     {

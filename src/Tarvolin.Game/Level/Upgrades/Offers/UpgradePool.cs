@@ -10,12 +10,13 @@ public sealed class UpgradePool(TotalUpgradeData deck)
     {
         var odds = deck.GetUpgradeRarityRate(balls);
         List<UpgradeData> offers = [];
-        while (offers.Count < count && Pick(odds.GetRarity(Rng.Game.Value()), offers) is { } card) offers.Add(card.Clone());
+        var offeredIDs = offers.Select(offer => offer.BaseUpgrade.UID);
+        while (offers.Count < count && GetRandomUpgrade(odds.GetRarity(Rng.Game.Value()), offeredIDs) is { } card) offers.Add(card);
         return offers;
     }
 
-    /// <summary>Any card of any rarity, whatever the odds.</summary>
-    public UpgradeData? DrawAny() => Pick(Rng.Game.Pick(Enum.GetValues<UpgradeRarity>()), [])?.Clone();
+    /// <summary>Any card of any rarity, whatever the odds and whether or not it can still be offered.</summary>
+    public UpgradeData DrawAny() => Rng.Game.Pick([.. Rng.Game.Pick([.. _cards.GroupBy(card => card.Rarity)])]).Clone();
 
     public void Buy(int uid)
     {
@@ -28,13 +29,12 @@ public sealed class UpgradePool(TotalUpgradeData deck)
     public void Reset() => _cards.ForEach(card => card.BaseUpgrade.Reset());
 
     // When the rarity has nothing left, the nearest one that has stands in, the cheaper first.
-    private UpgradeData? Pick(UpgradeRarity rarity, List<UpgradeData> offered)
+    private UpgradeData? GetRandomUpgrade(UpgradeRarity rarity, IEnumerable<int> exceptIDs)
     {
         var pool = _cards
-            .Where(card => !card.BaseUpgrade.IsMaxLevel() && card.IsMeetRequirement())
-            .Where(card => offered.TrueForAll(offer => offer.BaseUpgrade.UID != card.BaseUpgrade.UID))
+            .Where(card => !card.BaseUpgrade.IsMaxLevel() && card.IsMeetRequirement() && !exceptIDs.Contains(card.BaseUpgrade.UID))
             .GroupBy(card => card.Rarity)
             .MinBy(cards => (Math.Abs(cards.Key - rarity), cards.Key));
-        return pool is null ? null : Rng.Game.Pick([.. pool]);
+        return pool is null ? null : Rng.Game.Pick([.. pool]).Clone();
     }
 }

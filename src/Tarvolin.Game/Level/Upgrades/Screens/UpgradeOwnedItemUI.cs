@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Level;
 
 /// <summary>An icon of the strip, with how often its kind was taken.</summary>
-public sealed class UpgradeOwnedItemUI : Component
+public sealed partial class UpgradeOwnedItemUI : Component
 {
     private UpgradeOwnedUI _upgradeOwnedUI = null!;
     private BaseUpgrade? _baseUpgrade;
@@ -28,9 +28,5 @@ public sealed class UpgradeOwnedItemUI : Component
         if (_baseUpgrade is not null) _upgradeOwnedUI.InitializeDetail(this);
     }
 
-    protected override void Build() => _tile = Node.Sized(120, 126).BareButton("Owned upgrade", OpenDetail).Fill().Face.Tile().Fill();
-
     protected override void OnCreated() => SpringUp();
-
-    private void SpringUp() => _tile.Node.TweenScale(1, 0.45f).From(0.3f).Eased(Ease.OutBack).InRealTime();
 }

@@ -20,11 +20,11 @@ public sealed class UpgradeOfferTests : BaseRunTests
     [InlineData(101, 0.5f, Rare)]
     [InlineData(101, 0.75f, Legendary)]
     [InlineData(5000, 0.6f, Rare)]
-    public void TheOddsFollowTheBallsHeld(int balls, float draw, UpgradeRarity rarity) =>
+    public void The_odds_follow_the_balls_held(int balls, float draw, UpgradeRarity rarity) =>
         Assert.Equal(rarity, Deck("").GetUpgradeRarityRate(balls).GetRarity(draw));
 
     [Fact]
-    public void CardsChangePoolsAndRetireAndOtherRaritiesFillTheSet()
+    public void Cards_change_pools_and_retire_and_other_rarities_fill_the_set()
     {
         var pool = new UpgradePool(Deck(""" "flat-armor", "bonus-attack", "ricochet", "bonus-life" """));
         Assert.Equal([(6, Common), (11, Rare)], Draw()[..2]);
@@ -40,7 +40,7 @@ public sealed class UpgradeOfferTests : BaseRunTests
     }
 
     [Fact]
-    public void AFullHealIsOfferedOnlyToAHurtHero()
+    public void A_full_heal_is_offered_only_to_a_hurt_hero()
     {
         var hero = new Skirmish(_player).Hero;
         var pool = new UpgradePool(Deck(""" "heal-full" """));
@@ -51,7 +51,7 @@ public sealed class UpgradeOfferTests : BaseRunTests
     }
 
     [Fact]
-    public void WithTooFewBallsTwoCardsAreFreeAndTheThirdTakesAnAdvert()
+    public void With_too_few_balls_two_cards_are_free_and_the_third_takes_an_advert()
     {
         var cards = Choose(wave: 0, balls: 10);
         Assert.Equal([(true, true), (true, true), (false, false)], cards.Select(card => (card.Cost == 0, card.CanBuy)));
@@ -67,7 +67,7 @@ public sealed class UpgradeOfferTests : BaseRunTests
     }
 
     [Fact]
-    public void OnlyTheFirstRefreshIsFreeAndADoubleClickBuysOnce()
+    public void Only_the_first_refresh_is_free_and_a_double_click_buys_once()
     {
         var cards = Choose(wave: 0, balls: 99);
         var refresh = UpgradeUI.Instance.BtnRefreshRect;
@@ -90,7 +90,7 @@ public sealed class UpgradeOfferTests : BaseRunTests
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void AllThreeCanBeTakenOnceFromTheSixthWave(int wave, bool isOffered)
+    public void All_three_can_be_taken_once_from_the_sixth_wave(int wave, bool isOffered)
     {
         _player.Start();
         UpgradeManager.SetGetAllRate(100);
@@ -108,7 +108,7 @@ public sealed class UpgradeOfferTests : BaseRunTests
     }
 
     [Fact]
-    public void AnOwnedUpgradeExplainsItselfUntilAPressElsewhere()
+    public void An_owned_upgrade_explains_itself_until_a_press_elsewhere()
     {
         EnterAt(0, 0);
         Post(EventID.OnUpgrade, new UpgradeEvasion());

@@ -24,7 +24,7 @@ public sealed class UpgradeEffectTests : IDisposable
     [InlineData(typeof(UpgradeBonusProjectile), 2, nameof(CharacterStats.BonusProjectile), 2)]
     [InlineData(typeof(UpgradeRicochet), 3, nameof(CharacterStats.Ricochet), 3)]
     [InlineData(typeof(UpgradeReflectDamage), 1, nameof(CharacterStats.ReflectRate), 0.2)]
-    public void RepeatedPurchasesComeToTheirTotal(Type kind, int times, string stat, double total)
+    public void Repeated_purchases_come_to_their_total(Type kind, int times, string stat, double total)
     {
         for (var i = 0; i < times; i++) _fight.Post(EventID.OnUpgrade, Activator.CreateInstance(kind));
 
@@ -32,7 +32,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void HealthUpgradesKeepTheShareAndAFullHealCanBeBoughtAgain()
+    public void Health_upgrades_keep_the_share_and_a_full_heal_can_be_bought_again()
     {
         var max = Hero.Stats.MaxHealth.ToFloat();
         Hero.SetHealth(max / 4);
@@ -47,7 +47,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void ArmorFollowsTheDefenceBonus()
+    public void Armor_follows_the_defence_bonus()
     {
         Hero.BonusStats.IncreaseDefend(50);
         Assert.Equal("Armor +3", new UpgradeFlatArmor().GetDetail());
@@ -57,7 +57,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void TemporaryUpgradesEndWithTheWaveHoweverOftenTheyWereReplayed()
+    public void Temporary_upgrades_end_with_the_wave_however_often_they_were_replayed()
     {
         Buy<UpgradeBonusAttackLevel>(3);
         Buy<UpgradeBonusAttackNextWave>(2);
@@ -70,7 +70,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void DoubleDamageComesAndGoesWithTheHealth()
+    public void Double_damage_comes_and_goes_with_the_health()
     {
         Buy<UpgradeDoubleDamageOnHealth>();
 
@@ -82,7 +82,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void BallUpgradesDoNotOutliveTheHero()
+    public void Ball_upgrades_do_not_outlive_the_hero()
     {
         Buy<UpgradeStartBalls>(2);
         Buy<UpgradeBallsDrop>(2);
@@ -96,7 +96,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void AKillEarnsAnotherAttackAndAnExtraLifeComesWithFullHealth()
+    public void A_kill_earns_another_attack_and_an_extra_life_comes_with_full_health()
     {
         Buy<UpgradeAttackOnKill>();
         Buy<UpgradeBonusLife>();
@@ -111,7 +111,7 @@ public sealed class UpgradeEffectTests : IDisposable
     }
 
     [Fact]
-    public void RageUpgradesActOnlyThroughTheRageStrike()
+    public void Rage_upgrades_act_only_through_the_rage_strike()
     {
         BuyRage();
         _fight.End();

@@ -7,7 +7,7 @@ public sealed class InLevelTests : BaseRunTests
     private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
 
     [Fact]
-    public void TheBattleAlwaysGoesOnAtTheSpeedThatTheButtonShows()
+    public void The_battle_always_goes_on_at_the_speed_that_the_button_shows()
     {
         EnterAt(0, 0);
         _player.Tap("Speed");
@@ -46,7 +46,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void ThePauseShowsWhatHasChangedSinceTheStart()
+    public void The_pause_shows_what_has_changed_since_the_start()
     {
         EnterAt(0, 0);
         var attack = Hero.Stats.Attack;
@@ -59,7 +59,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void ARunRevivesOnceEvenAcrossARestart()
+    public void A_run_revives_once_even_across_a_restart()
     {
         EnterAt(0, 1);
         KillHero();
@@ -77,7 +77,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void TheReviveOfferRunsOutAfterFiveSeconds()
+    public void The_revive_offer_runs_out_after_five_seconds()
     {
         EnterAt(0, 0);
         KillHero();
@@ -88,7 +88,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void AFirstWinPaysThePlayedChapterInFullAndAReplayHalf()
+    public void A_first_win_pays_the_played_chapter_in_full_and_a_replay_half()
     {
         Win(chapter: 2);
         _player.TakeResult();
@@ -101,7 +101,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void TheAdvertDoublesEverythingOnTopOfTheGoldBlessing()
+    public void The_advert_doubles_everything_on_top_of_the_gold_blessing()
     {
         _player.Start();
         BlessingManager.Instance.GetGoldBlessing();
@@ -112,7 +112,7 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
-    public void ADoubleClickOnContinuePaysOnce()
+    public void A_double_click_on_continue_pays_once()
     {
         Win(chapter: 1);
         _player.WaitUntil(() => _player.CanTap("Continue"));
@@ -127,7 +127,7 @@ public sealed class InLevelTests : BaseRunTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(5)]
-    public void ClosingTheGameAtTheResultLosesNothing(float secondsAfterTheWin)
+    public void Closing_the_game_at_the_result_loses_nothing(float secondsAfterTheWin)
     {
         Win(chapter: 1);
         _player.Wait(secondsAfterTheWin);
