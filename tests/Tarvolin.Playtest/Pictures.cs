@@ -11,7 +11,7 @@ internal static class Pictures
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    /// <summary>Plays on, and sets eight frames in two rows, each cut to the screen's pixel rows that <paramref name="band"/> names.</summary>
+    /// <summary>Plays on, and sets eight frames in two rows, each cut to a band of the screen's pixel rows.</summary>
     public static SKImage Film(this Sandbox game, float interval, Range band, int width)
     {
         const int Columns = 4, Rows = 2, Gutter = 6;

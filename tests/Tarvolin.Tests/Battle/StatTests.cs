@@ -24,4 +24,17 @@ public sealed class StatTests
 
         Assert.Equal((26f, 1f), (bonus.Attack.ToFloat(), bonus.Defend.ToFloat()));
     }
+
+    [Fact]
+    public void The_stat_list_reads_whole_percents_and_caps_the_critical_rate()
+    {
+        using var game = new Sandbox();
+        var stats = Json.ReadTable<CharacterStats>("""{ "criticalRate": 250, "damageReduction": 12.5, "lifeSteal": 29 }""");
+        var lines = Resources.Require<StatsUIData>(StatsUIData.Path).BaseStats;
+        foreach (var line in lines) line.CharacterStats = stats;
+
+        Assert.Equal(["100%", "12%", "29%"], [Read<StatUICritChance>(), Read<StatUIDamageReduction>(), Read<StatUILifeSteal>()]);
+
+        string Read<T>() where T : BaseStatUI => lines.OfType<T>().Single().GetStat();
+    }
 }
