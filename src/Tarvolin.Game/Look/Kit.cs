@@ -56,6 +56,13 @@ public static class Kit
         /// <summary>On the parent's top right corner.</summary>
         public RedDot RedDot() => parent.Child<RedDot>().At(Anchor.TopRight, -12, -12);
 
+        /// <summary>A check mark on a disc, which shows on any colour.</summary>
+        public Node Tick(float size) => parent.Plate(Tone.Paper).Named("Tick").Sized(size, size).With(disc =>
+        {
+            (disc.Lip, disc.Corner) = (0, size / 2);
+            disc.Node.Icon("ui/check", size * 0.76f);
+        }).Node;
+
         /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
         public Image Rays(float size, Color? color = null) =>
             parent.Icon("ui/rays", size).With(rays => rays.Color = color ?? Palette.Gold).Spinning(-18);

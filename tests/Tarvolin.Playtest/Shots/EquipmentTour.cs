@@ -42,6 +42,9 @@ internal sealed class EquipmentTour : Tour
         Shot("merge-ready");
         Player.Tap("Merge");
         Shot("merged", after: 1.5f);
+        Player.DismissPopups();
+        Player.PickToMerge(tab.Items.First(item => item is { EquipmentType: Weapon, EquipmentRarity: Rare }));
+        Shot("merge-no-match");
     }
 
     private static IEnumerable<EquipmentSavedData> Collection() =>

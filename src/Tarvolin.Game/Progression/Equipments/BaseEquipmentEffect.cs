@@ -47,7 +47,7 @@ public abstract class BaseEquipmentEffect
 
     protected virtual void UnApply(Player hero) { }
 
-    /// <summary>Runs <see cref="Apply"/> or <see cref="UnApply"/>, unless the effect already is as asked.</summary>
+    /// <summary>Runs <see cref="Apply"/> or <see cref="UnApply"/> and recomputes the hero, unless the effect already is as asked.</summary>
     protected void Switch(bool on)
     {
         if (on == IsApplied || Hero is not { } hero) return;
@@ -57,6 +57,7 @@ public abstract class BaseEquipmentEffect
             Apply(hero);
         else
             UnApply(hero);
+        hero.OnInitStats?.Invoke();
     }
 
     protected void SwitchOff() => Switch(on: false);

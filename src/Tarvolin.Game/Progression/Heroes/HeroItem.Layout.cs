@@ -26,8 +26,6 @@ public sealed partial class HeroItem
         _conditionPanel.Icon("ui/lock", 56).At(Anchor.TopRight, -36, -40);
         _textCondition = _conditionPanel.Text("", 30, Palette.Gold).Wrapped().Fill(10, 232, 10, 10);
 
-        _equippedMark = face.Plate(Tone.Paper).Sized(66, 66).At(Anchor.TopRight, -24, -24)
-            .With(tag => (tag.Lip, tag.Corner) = (0, 33)).Node;
-        _equippedMark.Icon("ui/check", 50);
+        _equippedMark = face.Tick(66).At(Anchor.TopRight, -24, -24);
     }
 }

@@ -7,7 +7,7 @@ internal static class HeroKit
     {
         HeroRarity.Legendary => Tone.Yellow,
         HeroRarity.Rare => Tone.Blue,
-        _ => Tone.Green,
+        _ => Tone.Grey,
     };
 
     /// <summary>The way to the next star; the bar turns green when the cards suffice.</summary>

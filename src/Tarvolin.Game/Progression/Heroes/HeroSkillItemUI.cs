@@ -1,18 +1,11 @@
 namespace Tarvolin.Game.Progression;
 
 /// <summary>One skill's icon on the skill page.</summary>
-public sealed class HeroSkillItemUI : Component
+public sealed partial class HeroSkillItemUI : Component
 {
-    private const float SelectedScale = 1.25f;
-    private const float ScaleSeconds = 0.25f;
-
-    private Tile _tile = null!;
     private Node _lock = null!;
-    private Node _selectedMark = null!;
-    private ParticleSystem _burst = null!;
     private HeroSkillUI skillUI = null!;
     private BaseSkill? baseSkill;
-    private Tween? _scale;
 
     public int Tier => baseSkill?.Tier ?? 0;
 
@@ -32,28 +25,4 @@ public sealed class HeroSkillItemUI : Component
 
     /// <param name="level">Counted from 1.</param>
     public void SetUnlocked(int level) => Show(locked: false, $"Lv.{level}");
-
-    public void Celebrate() => _burst.Play();
-
-    protected override void Build()
-    {
-        var face = Node.Sized(164, 164).BareButton("Skill", SelectSkill).Fill().Face;
-        _selectedMark = face.Block(Color.White, 34).Fill(-6).Node;
-        _tile = face.Tile().Fill();
-        _lock = face.Icon("ui/lock", 66).At(Anchor.BottomRight, -24, 30).Node;
-        _burst = Node.StarBurst(180);
-    }
-
-    private void Show(bool locked, string caption)
-    {
-        _tile.Show(baseSkill?.Icon, locked ? Tone.Grey : Tone.Purple, caption).Icon.Grey = locked;
-        _lock.SetActive(locked);
-    }
-
-    private void ShowSelected(bool selected)
-    {
-        _selectedMark.SetActive(selected);
-        _scale?.Stop();
-        _scale = Node.TweenScale(selected ? SelectedScale : 1, ScaleSeconds);
-    }
 }

@@ -15,9 +15,11 @@ public sealed partial class HeroTab
         _showcase = _panel.Child<HeroShowcase>().Fill();
 
         _overview = _panel.Child("Overview").Fill();
-        var skills = _overview.Button("Skills", Tone.Purple, OpenHeroTabs, 180, 190).At(Anchor.TopRight, -120, -580);
-        skills.Caption!.Fill(12, 118, 12, 24).FontSize = 40;
-        skills.Face.Icon("currency/skill-book", 130).At(0, 38);
+        var skills = _overview.Button("Skills", Tone.Purple, OpenHeroTabs, 196, 214).At(Anchor.TopRight, -122, -590);
+        skills.Text = "Skills &\nEvolve";
+        skills.Caption!.Fill(12, 104, 12, 26).FontSize = 36;
+        skills.Face.Icon("currency/skill-book", 124).At(-30, 66);
+        skills.Face.Icon("ui/star", 88).At(44, 52);
         var stats = BuildStats();
         var roster = BuildRoster();
         _overview.Add<SequenceVisual>().Slide(stats, 0, -60).Slide(roster, 0, -90).Pop(skills.Node);

@@ -14,7 +14,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     private HeroSkillUI heroSkillUI = null!;
     private HeroEvolveUI heroEvolveUI = null!;
     private TabSystem heroTabSystem = null!;
-    private Button _buttonEquip = null!;
+    private KitButton _buttonEquip = null!;
     private Node _ownedGrid = null!;
     private Node _lockedGrid = null!;
     private Label _textHeroesCount = null!;
@@ -78,6 +78,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
         _buttonReset.Node.SetActive(isUnlocked);
         _buttonEquip.Node.SetActive(isUnlocked);
         _buttonEquip.Interactable = _selectedHero != _equippedHero;
+        _buttonEquip.Text = _selectedHero == _equippedHero ? "Equipped" : "Equip";
         UpdateCost();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class TalentTreeScroll : Component
         foreach (var cell in scroller.Cells) cell.RefreshCellView();
     }
 
-    public void JumpToItem(int treeLevel) => scroller.JumpTo(treeLevel, JumpSeconds);
+    public void JumpToItem(int treeLevel) => scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
 
     private void FillCell(TalentUpgradeItem cell, int treeLevel)
     {

@@ -56,7 +56,6 @@ public sealed partial class TalentTreeTab : TabPanel
             this.PostEvent(EventID.OnTalentTreeOpen);
             CheckForNotice();
         });
-
         MainHomeUI.Instance.ShowHeader("Talents", CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.Experience);
 
         if (!_hasInitialized)

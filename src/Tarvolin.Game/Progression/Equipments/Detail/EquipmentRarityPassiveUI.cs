@@ -16,12 +16,9 @@ public sealed class EquipmentRarityPassiveUI : Component
 
     public void SetDetail(string detail) => _textDetail.Text = detail;
 
-    public void SetLocked(bool locked)
-    {
-        _locked.SetActive(locked);
-        _highlight.SetActive(!locked);
-        _imageRarity.Color = _textDetail.Color = locked ? LockedColor : Color.White;
-    }
+    public void OnLocked() => SetLocked(true);
+
+    public void OnUnlocked() => SetLocked(false);
 
     protected override void Build()
     {
@@ -29,5 +26,12 @@ public sealed class EquipmentRarityPassiveUI : Component
         _imageRarity = Node.Icon(null, 68).At(Anchor.Left, 58);
         _textDetail = Node.Text("", 36).Wrapped().Fill(128, 8, 84, 8).Aligned(Anchor.Left);
         _locked = Node.Icon("ui/lock", 56).At(Anchor.Right, -46).Node;
+    }
+
+    private void SetLocked(bool locked)
+    {
+        _locked.SetActive(locked);
+        _highlight.SetActive(!locked);
+        _imageRarity.Color = _textDetail.Color = locked ? LockedColor : Color.White;
     }
 }

@@ -59,6 +59,9 @@ public sealed partial class EquipmentStatsPopup
         _textSetDetail = box.Text("", 36).Fill(140, 70, 20, 16).Aligned(Anchor.Left);
     }
 
+    private void CheckUnlockedSet(bool isComplete) =>
+        _textSetTitle.Color = _textSetDetail.Color = isComplete ? Color.White : EquipmentRarityPassiveUI.LockedColor;
+
     private void Flourish()
     {
         _burst.TweenAlpha(0, 0.7f).From(1).Eased(Ease.InQuad);

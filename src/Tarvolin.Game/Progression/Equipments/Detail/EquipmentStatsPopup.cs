@@ -32,7 +32,9 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private bool CanLevelUp => !IsMaxLevel() && IsEnoughCurrency();
 
-    public bool IsEnoughCurrency() => CostToReach(Item.Level + 1).IsAffordable();
+    public static bool IsEnoughCurrency(BaseCurrencyAmount[] costs) => costs.IsAffordable();
+
+    public bool IsEnoughCurrency() => IsEnoughCurrency(CostToReach(Item.Level + 1));
 
     public bool IsMaxLevel() => Item.Level >= Item.MaxLevel - 1;
 
@@ -55,6 +57,11 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         _textName.Text = Item.EquipmentName.ToUpperInvariant();
         _textLevel.Text = $"LVL: {Item.Level + 1}/{Item.MaxLevel}";
         _textStat.Text = $"{bonus.Stat.ToString2()}% <color=#ADEF36>(+{Item.GetCurrenIncreaseStat().ToString2()}%)</color>";
+        CheckForButtons();
+    }
+
+    public void CheckForButtons()
+    {
         _buttonEquip.Node.SetActive(!Item.IsEquipped);
         _buttonUnEquip.Node.SetActive(Item.IsEquipped);
     }
@@ -80,33 +87,35 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         Hide();
     }
 
-    public void OnLevelUp() => BuyLevels(Item.Level + 1);
+    public void OnLevelUp() => BuyLevels(1, CostToReach(Item.Level + 1));
 
-    public void OnLevelUpMax() => BuyLevels(GetMaxUpgradableLevel() + 1);
+    public void OnLevelUpMax() => BuyLevels(GetMaxUpgradableLevel(out var totalCosts) - Item.Level + 1, totalCosts);
 
     public void OnReset()
     {
-        _equipmentTab.Refund(Item, Node.Position, DataManager.SOURCE_EQUIP_RESET);
+        _equipmentTab.ReturnCurrencies(Item, Node.Position, DataManager.SOURCE_EQUIP_RESET);
         _equipment.OnReset();
         OnLevelChanged();
     }
 
     /// <summary>The last level whose price the balances cover, taking the next one as covered.</summary>
-    public int GetMaxUpgradableLevel()
+    public int GetMaxUpgradableLevel() => GetMaxUpgradableLevel(out _);
+
+    public int GetMaxUpgradableLevel(out BaseCurrencyAmount[] totalCosts)
     {
         var last = Item.Level;
-        while (last < Item.MaxLevel - 2 && CostToReach(last + 2).IsAffordable()) last++;
+        while (last < Item.MaxLevel - 2 && IsEnoughCurrency(CostToReach(last + 2))) last++;
+        totalCosts = CostToReach(last + 1);
         return last;
     }
 
     private BaseCurrencyAmount[] CostToReach(int level) => _equipmentTab.CostData.GetCostsBetween(Item.Level, level, Item.EquipmentType);
 
-    private void BuyLevels(int target)
+    private void BuyLevels(int levels, BaseCurrencyAmount[] price)
     {
         if (!CanLevelUp) return;
 
-        var levels = target - Item.Level;
-        CostToReach(target).Pay(DataManager.SOURCE_EQUIP_LEVELUP);
+        price.Pay(DataManager.SOURCE_EQUIP_LEVELUP);
         for (var i = 0; i < levels; i++) _equipment.OnLevelUp();
         OnLevelChanged();
         Flourish();
@@ -142,7 +151,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         _imageSetIcon.Sprite = set.Icon;
         _textSetTitle.Text = $"Part of {set.SetName} ({worn}/{BaseEquipmentSet.Pieces})".ToUpperInvariant();
         _textSetDetail.Text = set.SetBonusDetail;
-        _textSetTitle.Color = _textSetDetail.Color = worn == BaseEquipmentSet.Pieces ? Color.White : EquipmentRarityPassiveUI.LockedColor;
+        CheckUnlockedSet(worn == BaseEquipmentSet.Pieces);
     }
 
     private void UpdateRarityPassives()
@@ -151,7 +160,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         {
             var passive = Item.GetRarityPassive(rarity);
             row.SetDetail(passive?.PassiveDetail ?? "None");
-            row.SetLocked(passive is null || Item.EquipmentRarity < rarity);
+            if (passive is null || Item.EquipmentRarity < rarity) row.OnLocked();
+            else row.OnUnlocked();
         }
     }
 }

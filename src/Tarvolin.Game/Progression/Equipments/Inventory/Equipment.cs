@@ -7,9 +7,11 @@ public sealed class Equipment(EquipmentData equipmentData, EquipmentTab equipmen
 
     public void OnSelect()
     {
-        equipmentTab.StatBox.UpdateStats(this);
+        UpdateStatsBox();
         equipmentTab.StatBox.OnOpen();
     }
+
+    public void UpdateStatsBox() => equipmentTab.StatBox.UpdateStats(this);
 
     public void ApplyStat() => equipmentData.GetCurrenStat().ApplyStat();
 
@@ -30,6 +32,6 @@ public sealed class Equipment(EquipmentData equipmentData, EquipmentTab equipmen
         RemoveStat();
         change();
         ApplyStat();
-        equipmentTab.StatBox.UpdateStats(this);
+        UpdateStatsBox();
     }
 }

@@ -29,7 +29,7 @@ public partial class EquipmentSlot
         _imagePreview = _filling.Icon(null, 114).At(0, 14);
         _textLevel = _filling.Block(Palette.Ink, 18).Sized(118, 38).At(0, -58).Node.Print("", 30).Fill(6, 0, 6, 0);
         _textLevel.Color = Color.White;
-        _equipped = _filling.Icon("ui/check", 58).At(54, 54).Hidden().Node;
+        _equipped = _filling.Tick(52).At(58, 58).Hidden();
         _sequence = Node.Add<SequenceVisual>(visual => visual.Pop(face, seconds: 0.22f));
     }
 

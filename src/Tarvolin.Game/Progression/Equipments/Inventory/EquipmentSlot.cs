@@ -19,12 +19,10 @@ public partial class EquipmentSlot : Component
     public EquipmentData? Item => IsEmpty ? null : Equipment?.EquipmentData;
 
     public bool IsEmpty { get; private set; } = true;
-    public bool IsEquipped { get; private set; }
+    public bool IsEquipped => Item is { IsEquipped: true };
     public bool IsActive => Node.ActiveSelf;
 
     protected EquipmentTab Tab => field ??= Node.FindAbove<EquipmentTab>()!;
-
-    protected virtual bool ShowsWornMarker => true;
 
     public virtual void Initialize(EquipmentData item)
     {
@@ -47,7 +45,8 @@ public partial class EquipmentSlot : Component
     {
         if (Item is not { } item) return;
 
-        SetEquipped(item.IsEquipped);
+        if (item.IsEquipped) OnEquipped();
+        else OnUnEquipped();
         _textLevel.Text = $"LVL {item.Level + 1}";
     }
 
@@ -62,7 +61,7 @@ public partial class EquipmentSlot : Component
     public virtual void OnEmpty()
     {
         (IsEmpty, _buttonSelect.Interactable) = (true, false);
-        SetEquipped(false);
+        OnUnEquipped();
         ShowHollow();
     }
 
@@ -74,15 +73,13 @@ public partial class EquipmentSlot : Component
 
     public void RestartOpen() => _sequence.Restart();
 
+    protected virtual void OnEquipped() => _equipped.SetActive(true);
+
+    private void OnUnEquipped() => _equipped.SetActive(false);
+
     private void OnFill()
     {
         (IsEmpty, _buttonSelect.Interactable) = (false, true);
         ShowFilling(ghost: false);
-    }
-
-    private void SetEquipped(bool isEquipped)
-    {
-        IsEquipped = isEquipped;
-        _equipped.SetActive(isEquipped && ShowsWornMarker);
     }
 }

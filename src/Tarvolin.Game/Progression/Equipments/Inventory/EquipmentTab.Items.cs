@@ -78,7 +78,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     public bool TryRaiseRarity(EquipmentData item) => TryGiveRarity(item, item.EquipmentRarity + 1);
 
     /// <summary>Gives back all that the item's levels cost.</summary>
-    public void Refund(EquipmentData item, Vector2 origin, string? source)
+    public void ReturnCurrencies(EquipmentData item, Vector2 origin, string? source)
     {
         if (item.Level == 0) return;
 

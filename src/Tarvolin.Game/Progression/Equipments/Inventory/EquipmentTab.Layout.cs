@@ -9,6 +9,8 @@ public sealed partial class EquipmentTab
     private static readonly EquipmentType[] LeftColumn = [EquipmentType.Weapon, EquipmentType.Gloves, EquipmentType.Ring];
     private static readonly EquipmentType[] RightColumn = [EquipmentType.Hat, EquipmentType.Shirt, EquipmentType.Boots];
 
+    private Node _nothingOwned = null!;
+
     protected override void Build()
     {
         base.Build();
@@ -24,9 +26,8 @@ public sealed partial class EquipmentTab
     private void BuildShowroom(Node room)
     {
         room.Picture("scenes/equipment").Dock(Anchor.Top, 0, 30);
-        SetBonusBox = room.Child<EquipmentSetBonusBox>().Sized(630, 118).At(Anchor.Top, 0, -186);
-        room.Icon("effects/shadow", 280).At(Anchor.Top, 0, -672);
-        _heroPreview = room.Child<RigGraphic>().At(Anchor.Top, -10, -672).Scaled(1.1f);
+        _heroPreview = room.Child<HeroFigure>().At(Anchor.Top, 0, -672).Scaled(1.1f);
+        SetBonusBox = room.Child<EquipmentSetBonusBox>().Sized(630, 118).At(Anchor.Top, 0, -196);
         for (var row = 0; row < LeftColumn.Length; row++)
         {
             AddWornSlot(LeftColumn[row], -420, row);
@@ -34,7 +35,7 @@ public sealed partial class EquipmentTab
         }
 
         var stats = room.Row(52).At(Anchor.Top, 6, -797);
-        (_textATK, _textHP, _textDEF) = (AddStat(StatType.ATK), AddStat(StatType.HP), AddStat(StatType.DEF));
+        (_textHP, _textATK, _textDEF) = (AddStat(StatType.HP), AddStat(StatType.ATK), AddStat(StatType.DEF));
 
         void AddWornSlot(EquipmentType type, float x, int row) => _equippedSlots[(int)type] = room
             .Child<EquippedSlot>(slot => (slot.Side, slot.Placeholder) = (178, PictureOf("slot", type)))
@@ -57,6 +58,7 @@ public sealed partial class EquipmentTab
 
         _list = shelf.ItemList(columns: 1, top: 130, bottom: TabBarHeight + 160);
         _equipmentGroupSingle = _list.Content.Child<EquipmentGroup>();
+        _nothingOwned = _list.Notice("chests/rare-closed", "Nothing here yet. Open chests to find equipment!", y: -90);
 
         _designsParent = shelf.Row(6, Anchor.Left).Dock(Anchor.BottomLeft, 24, TabBarHeight + 32).Sized(740, DesignSide);
         shelf.Button("<sprite name=ui/merge> Merge", Tone.Orange, () => MergeTab.OnOpen(), 284, DesignSide).Named("Merge items")
@@ -78,7 +80,6 @@ public sealed partial class EquipmentTab
     {
         GetEquippedSlot(type).RestartOpen();
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_ITEM);
-        _heroPreview.Rig.SetAnimation(0, "win", loop: false);
-        _heroPreview.Rig.AddAnimation(0, "idle", loop: true, delay: 0);
+        _heroPreview.Cheer();
     }
 }

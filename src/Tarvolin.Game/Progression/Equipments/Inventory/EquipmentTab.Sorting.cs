@@ -15,7 +15,8 @@ public sealed partial class EquipmentTab
     public void SelectSortTab(ButtonSort button)
     {
         _curentButtonSort = button;
-        foreach (var other in _buttonSorts) other.SetSelected(other == button);
+        foreach (var other in _buttonSorts) other.OnUnSelected();
+        button.OnSelected();
     }
 
     /// <param name="isCurrentSortTab">True lays the cells out again; false only puts the inventory into its default order.</param>
@@ -37,9 +38,8 @@ public sealed partial class EquipmentTab
     public void SortEquipmentsBySet(TotalEquipmentSortPriority priority) =>
         Arrange(_equipmentGroups, group => SlotsOf(group).Order(priority));
 
-    /// <summary>Shows, for each set, only the item of each type that sorts first.</summary>
-    public void SortSignificantEquipmentsBySet(TotalEquipmentSortPriority priority) => Arrange(_equipmentGroups, group =>
-        SlotsOf(group).Where(slot => !slot.IsEmpty).Order(priority).DistinctBy(TypeOf).OrderBy(TypeOf));
+    public void SortSignificantEquipmentsBySet(TotalEquipmentSortPriority priority) =>
+        Arrange(_equipmentGroups, group => EquipmentGroup.PickHighestRarityEquipment(SlotsOf(group).Order(priority)));
 
     public void SetActiveSingleGroup() => ShowGroups(bySet: false);
 
@@ -47,8 +47,6 @@ public sealed partial class EquipmentTab
 
     /// <summary>Makes the cells the last children of their holders, in the inventory's own order.</summary>
     public void ReorderEquipments() => _equipmentSlots.ForEach(slot => slot.Node.SiblingIndex = int.MaxValue);
-
-    private static EquipmentType TypeOf(EquipmentSlot slot) => slot.Item!.EquipmentType;
 
     private IEnumerable<EquipmentSlot> SlotsOf(EquipmentGroup group) =>
         _equipmentSlots.Where(slot => slot.Equipment?.EquipmentData.EquipmentSet == group.EquipmentSet);
@@ -74,6 +72,7 @@ public sealed partial class EquipmentTab
         }
 
         foreach (var slot in unused.Concat(fillers)) slot.SetDisable();
+        _nothingOwned.SetActive(groups is [var list] && list.Slots[0].IsEmpty);
         _isDirty = true;
     }
 

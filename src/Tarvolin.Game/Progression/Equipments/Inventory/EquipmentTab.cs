@@ -9,7 +9,7 @@ public sealed partial class EquipmentTab : TabPanel
     private readonly List<CurrencyItem?> _designCounters = [];
     private Node _rootParent = null!;
     private Node _designsParent = null!;
-    private RigGraphic _heroPreview = null!;
+    private HeroFigure _heroPreview = null!;
     private EquipmentStatLabel _textATK = null!;
     private EquipmentStatLabel _textHP = null!;
     private EquipmentStatLabel _textDEF = null!;
@@ -38,9 +38,7 @@ public sealed partial class EquipmentTab : TabPanel
         UpdateStats(isAnimated: false);
         UpdateHero();
         ShowInventory(true);
-
         MainHomeUI.Instance.ShowHeader("Equipment", CurrencyType.Coin, CurrencyType.Diamond);
-
         After(Wait.Seconds(Time.Delta), () => this.PostEvent(EventID.OnEquipmentOpen));
         GlobalEventManager.Instance.OnEquipmentShow();
     }
@@ -99,10 +97,7 @@ public sealed partial class EquipmentTab : TabPanel
 
     public void UpdateHero()
     {
-        if (PlayerDataManager.Instance.HeroesData.GetHeroData(DataManager.HeroChosen) is not { } hero) return;
-
-        _heroPreview.Load(hero.RigAsset, hero.IdleAnimation);
-        if (hero.IsUsedSkin) _heroPreview.Rig.SetSkin(hero.DefaultSkin);
+        if (PlayerDataManager.Instance.HeroesData.GetHeroData(DataManager.HeroChosen) is { } hero) _heroPreview.Show(hero);
     }
 
     /// <summary>The merge screen covers the inventory, which is switched off meanwhile.</summary>
@@ -173,9 +168,12 @@ public sealed partial class EquipmentTab : TabPanel
         slot.Initialize(item);
         slot.Equip();
         Hub.AddEquipped(item);
+        CheckForSetBonus(item.EquipmentSet);
+    }
 
-        if (GetEquippedSet(item.EquipmentSet) < BaseEquipmentSet.Pieces) return;
-        if (SetsData.GetEquipmentSet(item.EquipmentSet) is not { } set) return;
+    private void CheckForSetBonus(EquipmentSet worn)
+    {
+        if (GetEquippedSet(worn) < BaseEquipmentSet.Pieces || SetsData.GetEquipmentSet(worn) is not { } set) return;
 
         SetBonusBox.Show(set);
         Hub.AddEquipmentSet(set);

@@ -3,8 +3,6 @@ namespace Tarvolin.Game.Progression.Equipments;
 /// <summary>The place of one worn item, which puts that item's bonus and passives into the stat hub.</summary>
 public sealed class EquippedSlot : EquipmentSlot
 {
-    protected override bool ShowsWornMarker => false;
-
     public override void Initialize(EquipmentData item)
     {
         base.Initialize(item);
@@ -27,4 +25,7 @@ public sealed class EquippedSlot : EquipmentSlot
         Equipment = null;
         OnEmpty();
     }
+
+    // Whatever stands here is worn, so it needs no marker.
+    protected override void OnEquipped() { }
 }

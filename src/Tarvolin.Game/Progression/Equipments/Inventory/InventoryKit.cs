@@ -15,4 +15,13 @@ internal static class InventoryKit
     public static ScrollView ItemList(this Node shelf, int columns, float top, float bottom) =>
         shelf.Well(outlined: true).Fill(14, top, 14, bottom).With(well => well.Color = Color.Hex(0x241f45)).Node
             .Scroll(columns, EquipmentSlot.GridGap, 14).Fill(6);
+
+    /// <summary>Says, in a list with no item to show, why that is. It starts hidden.</summary>
+    public static Node Notice(this ScrollView list, string picture, string text, float y = 0)
+    {
+        var notice = list.Node.Parent!.Child("Notice").At(0, y).Hidden();
+        notice.Icon(picture, 200).At(-290, 0).Bobbing(6);
+        notice.Text(text, 44, Palette.Faint).Wrapped().Sized(580, 180).At(130, 0).Aligned(Anchor.Left);
+        return notice;
+    }
 }

@@ -83,7 +83,7 @@ public sealed partial class EquipmentMergeTab : BaseBox
             return;
         }
 
-        Array.Find(_mergeSlots, slot => slot.Item == item)?.OnEmpty();
+        ShowUnselectedEquipment(item);
         if (item == _highestLevelData) _highestLevelData = _selectedSlot.Item;
         Refresh();
     }
@@ -95,7 +95,7 @@ public sealed partial class EquipmentMergeTab : BaseBox
 
         foreach (var consumed in Materials.Append(_selectedSlot.Item!).Where(item => item != kept))
         {
-            Tab.Refund(consumed, Node.Position, source: null);
+            Tab.ReturnCurrencies(consumed, Node.Position, source: null);
             Tab.RemoveEquipmentSlot(consumed);
         }
 
@@ -111,6 +111,9 @@ public sealed partial class EquipmentMergeTab : BaseBox
         Merge();
         GlobalEventManager.Instance.OnEquipmentMergePress();
     }
+
+    /// <summary>Frees a material's slot, so that the grid offers the item again.</summary>
+    private void ShowUnselectedEquipment(EquipmentData item) => Array.Find(_mergeSlots, slot => slot.Item == item)?.OnEmpty();
 
     /// <summary>Of two items of one level, the earlier choice stays.</summary>
     private void Consider(EquipmentData item)
@@ -136,7 +139,7 @@ public sealed partial class EquipmentMergeTab : BaseBox
         ShowMergableItems();
         PreviewResult();
         ReadyToMerge(IsMergable());
-        ShowProgress(isStarted: !_selectedSlot.IsEmpty, IsMergable());
+        ShowProgress(isStarted: !_selectedSlot.IsEmpty, IsMergable(), hasChoice: _equipmentSlots.Exists(slot => slot.IsActive));
     }
 
     private void ShowMergableItems()

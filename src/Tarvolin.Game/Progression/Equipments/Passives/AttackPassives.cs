@@ -48,17 +48,9 @@ public sealed class EquipmentPassiveFirstAttackOnWave() : BaseEquipmentPassive($
 
     protected override void OnTriggered(Player hero) => Switch(on: true);
 
-    protected override void Apply(Player hero)
-    {
-        hero.AmplificationStats.IncreaseAttack(BonusAttack);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void Apply(Player hero) => hero.AmplificationStats.IncreaseAttack(BonusAttack);
 
-    protected override void UnApply(Player hero)
-    {
-        hero.AmplificationStats.DecreaseAttack(BonusAttack);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void UnApply(Player hero) => hero.AmplificationStats.DecreaseAttack(BonusAttack);
 }
 
 public sealed class EquipmentPassiveReduceDef()

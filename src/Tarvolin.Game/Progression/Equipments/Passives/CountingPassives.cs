@@ -48,17 +48,9 @@ public sealed class EquipmentPassiveDefPerAttack()
         hero.OnTakeDamage += _ => CountAttack();
     }
 
-    protected override void Apply(Player hero)
-    {
-        hero.BonusStats.IncreaseDefend(DefIncrease);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void Apply(Player hero) => hero.BonusStats.IncreaseDefend(DefIncrease);
 
-    protected override void UnApply(Player hero)
-    {
-        hero.BonusStats.DecreaseDefend(DefIncrease);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void UnApply(Player hero) => hero.BonusStats.DecreaseDefend(DefIncrease);
 }
 
 /// <summary>After enough hits taken, evasion stays raised until an attack has been evaded.</summary>

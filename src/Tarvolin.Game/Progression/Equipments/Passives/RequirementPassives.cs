@@ -24,17 +24,9 @@ public sealed class EquipmentPassiveStatHealthRequirement() : BaseEquipmentPassi
 
     public override int GetPrintedStat() => BonusStat?.Stat.ToInt() ?? 0;
 
-    protected override void Apply(Player hero)
-    {
-        BonusStat?.On(hero.BonusStats).ApplyStat();
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void Apply(Player hero) => BonusStat?.On(hero.BonusStats).ApplyStat();
 
-    protected override void UnApply(Player hero)
-    {
-        BonusStat?.On(hero.BonusStats).RemoveStat();
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void UnApply(Player hero) => BonusStat?.On(hero.BonusStats).RemoveStat();
 }
 
 public sealed class EquipmentPassiveOtherStatHealthRequirement()

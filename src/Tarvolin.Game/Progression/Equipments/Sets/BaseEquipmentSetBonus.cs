@@ -41,15 +41,7 @@ public sealed class EquipmentSetBonusAttack : BaseEquipmentSetBonus
 
     protected override void OnTriggered(Player hero) => Switch(Requirement.IsCompleted());
 
-    protected override void Apply(Player hero)
-    {
-        hero.BonusStats.IncreaseAttack(BonusAttack);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void Apply(Player hero) => hero.BonusStats.IncreaseAttack(BonusAttack);
 
-    protected override void UnApply(Player hero)
-    {
-        hero.BonusStats.DecreaseAttack(BonusAttack);
-        hero.OnInitStats?.Invoke();
-    }
+    protected override void UnApply(Player hero) => hero.BonusStats.DecreaseAttack(BonusAttack);
 }

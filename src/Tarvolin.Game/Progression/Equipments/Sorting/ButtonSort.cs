@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Progression.Equipments;
 
 /// <summary>Lays the inventory out as one list, which a filter may narrow, by set, or as the best of each set.</summary>
-public sealed class ButtonSort : Component
+public sealed partial class ButtonSort : Component
 {
     private KitTab _button = null!;
 
@@ -10,14 +10,13 @@ public sealed class ButtonSort : Component
     public bool IsPickMostSignificant { get; set; }
     public BaseEquipmentSelect? BaseSelect { get; set; }
 
-    /// <summary>Shown in place of the node's name. Set before the button builds itself.</summary>
-    public string? Icon { get; set; }
-
     private EquipmentTab Tab => Node.FindAbove<EquipmentTab>()!;
 
     public void Select() => Tab.SelectSortTab(this);
 
-    public void SetSelected(bool selected) => (_button.Selected, _button.Interactable) = (selected, !selected);
+    public void OnSelected() => (_button.Selected, _button.Interactable) = (true, false);
+
+    public void OnUnSelected() => (_button.Selected, _button.Interactable) = (false, true);
 
     /// <param name="isReActive">Also switches to this layout's groups, and replays their entrance.</param>
     public void Sort(bool isReActive)
@@ -35,14 +34,6 @@ public sealed class ButtonSort : Component
             Tab.SetActiveMultipleGroups();
         else
             Tab.SetActiveSingleGroup();
-    }
-
-    protected override void Build()
-    {
-        _button = Node.Tab(Icon is null ? Node.Name : "", Choose, Icon is null ? 132 : 97, 92).Named(Node.Name);
-        _button.GreysOut = false;
-        Node.SizeDelta = _button.Node.Size;
-        if (Icon is not null) _button.Face.Icon(Icon, 58).At(0, 5);
     }
 
     private void Choose()

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Progression.Equipments;
 
 /// <summary>A grid of inventory cells: all of them, or those of one set under its name.</summary>
-public sealed class EquipmentGroup : Component
+public sealed partial class EquipmentGroup : Component
 {
     private const float FadeStep = 0.025f;
 
@@ -17,6 +17,10 @@ public sealed class EquipmentGroup : Component
     public EquipmentSet? EquipmentSet => Set?.EquipmentSet;
 
     public IReadOnlyList<EquipmentSlot> Slots => _equipmentSlots;
+
+    /// <summary>The first filled cell of each type, in the order of the types.</summary>
+    public static IEnumerable<EquipmentSlot> PickHighestRarityEquipment(IEnumerable<EquipmentSlot> sorted) =>
+        sorted.Where(slot => !slot.IsEmpty).DistinctBy(slot => slot.Item!.EquipmentType).OrderBy(slot => slot.Item!.EquipmentType);
 
     public EquipmentSlot? GetEquipmentSlot(int index) => _equipmentSlots.ElementAtOrDefault(index);
 
@@ -41,20 +45,5 @@ public sealed class EquipmentGroup : Component
         // Cells open by themselves when they are switched on.
         if (active && Node.IsActive) _equipmentSlots.ForEach(slot => slot.RestartOpen());
         Node.SetActive(active);
-    }
-
-    protected override void Build()
-    {
-        const float width = EquipmentTab.MIN_SLOT * (EquipmentSlot.GridSide + EquipmentSlot.GridGap);
-        Node.Sized(width, 0).AsGrid(1, 4).FitsHeight = true;
-        if (Set is not null)
-        {
-            var heading = Node.Child("Heading").Sized(width, 64);
-            heading.Icon(null, 60).At(Anchor.Left, 40).Sprite = Set.Icon;
-            heading.Text(Set.SetName, 40, Palette.Gold).Fill(82, 0, 0, 0).Aligned(Anchor.Left);
-        }
-
-        _parent = Node.Grid(EquipmentTab.MIN_SLOT, EquipmentSlot.GridGap).Sized(width, 0);
-        _parent.Get<LayoutGroup>().With(grid => grid.FitsHeight = grid.KeepsColumns = true);
     }
 }

@@ -55,7 +55,7 @@ public sealed class EquipmentFightTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void TakesEffect(string name)
+    public void A_passive_or_set_bonus_takes_effect(string name)
     {
         using var game = new Sandbox();
         var fight = Fights[name];
@@ -90,7 +90,7 @@ public sealed class EquipmentFightTests
     }
 
     [Fact]
-    public void EveryKindOfPassiveHasAFight() => Assert.Empty(EquipmentsData.GetFilteredTypeList<BaseEquipmentPassive>()
+    public void Every_kind_of_passive_has_a_fight() => Assert.Empty(EquipmentsData.GetFilteredTypeList<BaseEquipmentPassive>()
         .Except(Fights.Values.SelectMany(fight => fight.Passives).Select(passive => passive.GetType())));
 
     private static BonusStatATK Attack(int percent) => new(StatType.ATK, percent);

@@ -3,7 +3,7 @@ namespace Tarvolin.Tests.Progression;
 public sealed class EquipmentTableTests
 {
     [Fact]
-    public void EverySetHasAnItemOfEachTypeWithAPassiveForEachRarity()
+    public void Every_set_has_an_item_of_each_type_with_a_passive_for_each_rarity()
     {
         using var game = new Sandbox();
         var items = Resources.Require<EquipmentsData>(EquipmentsData.Path).Equipments;
@@ -22,7 +22,7 @@ public sealed class EquipmentTableTests
     [InlineData(1, 22.195)]
     [InlineData(10, 311.442)]
     [InlineData(12, 311.442 * 1.2 * 1.2)]
-    public void TheBonusGrowsByTheIncrementsAndTheLastOneRepeats(int level, double percent)
+    public void The_bonus_grows_by_the_increments_and_the_last_one_repeats(int level, double percent)
     {
         using var game = new Sandbox();
         var item = Resources.Require<EquipmentsData>(EquipmentsData.Path).GetEquipment(EquipmentType.Hat)!;
@@ -33,7 +33,7 @@ public sealed class EquipmentTableTests
     }
 
     [Fact]
-    public void CoinsGrowByAFactorDesignsByAStepAndOtherCurrenciesNotAtAll()
+    public void Coins_grow_by_a_factor_designs_by_a_step_and_other_currencies_not_at_all()
     {
         var costs = Json.ReadTable<EquipmentCostData>(
             """{ "baseCost": ["Coin 100", "EquipmentDesign 2", "Diamond 3"], "progressCosts": [1.5, 1, 9] }""");

@@ -6,7 +6,7 @@ public sealed class HeroTests
         (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.HeroMedal));
 
     [Fact]
-    public void AStarLiftsTheLevelCapAtOnceAndAResetRefundsEveryLevel()
+    public void A_star_lifts_the_level_cap_at_once_and_a_reset_refunds_every_level()
     {
         using var player = StartRich();
         var before = Purse;
@@ -27,7 +27,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void StarsCostTheHerosOwnCardsAndStopAtTheLimit()
+    public void Stars_cost_the_heros_own_cards_and_stop_at_the_limit()
     {
         using var player = StartRich();
         player.UnlockHero(HeroType.Chef);
@@ -43,7 +43,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void NothingIsSoldOnAShortBalance()
+    public void Nothing_is_sold_on_a_short_balance()
     {
         using var player = new ScriptedPlayer().WithoutTutorial();
         CurrencyManager.AddCurrency(CurrencyType.Coin, 5000, null);
@@ -61,7 +61,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void ASkillIsUnlockedAndThenLevelledToItsMaximum()
+    public void A_skill_is_unlocked_and_then_levelled_to_its_maximum()
     {
         using var player = StartRich();
         var (coins, medals) = Purse;
@@ -77,7 +77,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void OnlyBuyingOrEquippingChangesTheChosenHero()
+    public void Only_buying_or_equipping_changes_the_chosen_hero()
     {
         using var player = StartRich();
         Assert.False(player.UnlockHero(HeroType.RacingBoy));
@@ -99,7 +99,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void AHeroWhoseChapterIsReachedJoinsWhenThePageOpensAndEachNewcomerIsPresented()
+    public void A_hero_whose_chapter_is_reached_joins_when_the_page_opens_and_each_newcomer_is_presented()
     {
         using var player = StartRich();
         DataManager.Level = 3;
@@ -116,7 +116,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void TheChosenHeroFightsWithLevelsStarsAndTalentsWhoeverWasLookedAtLast()
+    public void The_chosen_hero_fights_with_levels_stars_and_talents_whoever_was_looked_at_last()
     {
         using var player = StartRich();
         player.BuyTalents();

@@ -15,7 +15,7 @@ public sealed class TalentTests
     [InlineData(7, StatType.DEF, "14", 144)]
     [InlineData(11, StatType.HP, "536", 173)]
     [InlineData(1499, StatType.HP, "1.948jj", int.MaxValue)]
-    public void NodesGrowByTier(int node, StatType type, string value, int cost)
+    public void Nodes_grow_by_tier(int node, StatType type, string value, int cost)
     {
         var stat = DefaultChain.GetNodeStat(node)!;
 
@@ -23,7 +23,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void NodesAreSoldInOrderUpToThePlayersLevel()
+    public void Nodes_are_sold_in_order_up_to_the_players_level()
     {
         using var player = StartWith(coins: 1000);
         Assert.True(TabHasDot);
@@ -47,7 +47,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void AShortBalanceIsOfferedWhatIsMissing()
+    public void A_short_balance_is_offered_what_is_missing()
     {
         using var player = StartWith(coins: 37);
         player.OpenTalents();
@@ -59,7 +59,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void ADoubleTapBuysOneNode()
+    public void A_double_tap_buys_one_node()
     {
         using var player = StartWith(coins: 1000);
         player.OpenTalents();
@@ -72,7 +72,7 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void TheListOpensOnTheNextNodeAndKeepsOnlyTheCellsInSight()
+    public void The_list_opens_on_the_next_node_and_keeps_only_the_cells_in_sight()
     {
         using var player = StartWith(coins: 1000, bought: 900, level: 400);
         var tab = player.OpenTalents();
@@ -91,7 +91,7 @@ public sealed class TalentTests
     [Theory]
     [InlineData(-5, 0)]
     [InlineData(int.MaxValue, 1500)]
-    public void ADamagedCountStaysWithinTheChain(int stored, int bought)
+    public void A_damaged_count_stays_within_the_chain(int stored, int bought)
     {
         using var player = StartWith(coins: 0, stored);
 

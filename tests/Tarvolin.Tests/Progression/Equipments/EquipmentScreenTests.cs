@@ -19,7 +19,7 @@ public sealed class EquipmentScreenTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void TheHeroFightsWithTheStatsOnTheScreenAfterTripsToBattleAndARestart()
+    public void The_hero_fights_with_the_stats_on_the_screen_after_trips_to_battle_and_a_restart()
     {
         var set = Enum.GetValues<EquipmentType>().SelectMany(type => Enumerable.Repeat(Saved(Hunter, type, Uncommon), 3));
         _player.WithItems([Saved(Undead, Weapon, Uncommon, 2, worn: true), .. set]).WithLevellingFunds(3000, 3).Start().OpenEquipment();
@@ -40,7 +40,7 @@ public sealed class EquipmentScreenTests : IDisposable
 
             _player.StartBattle();
             var hero = _player.See<Player>();
-            Assert.Equal(shown, new[] { hero.Stats.Attack, hero.Stats.MaxHealth, hero.Stats.Defend }.Select(stat => stat.ToString2()));
+            Assert.Equal(shown, new[] { hero.Stats.MaxHealth, hero.Stats.Attack, hero.Stats.Defend }.Select(stat => stat.ToString2()));
             Assert.Equal(grown, Describe(hero.Stats, hero.SpecialStats));
             _player.LeaveRun();
         }
@@ -53,7 +53,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void LevelsStopAtTheBalanceAndTheCapAndAResetRefundsThemExactly()
+    public void Levels_stop_at_the_balance_and_the_cap_and_a_reset_refunds_them_exactly()
     {
         _player.WithItems(Saved(Undead, Ring, Common, worn: true)).Start().OpenEquipment();
         var (ring, health) = (Tab.Items.Single(), EquipmentManager.Instance.EquipmentStats.MaxHealth.ToFloat());
@@ -78,7 +78,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheSetBonusNeedsAllSixPieces()
+    public void The_set_bonus_needs_all_six_pieces()
     {
         var worn = Enum.GetValues<EquipmentType>().Select(type => Saved(Undead, type, Common, worn: true));
         _player.WithItems([.. worn, Saved(Undead, Hat, Rare), Saved(Hunter, Hat, Epic)]).Start().OpenEquipment();
@@ -95,7 +95,7 @@ public sealed class EquipmentScreenTests : IDisposable
     [Theory]
     [InlineData(7, true)]
     [InlineData(4, false)]
-    public void AMergeKeepsTheHighestLevelAndRefundsTheOthersInOneSave(int wornLevel, bool staysWorn)
+    public void A_merge_keeps_the_highest_level_and_refunds_the_others_in_one_save(int wornLevel, bool staysWorn)
     {
         _player.WithItems(
             Saved(Undead, Ring, Rare, wornLevel, worn: true), Saved(Undead, Ring, Rare, 11 - wornLevel), Saved(Undead, Ring, Rare));
@@ -118,7 +118,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void PickingOffersOnlyMatchesKeepsAWornItemInTheMainSlotAndEndsWithTheScreen()
+    public void Picking_offers_only_matches_keeps_a_worn_item_in_the_main_slot_and_ends_with_the_screen()
     {
         _player.WithItems([
             Saved(Undead, Hat, Rare, worn: true), .. Enumerable.Range(1, 4).Select(level => Saved(Undead, Hat, Rare, level)),
@@ -155,7 +155,7 @@ public sealed class EquipmentScreenTests : IDisposable
     [InlineData("Best Hat", "2 1 . . . .")]
     [InlineData("Boots", ". . . . . .")]
     [InlineData("Best Ring All", "3 2 1 4 . .")]
-    public void SortButtonsLayTheItemsOut(string taps, string levels)
+    public void Sort_buttons_lay_the_items_out(string taps, string levels)
     {
         _player.WithItems(
             Saved(Undead, Hat, Epic, 1), Saved(Undead, Hat, Legendary, 2),
@@ -169,7 +169,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void OddRecordsAreMendedOrKeptUnseenEvenWhenARewardArrivesBeforeTheFirstFrame()
+    public void Odd_records_are_mended_or_kept_unseen_even_when_a_reward_arrives_before_the_first_frame()
     {
         EquipmentSavedData[] unbuildable = [new(999, Rare, 3, true), Saved(Undead, Boots, (EquipmentRarity)40)];
         _player.WithItems([.. unbuildable, Saved(Undead, Hat, Common, 99, true), Saved(Hunter, Hat, Common, -5, true)]).Launch();
@@ -182,7 +182,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void AGuideCanFollowAGiftFromItsCellToTheEquipButton()
+    public void A_guide_can_follow_a_gift_from_its_cell_to_the_equip_button()
     {
         _player.Start();
         Tab.AddEquipment(Hat, Uncommon, Undead);
@@ -199,7 +199,7 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
-    public void FiveHundredItemsKeepTheirOwnIdsAndTheLastCanBeReached()
+    public void Five_hundred_items_keep_their_own_ids_and_the_last_can_be_reached()
     {
         _player.WithItems(Enumerable.Range(0, 500).Select(i => new EquipmentSavedData(i % 18 + 1, (EquipmentRarity)(i % 5), 0, false)));
         var last = _player.Start().OpenEquipment().Items.Last();
