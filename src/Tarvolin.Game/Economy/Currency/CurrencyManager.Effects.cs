@@ -4,7 +4,9 @@ public sealed partial class CurrencyManager
 {
     public const float SOUND_INTERVAL = 0.05f;
 
-    private const float CounterDelay = 0.5f;
+    /// <summary>How long a counter waits for the icons of a gain.</summary>
+    public const float CounterDelay = 0.5f;
+
     private const int LargestBurst = 5;
     private const int MostIcons = 20;
 

@@ -169,6 +169,20 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Every_gift_is_sold_at_its_price_once_its_adverts_are_used_up()
+    {
+        Start((Coin, 10_000), (Diamond, 100));
+        _player.TakeFreePacks();
+        foreach (var pack in ShopCatalogue.Load().Gifts.Select(gift => gift.Pack))
+        {
+            var (price, goods) = (pack.Cost, pack.ReceivedAmount);
+            var expected = (price.GetAvailableAmount() - price.Amount, goods.GetAvailableAmount() + goods.Amount);
+            _player.TapInShop(pack.PackName, "Buy");
+            Assert.Equal(expected, (price.GetAvailableAmount(), goods.GetAvailableAmount()));
+        }
+    }
+
+    [Fact]
     public void A_shortfall_leads_from_coins_to_diamonds_to_the_store_and_back()
     {
         Start((Coin, 30), (Diamond, 45));

@@ -92,6 +92,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
     {
         UpdateBothProgressBar();
         UpdateBadges();
+        ShowBalances();
         bProgressBar.Celebrate();
         bPassScroller.Refresh();
         bPassScroller.JumpTo(milestone + 1);
@@ -121,10 +122,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
     protected override void OnStarted()
     {
         ShowBalances();
-        this.Listen(EventID.OnCurrencyChanged, ShowBalances);
-
-        // Diamonds claimed here may be what the next level's skip was short of.
-        this.Listen(EventID.OnCurrencyChanged, bPassScroller.Refresh);
+        this.Listen(EventID.OnCurrencyChanged, HandleCurrencyChanged);
     }
 
     // The countdowns stood still while the window was away, and the calendar did not.
@@ -186,6 +184,14 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         questTab.HasNotice = Quests.HasUnclaimedQuest();
         rewardTab.HasNotice = Pass.HasUnclaimedReward();
         _allClaimed.SetActive(Quests.HasClaimedAllQuests());
+    }
+
+    private void HandleCurrencyChanged()
+    {
+        After(Wait.Seconds(CurrencyManager.CounterDelay), ShowBalances);
+
+        // Diamonds claimed here may be what the next level's skip was short of.
+        bPassScroller.Refresh();
     }
 
     private void ShowBalances()

@@ -4,6 +4,9 @@ public sealed partial class QuestUI
 {
     private static readonly Vector2 CardSize = new(1020, 196);
 
+    // Dark enough for a hero's name in blue.
+    private static readonly Tone InProgress = new(Color.Hex(0x39407e), Color.Hex(0x282c5c));
+
     private Plate mainCard = null!;
     private Node completed = null!;
     private Node halo = null!;
@@ -11,7 +14,7 @@ public sealed partial class QuestUI
     protected override void Build()
     {
         Node.SizeDelta = CardSize;
-        mainCard = Node.Plate(Tone.Navy).Sized(CardSize.X, CardSize.Y);
+        mainCard = Node.Plate(InProgress).Sized(CardSize.X, CardSize.Y);
         var card = mainCard.Node;
         var stand = card.Well().Sized(148, 144).At(Anchor.Left, 96, 6).Node;
         halo = stand.Halo();
@@ -38,7 +41,7 @@ public sealed partial class QuestUI
 
     private void ShowState(bool isCompleted)
     {
-        mainCard.Tone = isCompleted ? Tone.Orange : Tone.Navy;
+        mainCard.Tone = isCompleted ? Tone.Orange : InProgress;
         completed.SetActive(isCompleted);
         halo.SetActive(isCompleted);
     }
