@@ -13,7 +13,7 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
     [JsonInclude] private EquipmentRarity _equipmentRarity = EquipmentRarity.Uncommon;
 
     public TutorialStepUnlockEquipment()
-        : base(EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear. Let's try it on!") =>
+        : base(EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear.\nLet's try it on!") =>
         _requiredLevel = 4;
 
     private static EquipmentTab Tab => EquipmentTab.Instance;
