@@ -39,7 +39,9 @@ public abstract class Tour
     {
         Player.Wait(after);
         Save(name, Player.Photograph(_width));
-        foreach (var label in Player.All<Label>().Where(label => label.Text != "" && label.FittedSize * Math.Max(1, label.Node.LocalScale.Y) < SmallestText).DistinctBy(label => label.Text))
+        var tooSmall = Player.All<Label>()
+            .Where(label => label.Text != "" && label.FittedSize * Math.Max(1, label.Node.LocalScale.Y) < SmallestText);
+        foreach (var label in tooSmall.DistinctBy(label => label.Text))
             Console.Error.WriteLine($"{Name}-{name}: \"{label.Text}\" is only {label.FittedSize:0} px high");
     }
 
