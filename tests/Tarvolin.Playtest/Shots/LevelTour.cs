@@ -38,6 +38,12 @@ internal sealed class LevelTour : Tour
         Player.WatchAd();
         UpgradeUI.Instance.EnableGetAll(true);
         Shot("upgrades-refreshed", after: 1.2f);
+        foreach (var (page, cards) in UpgradeCatalogue.Instance.Cards.Values.Chunk(UpgradeManager.UPGRADE_COUNT).Index())
+        {
+            UpgradeUI.Instance.SetUpgrades(cards);
+            Shot($"cards-{page + 1}", after: 1);
+        }
+        UpgradeManager.Instance.RefreshUpgrades();
         Player.BuyUpgrade();
         Shot("upgrade-bought", after: 0.15f);
         Shot("upgrade-given", after: 0.4f);

@@ -8,7 +8,9 @@ public sealed partial class LevelUpPopup
     protected override void Build()
     {
         var sheet = this.Sheet();
-        this.Backdrop(Tone.Blue.Shade, Palette.Well);
+
+        // The currency bar stays in view, because a run's rewards are still flying to it.
+        this.Backdrop(Palette.Well, Tone.Blue.Shade).Fill(0, 150, 0, 0).Node.Picture("scenes/popcorn-heap").Dock(Anchor.Bottom);
         sheet.Rays(1100).At(0, 300);
         sheet.Icon("scenes/level-up", 640).At(0, 300);
         _textNextLevel = sheet.Text("", 170).Sized(230, 200).At(0, 300);
@@ -24,7 +26,7 @@ public sealed partial class LevelUpPopup
         _talentLevelUnlock.Icon("ui/tab-talents", 120).At(Anchor.Left, 96, 4);
         _talentLevelUnlock.Print("New talents unlocked!", 54).Fill(170, 10, 30, 18);
         _confetti = sheet.Child("Confetti").At(0, 300).Confetti();
-        tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide);
+        tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide).With(prompt => prompt.Caption.At(Anchor.Bottom, 0, 290));
     }
 
     private void Celebrate()

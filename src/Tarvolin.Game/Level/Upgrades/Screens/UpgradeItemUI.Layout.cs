@@ -106,7 +106,7 @@ public sealed partial class UpgradeItemUI
         foreach (var shown in (Node[])[_rays.Node, _glow.Node, _taken]) shown.SetActive(true);
         _taken.TweenScale(1, 0.3f).From(2).Eased(Ease.OutBack).InRealTime();
         _panel.TweenY(40, 0.3f).Eased(Ease.OutBack).InRealTime()
-            .Then(() => _panel.TweenY(StripY, 0.3f).Delayed(ShowOffTime - 0.4f).Eased(Ease.InBack).InRealTime());
+            .Then(() => _panel.TweenY(StripY, 0.3f).Delayed(ShowOffTime - 0.4f).Eased(Ease.InQuad).InRealTime());
         _icon.Node.PunchScale(0.25f, 0.4f, frequency: 5).InRealTime();
         _stars.Node.PunchScale(0.35f, 0.4f, frequency: 5).InRealTime();
         _burst.Play();
