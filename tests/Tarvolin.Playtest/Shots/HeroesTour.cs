@@ -4,9 +4,9 @@ internal sealed class HeroesTour : Tour
 {
     protected override void Walk()
     {
-        CurrencyManager.AddCurrency(CurrencyType.Coin, 9000, null);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 20_000, null);
         CurrencyManager.AddCurrency(CurrencyType.Diamond, 1600, null);
-        CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 260, null);
+        CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 900, null);
         CurrencyManager.AddCurrency(CurrencyType.SkillBook, 12, null);
         CurrencyManager.AddCurrency(CurrencyType.HeroCard, (int)HeroType.Hunter, 44, null);
         Player.WithoutTutorial().Start().OpenHeroes();

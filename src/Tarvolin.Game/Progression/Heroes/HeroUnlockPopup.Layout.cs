@@ -12,7 +12,7 @@ public sealed partial class HeroUnlockPopup
     protected override void Build()
     {
         var sheet = this.Sheet();
-        sheet.Block(Palette.Dim).Fill(-400);
+        this.Backdrop(Tone.Purple.Shade, Palette.Well);
         _rays = sheet.Rays(1300).At(0, 190);
         sheet.Ribbon("New hero!").At(0, 700);
         _figure = sheet.Child<HeroFigure>().At(0, -120).Scaled(1.8f);
