@@ -9,8 +9,11 @@ using Size = System.Drawing.Size;
 namespace Tarvolin.Desktop;
 
 /// <summary>Steps and draws a runtime in a native window until the window is closed. The runtime stays the caller's.</summary>
-public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+public class DesktopWindow : Microsoft.Xna.Framework.Game
 {
+    /// <summary>Logged once the first frame is on the screen.</summary>
+    public const string OpenedMessage = "The window is open";
+
     private const int FramesPerSecond = 60;
     private const int SmallestHeight = 320;
     private const float ShareOfDesktop = 0.9f;
@@ -22,6 +25,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly Stopwatch _frameWork = new();
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
+    private bool _hasShownAFrame;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
@@ -51,6 +55,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     public static bool HasDisplay() => Sdl.HasDisplay();
 
+    protected virtual void Step(float seconds) => _runtime.Step(seconds);
+
+    protected virtual void Paint(SKCanvas canvas, int width, int height) => _runtime.Draw(canvas, width, height);
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -68,7 +76,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         if (Closing.IsCancellationRequested)
             Exit();
         else if (!_events.IsMinimised)
-            _runtime.Step(_pacer.Seconds);
+            Step(_pacer.Seconds);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -77,7 +85,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
 
         Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        _runtime.Draw(_surface.Begin(width, height), width, height);
+        Paint(_surface.Begin(width, height), width, height);
         _surface.End();
     }
 
@@ -85,6 +93,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!_hasShownAFrame)
+            Log.Info(OpenedMessage);
+        _hasShownAFrame = true;
         FrameShown?.Invoke(_frameWork.Elapsed);
         _pacer.Wait();
     }

@@ -1,9 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tarvolin.Engine;
-using Tarvolin.Engine.Assets;
-using Tarvolin.Engine.Audio;
-using Tarvolin.Engine.Rendering;
 using Tarvolin.Game;
 
 namespace Tarvolin.Desktop;
@@ -55,11 +52,10 @@ internal static class Program
         using var interrupt = CloseOn(PosixSignal.SIGINT, closing);
         using var hangUp = CloseOn(PosixSignal.SIGHUP, closing);
 
-        var content = TarvolinGame.Content;
         using var runtime = TarvolinGame.Launch(new RuntimeOptions
         {
             DataFolder = options.DataFolder,
-            Content = content,
+            Content = TarvolinGame.Content,
             Seed = Random.Shared.Next(),
             Debug = options.Debug,
         });
@@ -67,20 +63,10 @@ internal static class Program
         using var audio = AudioDevice.TryOpen(runtime.Mixer);
         if (audio is null)
             Log.Warning("There is no audio device; the game runs silent");
-        Task.Run(() => WarmUp(content, withSound: audio is not null));
+        WarmUp.Start(runtime, withSound: audio is not null);
 
         using var window = new DesktopWindow(runtime) { Closing = closing.Token };
         window.Run();
-    }
-
-    private static async Task WarmUp(ContentLibrary content, bool withSound)
-    {
-        var sounds = withSound ? AudioClip.WarmUp(content) : Task.CompletedTask;
-        Sprite.WarmUp(content);
-        await sounds;
-
-        // The work leaves far more garbage than playing does; hand it back once, while the splash is still up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     private static PosixSignalRegistration CloseOn(PosixSignal signal, CancellationTokenSource closing) =>

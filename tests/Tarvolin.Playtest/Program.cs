@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Dictionary<string, Func<Arguments, Figures>> Commands = new()
     {
+        ["bench"] = BenchCommand.Run,
         ["boards"] = BoardsCommand.Run,
         ["campaign"] = CampaignCommand.Run,
         ["monkey"] = MonkeyCommand.Run,

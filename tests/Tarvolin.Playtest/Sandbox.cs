@@ -33,6 +33,9 @@ public class Sandbox : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Set while a window steps the runtime: a step then only waits for its next frame.</summary>
+    internal Action? AwaitFrame { get; set; }
+
     private RuntimeOptions Options { get; }
 
     public void Step(int frames = 1)
@@ -41,7 +44,10 @@ public class Sandbox : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
             Elapsed += FrameTime;
-            Runtime.Step(FrameTime);
+            if (AwaitFrame is null)
+                Runtime.Step(FrameTime);
+            else
+                AwaitFrame();
             FailOnErrors();
         }
     }

@@ -23,6 +23,10 @@ public sealed class PhysicsWorld
 
     public static Vector2 Gravity => new(0, -9.81f);
 
+    internal World Aether => _world;
+
+    internal SolverIterations Iterations => _iterations;
+
     internal List<Collider> Solids { get; } = [];
 
     internal List<BoxCollider> Triggers { get; } = [];

@@ -5,6 +5,8 @@ namespace Tarvolin.Playtest;
 /// <summary>The words after a command's name.</summary>
 public sealed class Arguments(string[] words)
 {
+    public IReadOnlyList<string> Words => words;
+
     public int Seed => Number("--seed", 1);
 
     /// <summary>The first word, unless it is an option.</summary>

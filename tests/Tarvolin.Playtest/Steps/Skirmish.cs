@@ -29,6 +29,16 @@ public sealed class Skirmish
 
     public bool IsOver => Count(EventID.OnCollectBalls) + Count(EventID.OnPlayerDie) > 0;
 
+    /// <summary>Puts an enemy on the next free place of whatever arena there is.</summary>
+    public static Enemy Spawn(Foe foe, MapData.MapType map, CharacterStats stats, int balls = 1)
+    {
+        var enemy = EnemyPool.Instance.GetEnemy((int)foe, (int)map)!;
+        enemy.Node.Position = BattlePlaces.Enemies[TurnBaseManager.Instance.EnemySideCount];
+        enemy.InitialiseStats(new EnemyData { Stats = stats, BallsDrop = balls });
+        enemy.OnIdleAnimation(1);
+        return enemy;
+    }
+
     /// <summary>The payloads of every such event so far.</summary>
     public List<T> Heard<T>(EventID id) => [.. _heard.Where(heard => heard.Id == id).Select(heard => (T)heard.Payload!)];
 
@@ -36,17 +46,12 @@ public sealed class Skirmish
 
     public void Post(EventID id, object? payload = null) => _arena.PostEvent(id, payload);
 
-    /// <summary>Puts an enemy on the next free place.</summary>
     public Enemy Add(Foe foe, int health = 1_000_000, int attack = 10, int balls = 1)
     {
         var stats = new CharacterStats();
         stats.SetMaxHealth(health);
         stats.SetAttack(attack);
-        var enemy = EnemyPool.Instance.GetEnemy((int)foe, (int)_map)!;
-        enemy.Node.Position = BattlePlaces.Enemies[TurnBaseManager.Instance.EnemySideCount];
-        enemy.InitialiseStats(new EnemyData { Stats = stats, BallsDrop = balls });
-        enemy.OnIdleAnimation(1);
-        return enemy;
+        return Spawn(foe, _map, stats, balls);
     }
 
     /// <summary>Starts the stage's turns, and forgets the events so far.</summary>

@@ -1,0 +1,124 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+using Tarvolin.Desktop;
+
+namespace Tarvolin.Playtest;
+
+/// <param name="Milliseconds">To step, draw and show it, until the pixels are on the display.</param>
+/// <param name="Bytes">Allocated meanwhile.</param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+
+/// <summary>The game's own window, with a script that takes its turn between two frames, where the clock does not run.</summary>
+internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.Runtime, new(Screen.Width / 2, Screen.Height / 2))
+{
+    private readonly SemaphoreSlim _scriptsTurn = new(0), _windowsTurn = new(0);
+    private List<FrameCost>? _recording;
+    private Action<SKCanvas>? _afterPaint;
+    private long _allocatedBefore;
+
+    /// <summary>While there is one, it runs in place of the game.</summary>
+    public BareBoard? Bare { get; set; }
+
+    public void Play(Action script)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var isOver = false;
+        FrameShown += work =>
+        {
+            _recording?.Add(new(work.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore));
+            if (isOver)
+                return;
+
+            _scriptsTurn.Release();
+            _windowsTurn.Wait();
+            if (isOver)
+                Exit();
+            _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        };
+        player.AwaitFrame = AwaitFrame;
+        new Thread(RunScript) { IsBackground = true }.Start();
+        Run();
+        failure?.Throw();
+        if (!isOver)
+            throw new StallException("The window was closed.");
+
+        void RunScript()
+        {
+            _scriptsTurn.Wait();
+            player.Runtime.MakeCurrent();
+            try
+            {
+                player.Watch("bench", script);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+
+            isOver = true;
+            _windowsTurn.Release();
+        }
+    }
+
+    /// <summary>Every frame that is shown during the action.</summary>
+    public List<FrameCost> Record(Action action)
+    {
+        var frames = _recording = new(capacity: 4096);
+        action();
+        _recording = null;
+        return frames;
+    }
+
+    /// <summary>Hurries through a long stretch: the script steps the game itself, and the window shows one frame in so many.</summary>
+    public void FastForward(int framesPerPicture, Action action)
+    {
+        var count = 0;
+        player.AwaitFrame = () =>
+        {
+            if (++count % framesPerPicture == 0)
+                AwaitFrame();
+            else
+                player.Runtime.Step(player.FrameTime);
+        };
+        action();
+        player.AwaitFrame = AwaitFrame;
+    }
+
+    /// <summary>Saves the window's next frame, and the same frame drawn without the window.</summary>
+    public void SavePictures(string path)
+    {
+        _afterPaint = canvas =>
+        {
+            using var pixels = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+            canvas.Surface!.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            using var image = SKImage.FromBitmap(pixels);
+            image.SaveAsPng($"{path}-window.png");
+        };
+        player.Step();
+        _afterPaint = null;
+        player.Screenshot($"{path}-windowless.png");
+    }
+
+    protected override void Step(float seconds)
+    {
+        if (Bare is null)
+            base.Step(seconds);
+        else
+            Bare.Step(seconds);
+    }
+
+    protected override void Paint(SKCanvas canvas, int width, int height)
+    {
+        if (Bare is null)
+            base.Paint(canvas, width, height);
+        else
+            Bare.Draw(canvas);
+        _afterPaint?.Invoke(canvas);
+    }
+
+    private void AwaitFrame()
+    {
+        _windowsTurn.Release();
+        _scriptsTurn.Wait();
+    }
+}
