@@ -57,10 +57,10 @@ public sealed partial class Painter
         var texture = TextureFor(sprite, tileSize);
         var texel = tileSize / texture.Size;
 
-        // Whole texels only: a picture sampled between them would blur as it scrolls, and show its wrapped edge.
+        // Whole texels only: a picture sampled between them would blur as it scrolls.
         var shift = Vector2.Round(new Vector2(offset.X % 1, -offset.Y % 1) * texture.Size);
         var corner = new Vector2(rect.Min.X - shift.X * texel.X, rect.Max.Y + shift.Y * texel.Y);
-        _imagePaint.Shader = texture.Tiles;
+        _imagePaint.Shader = shift.Y == 0 && rect.Height < tileSize.Y + texel.Y ? texture.Row : texture.Tiles;
         Apply(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * _toWindow);
         _canvas.DrawRect(SKRect.Create(shift.X, shift.Y, rect.Width / texel.X, rect.Height / texel.Y), _imagePaint);
         Apply(_toWindow);

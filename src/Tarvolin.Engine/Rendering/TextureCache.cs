@@ -64,6 +64,7 @@ internal sealed class Texture(SKImage image) : IDisposable
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     private SKShader? _tiles;
+    private SKShader? _row;
 
     public SKImage Image => image;
 
@@ -75,9 +76,13 @@ internal sealed class Texture(SKImage image) : IDisposable
 
     public SKShader Tiles => _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
 
+    /// <summary>Repeats sideways only, so that the picture's bottom edge cannot bleed in as a line along its top.</summary>
+    public SKShader Row => _row ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Sampling);
+
     public void Dispose()
     {
         _tiles?.Dispose();
+        _row?.Dispose();
         image.Dispose();
     }
 }
