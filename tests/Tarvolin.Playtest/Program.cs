@@ -7,6 +7,7 @@ internal static class Program
         ["bench"] = BenchCommand.Run,
         ["boards"] = BoardsCommand.Run,
         ["campaign"] = CampaignCommand.Run,
+        ["kills"] = KillsCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["shots"] = ShotsCommand.Run,
     };

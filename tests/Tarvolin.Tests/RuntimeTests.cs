@@ -24,6 +24,33 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void The_same_seed_and_taps_give_the_same_first_run_whether_it_is_drawn_or_not()
+    {
+        var undrawn = Play(seed: 7, isDrawn: false);
+
+        Assert.Equal(undrawn, Play(seed: 7, isDrawn: true));
+        Assert.NotEqual(undrawn, Play(seed: 8, isDrawn: false));
+
+        static List<string> Play(int seed, bool isDrawn)
+        {
+            using var player = new ScriptedPlayer(seed) { FrameTime = 1f / 30 }.Start();
+            List<string> story = [];
+            player.FollowTutorial();
+            player.PlayRun(new RunPlan { EachFrame = Look });
+            player.TakeResult();
+            Look();
+            return [.. story, DataFolder.Current.Read(Preferences.FileName)!, .. player.Reported().Select(sent => $"{sent}")];
+
+            void Look()
+            {
+                if (isDrawn && Time.Frame % 20 == 0)
+                    player.Draw();
+                story.Add($"{Time.Frame} {Player.Instance?.Stats.Health} {Shared.Find<BattleLevel>()?.CurrenBalls}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_game_has_no_mutable_static_field()
     {
         var mutable =

@@ -20,6 +20,9 @@ public sealed class DataFolder(string root)
     private bool _isHolding;
     private double _retryAt;
 
+    /// <summary>Raised before each file is replaced on the disk.</summary>
+    public event Action? Replacing;
+
     public static DataFolder Current => Runtime.Current.Data;
 
     public string Root => root;
@@ -83,6 +86,7 @@ public sealed class DataFolder(string root)
     // In one step, so that a crash leaves either the old text or the new.
     private bool Replace(string name, string text) => Try("write", name, () =>
     {
+        Replacing?.Invoke();
         var path = PathOf(name);
         Directory.CreateDirectory(root);
         using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))

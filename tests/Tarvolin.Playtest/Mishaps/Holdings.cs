@@ -38,7 +38,7 @@ public static class Holdings
             ["pass claims"] = season.milestones.Sum(level => Enum.GetValues<BATTLE_PASS_TYPE>().Count(track => level.Claimed(track))),
             ["quest claims"] = DailyQuestManager.Instance.saveData.quest.Count(quest => quest.claimed),
             ["blessings"] = Enum.GetValues<BlessingType>().Count(BlessingManager.Instance.IsOn),
-            ["crates"] = SceneManager.Current.FindAll<ChapterRewardItem>().Count(crate => crate.State == ChapterRewardItem.CrateState.Ready),
+            ["first crates"] = Enumerable.Range(0, 15).Count(wave => ChapterReward.Instance.IsWaveReceived(0, wave)),
         };
     }
 

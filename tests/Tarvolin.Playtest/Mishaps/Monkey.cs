@@ -29,7 +29,7 @@ internal sealed class Monkey(ScriptedPlayer player)
 
     private (int Odds, Action Deed)[] Deeds => field ??=
     [
-        (1500, TapControl), (120, TapAnywhere), (80, TapTwice), (40, HoldControl), (90, Drag), (80, Wheel), (30, Linger),
+        (1500, TapControl), (120, TapAnywhere), (80, TapTwice), (40, HoldControl), (120, Drag), (160, Wheel), (30, Linger),
         (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart),
     ];
 
@@ -41,6 +41,8 @@ internal sealed class Monkey(ScriptedPlayer player)
         {
             Pick(Deeds, deed => deed.Odds).Deed();
             player.Wait(_chance.Pick(Pauses));
+            if (_chance.Value() < 0.4f)
+                AwaitTurn();
             _watch.Check();
             if (player.Warnings is [var warning, ..])
                 throw new InvalidOperationException($"The game logged a warning: {warning}");
@@ -55,11 +57,11 @@ internal sealed class Monkey(ScriptedPlayer player)
     }
 
     // What leaves a screen is always in reach, and taken at even odds it would keep the monkey from getting anywhere.
-    private static float Appeal(Node control) => control.Name switch
+    private static float Appeal(Node control) => (control.Name, control.Find<KitButton>()?.Text) switch
     {
-        "pause" or "Leave chapter" or "Leave" => 0.04f,
-        "close" or "Cancel" or "Give up" => 0.4f,
-        _ => control.FindAbove<MainHomeButton>() is null ? 1 : 0.3f,
+        ("pause" or "Leave chapter", _) or (_, "Leave") => 0.05f,
+        ("close" or "Cancel" or "Give up" or "Speed" or "Owned upgrade" or "advert", _) => 0.3f,
+        _ => control.FindAbove<MainHomeButton>() is null ? 1 : 0.4f,
     };
 
     /// <summary>A fresh install, a rich save part of the way through the tutorial, or one beyond it.</summary>
@@ -148,6 +150,15 @@ internal sealed class Monkey(ScriptedPlayer player)
     }
 
     private void Linger() => player.Wait(_chance.Range(1f, 6));
+
+    /// <summary>Sits through a fight or an animation, which would otherwise swallow most of the taps.</summary>
+    private void AwaitTurn()
+    {
+        for (var deadline = player.Elapsed + _chance.Range(0f, 12); player.Elapsed < deadline && IsBusy(); player.Wait(0.25f))
+            _watch.Check();
+
+        bool IsBusy() => (player.Scene == SceneIndex.Battle && !_watch.IsWaitingForPlayer) || player.Controls().Count == 0;
+    }
 
     private void Draw()
     {

@@ -13,7 +13,7 @@ internal sealed class RunWatch(ScriptedPlayer player)
 
     public int Results { get; private set; }
 
-    private bool IsWaitingForPlayer =>
+    public bool IsWaitingForPlayer =>
         player.IsBoardWaiting || player.IsChoosingUpgrade || PopupManager.Instance.Shown.Count > 0 || Shared.Find<HouseAdCard>() is not null
         || Shared.Find<StoreSheet>() is not null || (Time.Scale == 0 && player.CanTap("Resume"));
 

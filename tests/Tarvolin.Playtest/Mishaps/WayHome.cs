@@ -14,10 +14,24 @@ public static class WayHome
         public bool IsHome =>
             player.Scene == SceneIndex.Gameplay && Time.Scale == 1 && PopupManager.Instance.Shown.Count == 0 && player.CanTap("BATTLE");
 
-        public void FindWayHome()
+        /// <summary>Goes home, and stays there for as long as a reward can take to arrive.</summary>
+        public void Settle()
+        {
+            do
+            {
+                player.FindWayHome();
+                player.Wait(2);
+            }
+            while (!player.IsHome);
+        }
+
+        public void FindWayHome() => player.FindWayTo(() => player.IsHome);
+
+        /// <summary>Heads for home, but stops short of it once the condition holds.</summary>
+        public void FindWayTo(Func<bool> isThere)
         {
             var chance = new Rng(player.Seed);
-            for (var deadline = player.Elapsed + Patience; !player.IsHome; player.Wait(0.5f))
+            for (var deadline = player.Elapsed + Patience; !isThere(); player.Wait(0.5f))
             {
                 if (player.Elapsed > deadline)
                     throw new StallException($"There is no way home (time scale {Time.Scale}).");
