@@ -8,7 +8,8 @@ public sealed class Preferences(DataFolder folder)
 {
     public const string FileName = "prefs.json";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private bool _changed;
 
@@ -70,8 +71,8 @@ public sealed class Preferences(DataFolder folder)
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
-                    values[entry.Name] = number;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var value) && double.IsFinite(value))
+                    values[entry.Name] = value;
             }
 
             return values;

@@ -10,7 +10,7 @@ internal static class KillsCommand
 {
     private const string VictimOption = "--victim";
     private const string Writing = "writing";
-    private const int LongestDelayMicroseconds = 1500;
+    private const int MostMicroseconds = 1500;
 
     public static Figures Run(Arguments arguments)
     {
@@ -21,7 +21,7 @@ internal static class KillsCommand
         var deals = Enumerable.Range(0, Deal.All.Count).OrderBy(_ => chance.Value()).Take(times).ToList()
             .InParallel(arguments, index => (Index: index, Terms: Deal.All[index].Rehearse(arguments.Seed)));
         var kills = Enumerable.Range(0, times).Select(kill => deals[kill % deals.Count])
-            .Select(deal => (deal.Index, deal.Terms, Write: chance.Range(0, deal.Terms.Writes), Delay: chance.Range(0, LongestDelayMicroseconds)))
+            .Select(deal => (deal.Index, deal.Terms, Write: chance.Range(0, deal.Terms.Writes), Delay: chance.Range(0, MostMicroseconds)))
             .ToList();
 
         var outcomes = kills.InParallel(arguments, kill => Judge(kill.Terms, Kill(kill.Index, arguments.Seed, kill.Write, kill.Delay)));
@@ -54,7 +54,8 @@ internal static class KillsCommand
     {
         string[] words = ["kills", VictimOption, $"{deal}", "--seed", $"{seed}"];
         var program = Path.Combine(AppContext.BaseDirectory, typeof(KillsCommand).Assembly.GetName().Name!);
-        using var victim = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(program, words) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var victim = Process.Start(command)!;
         var folder = victim.StandardOutput.ReadLine();
         var isWriting = Enumerable.Range(0, write + 1).All(_ => victim.StandardOutput.ReadLine() == Writing);
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalMicroseconds < microseconds;)

@@ -12,7 +12,8 @@ internal static class MonkeyCommand
     {
         var taps = arguments.Number("--taps", TapsEach);
         var firstSeed = arguments.Number("--replay", unchecked(arguments.Seed * 1000));
-        List<(int Seed, int Taps)> shares = [.. Enumerable.Range(0, taps).Chunk(TapsEach).Select((share, index) => (firstSeed + index, share.Length))];
+        List<(int Seed, int Taps)> shares =
+            [.. Enumerable.Range(0, taps).Chunk(TapsEach).Select((share, index) => (firstSeed + index, share.Length))];
 
         var outcomes = shares.InParallel(arguments, share => Play(share.Seed, share.Taps));
         var aims = outcomes.SelectMany(outcome => outcome.Aims).GroupBy(aim => aim.Key, aim => aim.Value).OrderBy(aim => aim.Key).ToList();

@@ -81,7 +81,8 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
 
     private static void Merge(ScriptedPlayer player)
     {
-        var items = player.OpenEquipment().Items.GroupBy(item => item.EquipmentID).MinBy(kind => kind.First().EquipmentRarity)!.TakeLast(3).ToList();
+        var kinds = player.OpenEquipment().Items.GroupBy(item => item.EquipmentID);
+        var items = kinds.MinBy(kind => kind.First().EquipmentRarity)!.TakeLast(3).ToList();
         player.Tap("Merge items");
         player.PickToMerge(items);
         player.ConfirmMerge();

@@ -9,6 +9,7 @@ public static class Holdings
         var items = EquipmentTab.Instance.Items.ToList();
         var heroes = PlayerDataManager.PlayerData.HeroDatas;
         var skills = heroes.SelectMany(hero => Enumerable.Range(1, HeroSavedData.SkillCount).Select(tier => hero.GetSkillData(tier)!));
+        bool[] features = [DataManager.IsNoAds, DataManager.IsSpeedUp, BlessingManager.Instance.saveData.buyBlessing];
         return new(Enum.GetValues<CurrencyType>().ToDictionary(currency => $"{currency}", Balance))
         {
             ["items"] = items.Count,
@@ -21,7 +22,7 @@ public static class Holdings
             ["skill levels"] = skills.Sum(skill => skill.Level + (skill.IsUnlocked ? 1 : 0)),
             ["talents"] = DataManager.TalentUpgradeLevel,
             ["chapters"] = DataManager.Level,
-            ["features"] = new[] { DataManager.IsNoAds, DataManager.IsSpeedUp, BlessingManager.Instance.saveData.buyBlessing }.Count(has => has),
+            ["features"] = features.Count(isBought => isBought),
             ["packs"] = Enum.GetValues<EIAPPack>().Count(pack => DataManager.GetIsPackPurchased(DataManager.GetPackKey(pack))),
         };
     }
@@ -44,7 +45,8 @@ public static class Holdings
 
     /// <summary>The differences, such as "Coin -100, hero levels +1"; empty when there are none.</summary>
     public static string Since(this Dictionary<string, long> now, Dictionary<string, long> before) =>
-        string.Join(", ", now.Where(held => held.Value != before[held.Key]).Select(held => $"{held.Key} {held.Value - before[held.Key]:+0;-0}"));
+        string.Join(", ", now.Where(held => held.Value != before[held.Key])
+            .Select(held => $"{held.Key} {held.Value - before[held.Key]:+0;-0}"));
 
     /// <summary>The indices of a currency's balances: one for each sub-type, if it has any.</summary>
     public static IEnumerable<int> Balances(CurrencyType currency) => currency switch
@@ -54,5 +56,6 @@ public static class Holdings
         _ => [CurrencyData.Whole],
     };
 
-    private static long Balance(CurrencyType currency) => Balances(currency).Sum(index => (long)CurrencyManager.GetCurrency(currency, index));
+    private static long Balance(CurrencyType currency) =>
+        Balances(currency).Sum(index => (long)CurrencyManager.GetCurrency(currency, index));
 }

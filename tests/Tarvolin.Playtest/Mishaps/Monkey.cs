@@ -191,7 +191,7 @@ internal sealed class Monkey(ScriptedPlayer player)
         ads.NoFill.Clear();
         ads.NoFill.UnionWith(Enum.GetValues<AdFormat>().Where(_ => Seldom()));
         (ads.FailsToDisplay, store.IsOnline, store.Latency) = (Seldom(), !Seldom(), Seldom() ? 2 : 0);
-        Note($"no fill [{string.Join(' ', ads.NoFill)}], display fails {ads.FailsToDisplay}, online {store.IsOnline}, latency {store.Latency}");
+        Note($"no fill [{string.Join(' ', ads.NoFill)}], fails {ads.FailsToDisplay}, online {store.IsOnline}, latency {store.Latency}");
 
         bool Seldom() => _chance.Value() < 0.2f;
     }

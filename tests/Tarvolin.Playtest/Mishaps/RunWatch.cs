@@ -6,7 +6,7 @@ internal sealed class RunWatch(ScriptedPlayer player)
     private const float Patience = 60;
 
     private static readonly EventID[] Progress =
-        [EventID.OnStageStart, EventID.OnPlayerTurn, EventID.OnEnemyTurn, EventID.OnAttack, EventID.OnPuzzlePhase, EventID.OnEndPuzzlePhase];
+        [EventID.OnStageStart, EventID.OnPlayerTurn, EventID.OnEnemyTurn, EventID.OnPuzzlePhase, EventID.OnEndPuzzlePhase];
 
     private EventDispatcher? _bus;
     private double _quietSince;

@@ -39,7 +39,7 @@ public static class WayHome
                 // With no way out in sight the tutorial is leading, or a box is open that any tap closes.
                 var controls = player.Controls();
                 var battleTab = Shared.Find<MainHomeUI>()?.GetMainHomeButton(MainHomeButton.EMainHomeButton.Battle);
-                var next = WaysOut.Select(name => controls.Find(control => ScriptedPlayer.IsCalled(control, name))).OfType<Node>().FirstOrDefault()
+                var next = WaysOut.SelectMany(name => controls.Where(control => ScriptedPlayer.IsCalled(control, name))).FirstOrDefault()
                     ?? controls.Find(control => battleTab is { IsSelected: false } && control.FindAbove<MainHomeButton>() == battleTab)
                     ?? (controls.Count > 0 && chance.Value() < 0.5f ? chance.Pick(controls) : null);
                 player.TapAt((next is null ? null : ScriptedPlayer.FindSpot(next)) ?? Screen.Rect.Centre);

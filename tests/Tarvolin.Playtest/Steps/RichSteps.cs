@@ -21,7 +21,8 @@ public static class RichSteps
                 from type in Enum.GetValues<EquipmentType>()
                 from copy in Enumerable.Range(0, 4)
                 let set = Enum.GetValues<EquipmentSet>()[(chapter + (int)type / 4) % 3]
-                select EquipmentSteps.Saved(set, type, Enum.GetValues<EquipmentRarity>()[(chapter + (int)type) % 6], level: copy, worn: copy == 3);
+                let rarity = Enum.GetValues<EquipmentRarity>()[(chapter + (int)type) % 6]
+                select EquipmentSteps.Saved(set, type, rarity, level: copy, worn: copy == 3);
             return player.WithoutTutorial().WithItems(items).WithSeason(level: 3, exp: 20, bonus: 740)
                 .WithQuests(QuestSteps.Saved(QUEST_TYPE.DEAL_DAMAGE, 100, 100), QuestSteps.Saved(QUEST_TYPE.HEAL_HP, 9, 10));
         }

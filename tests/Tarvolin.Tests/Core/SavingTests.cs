@@ -46,10 +46,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("null")]
-    [InlineData("[1, 2]")]
-    [InlineData("\0\u0001\uffff")]
     [InlineData("AAAAAAAAAAA=")]
     [InlineData("""{"HeroDatas":[{"_heroType":0,""")]
     [InlineData("""{"Items":[]}""")]

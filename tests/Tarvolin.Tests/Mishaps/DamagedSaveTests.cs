@@ -7,8 +7,10 @@ namespace Tarvolin.Tests.Mishaps;
 /// <summary>Damages each file and each record of a well-used save in turn. They are found in it, so a new one is covered too.</summary>
 public sealed class DamagedSaveTests
 {
+    private const string CheckpointFile = DataManager.CHAPTER_QUIT_PROGRESS + JsonSaveManager.JsonEndString;
+
     private const string Note = """
-        [{"Title":"Gift","Rewards":[{"Type":0,"Kind":8,"SubKind":1,"Rarity":0,"Amount":5},
+        [{"Title":"Gift","Rewards":[{"Type":0,"Kind":8,"SubKind":-2,"Rarity":0,"Amount":5},
             {"Type":1,"Kind":0,"SubKind":0,"Rarity":2,"Amount":1},{"Type":2,"Kind":2,"SubKind":0,"Rarity":0,"Amount":1}]}]
         """;
 
@@ -27,7 +29,7 @@ public sealed class DamagedSaveTests
     public void TheGameReachesHomeAndABattleAndHarmsNothingElse(Damage damage)
     {
         var cases = DamagedFiles(damage).Concat(DamagedRecords(damage)).ToList();
-        Assert.Contains(cases, harm => harm.Target == DataManager.CHAPTER_QUIT_PROGRESS + ".json");
+        Assert.Contains(cases, harm => harm.Target == CheckpointFile);
         Assert.Contains(cases, harm => harm.Target == BattlePassManager.SAVE_DATA);
 
         var failures = cases.AsParallel().Select(harm => (harm, Failure: Record.Exception(() => Play(harm))))
@@ -46,7 +48,7 @@ public sealed class DamagedSaveTests
 
         CheckFiles(harm, Snapshot.Of(player.Folder));
 
-        if (harm.Target.StartsWith(DataManager.CHAPTER_QUIT_PROGRESS, StringComparison.Ordinal) && ChapterSavedSessionManager.Instance.IsSaved)
+        if (harm.Target == CheckpointFile && ChapterSavedSessionManager.Instance.IsSaved)
         {
             player.FindWayTo(() => ChapterSavePopup.IsOpen);
             player.Tap("Continue", ChapterSavePopup.Instance.Node);
@@ -58,7 +60,8 @@ public sealed class DamagedSaveTests
         }
 
         player.WaitUntil(() => player.Scene == SceneIndex.Battle && player.All<Enemy>().Count > 0, "the enemies");
-        Assert.True(Player.Instance!.Stats is var stats && stats.Health > 0 && stats.Health <= stats.MaxHealth, "The hero is unfit.");
+        var hero = Player.Instance!.Stats;
+        Assert.True(hero.Health > 0 && hero.Health <= hero.MaxHealth, $"The hero has {hero.Health} of {hero.MaxHealth} health.");
     }
 
     private static void CheckFiles(Harm harm, Snapshot found)
@@ -80,7 +83,8 @@ public sealed class DamagedSaveTests
 
         // A shop entry that has lost its day renews its allowance.
         var isShopDay = harm.Target.StartsWith(DataManager.CHECKPOINT, StringComparison.Ordinal);
-        Assert.Empty(changed.Where(key => key != harm.Target && !(isShopDay && (key.StartsWith("BULK_") || harm.Target.EndsWith(key)))).ToList());
+        var renewed = changed.Where(key => isShopDay && (key.StartsWith("BULK_") || harm.Target.EndsWith(key)));
+        Assert.Empty(changed.Except([harm.Target, .. renewed]).ToList());
     }
 
     private static void LookAround(ScriptedPlayer player)
@@ -95,12 +99,7 @@ public sealed class DamagedSaveTests
             player.GreetHeroes();
         }
 
-        if (player.Reaches(BattleTab.Instance.ButtonQuest))
-        {
-            player.OpenQuests();
-            player.OpenPass();
-        }
-
+        player.ClaimQuestsAndPass();
         player.FindWayHome();
     }
 
@@ -127,21 +126,28 @@ public sealed class DamagedSaveTests
             var isEnciphered = name != Preferences.FileName;
             var json = isEnciphered ? TextEncript.DeCryptMD5(Text(bytes), CipherKey) : Text(bytes);
             var variants = damage < Damage.WrongShape
-                ? [(What: $"{damage}", Bytes: Break(bytes, damage))]
-                : Distort(json, damage).Select(text => (text.What, Bytes: Bytes(isEnciphered ? TextEncript.EnCryptMD5(text.Json, CipherKey) : text.Json)));
+                ? [($"{damage}", Break(bytes, damage))]
+                : Distort(json, damage).Select(text => (text.What, Store(text.Json)));
 
-            // Any object can be the preferences.
             foreach (var (what, harmed) in variants)
-                yield return new Harm(name, what, name, harmed, IsUnreadable: damage <= Damage.WrongShape && harmed is not [(byte)'{', .., (byte)'}']);
+            {
+                // Any plain object can be the preferences.
+                var isUnreadable = damage <= Damage.WrongShape && harmed is not [(byte)'{', .., (byte)'}'];
+                yield return new Harm(name, what, name, harmed, isUnreadable);
+            }
+
+            byte[] Store(string text) => Bytes(isEnciphered ? TextEncript.EnCryptMD5(text, CipherKey) : text);
         }
     }
 
     private static IEnumerable<Harm> DamagedRecords(Damage damage)
     {
-        var records = Prefs.Where(entry => entry.Value!.GetValueKind() == JsonValueKind.String).Select(entry => (entry.Key, (string)entry.Value!));
+        var records = Prefs.Where(entry => entry.Value!.GetValueKind() == JsonValueKind.String)
+            .Select(entry => (entry.Key, (string)entry.Value!));
         foreach (var (key, json) in records.Append((DataManager.UNPAID_REWARDS, Note)))
         {
-            foreach (var (what, text) in damage < Damage.WrongShape ? [($"{damage}", Text(Break(Bytes(json), damage)))] : Distort(json, damage))
+            var variants = damage < Damage.WrongShape ? [($"{damage}", Text(Break(Bytes(json), damage)))] : Distort(json, damage);
+            foreach (var (what, text) in variants)
             {
                 var prefs = Prefs;
                 prefs[key] = text;

@@ -4,6 +4,8 @@ namespace Tarvolin.Game.Core.Currency;
 public abstract class CurrencyMultiple<T>(CurrencyType currencyType, T nestedType, int amount) : BaseCurrency(currencyType, amount)
     where T : struct, Enum
 {
+    private const int MostDraws = 10_000;
+
     public T NestedType { get; private set; } = nestedType;
 
     /// <summary>The sub-type is drawn when the currency is received.</summary>
@@ -50,7 +52,11 @@ public abstract class CurrencyMultiple<T>(CurrencyType currencyType, T nestedTyp
     {
         if (!IsAnyType) return [new(GetNestedType(), units)];
         if (!IsSplitAmount) return [new(DrawIndex(), units)];
-        return [.. Enumerable.Range(0, units).CountBy(_ => DrawIndex())];
+
+        // Only a damaged record asks for more draws; its units go in lots, or the game would hang on them.
+        var draws = Math.Min(units, MostDraws);
+        var lots = Enumerable.Range(0, draws).Select(index => units / draws + (index < units % draws ? 1 : 0));
+        return [.. lots.AggregateBy(_ => DrawIndex(), 0, (sum, lot) => sum + lot)];
     }
 
     private static int DrawIndex() => Rng.Game.Range(0, Enum.GetValues<T>().Length);

@@ -3,6 +3,10 @@ namespace Tarvolin.Game.Level;
 /// <summary>As much of a run as it takes to resume it.</summary>
 public sealed class ChapterQuitSavedData
 {
+    // Far beyond what a run reaches. Every level of an upgrade is replayed on resuming, so a damaged one must not get that far.
+    private const int UpgradeLevelLimit = 100;
+    private const int BallLimit = 100_000_000;
+
     [JsonInclude] private int _chapter = -1;
     [JsonInclude] private int _wave;
     [JsonInclude] private int _ball;
@@ -26,13 +30,18 @@ public sealed class ChapterQuitSavedData
     public int GetAllCount => _getAllCount;
 
     /// <summary>The hero's share of its health at the last wave start; 0 when not recorded.</summary>
-    public float HpPercent => _hpPercent;
+    public float HpPercent => Math.Min(_hpPercent, 1);
 
     public bool IsBlessingAtk => _isBlessingAtk;
     public bool IsBlessingHp => _isBlessingHp;
     public bool IsBlessingGold => _isBlessingGold;
     public bool HasRevived => _hasRevived;
     public UpgradePair[] UpgradePairs => [.. Pairs];
+
+    /// <summary>A run is recorded, and its values are ones that a run can have.</summary>
+    public bool IsPlayable =>
+        Chapter is >= 0 and < DataManager.MAX_LEVEL && Wave >= 0 && Wave < ChapterContent.Load(Chapter).LevelData.TotalWave
+        && Ball <= BallLimit && Pairs.TrueForAll(pair => pair.Level <= UpgradeLevelLimit);
 
     private List<UpgradePair> Pairs => _upgradePairs ??= [];
 

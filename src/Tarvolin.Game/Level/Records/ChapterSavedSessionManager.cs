@@ -58,7 +58,7 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
 
     public override void Load()
     {
-        if (JsonSaveManager.LoadFromFile<ChapterQuitSavedData>(DataManager.CHAPTER_QUIT_PROGRESS) is { } run && IsPlayable(run))
+        if (JsonSaveManager.LoadFromFile<ChapterQuitSavedData>(DataManager.CHAPTER_QUIT_PROGRESS) is { IsPlayable: true } run)
             SavedData = run;
         else
             EmptyChapterQuitData();
@@ -70,9 +70,6 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
         JsonSaveManager.SaveToFile(DataManager.CHAPTER_QUIT_PROGRESS, SavedData, IsEncripted);
         MainHomeUI.hasSavedPlaySession = IsSaved;
     }
-
-    private static bool IsPlayable(ChapterQuitSavedData run) =>
-        run.Chapter is >= 0 and < DataManager.MAX_LEVEL && run.Wave >= 0 && run.Wave < ChapterContent.Load(run.Chapter).LevelData.TotalWave;
 
     private void OnUpgrade(object? upgrade) => AddBaseUpgradeData((BaseUpgrade)upgrade!);
 

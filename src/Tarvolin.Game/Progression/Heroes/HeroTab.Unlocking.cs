@@ -21,6 +21,7 @@ public sealed partial class HeroTab
     {
         if (GetHeroSavedData(type) is not { IsUnlocked: false } record) return;
 
+        level = Math.Min(level, heroesUpgradeData.GetMaxLevel(heroesEvolveData.MaxLevel) - 1);
         var stars = (level + 1) / heroesUpgradeData.LevelPerStar - 1;
         for (var star = 0; star < stars && record.Star < heroesEvolveData.MaxLevel; star++) record.Evolve();
         for (var gained = 0; gained < level; gained++) record.LevelUp();
