@@ -33,7 +33,11 @@ internal static class CampaignCommand
         if (triesEachHero)
             figures["heroes_won"] = reports.Min(report => report.HeroesWon);
         if (seeds.Count > 1)
-            (figures["cleared_max"], figures["runs_min"]) = (reports.Max(report => report.Cleared), reports.Min(report => report.Runs.Count));
+        {
+            figures["cleared_max"] = reports.Max(report => report.Cleared);
+            figures["runs_min"] = reports.Min(report => report.Runs.Count);
+        }
+
         return figures;
     }
 

@@ -23,7 +23,7 @@ public sealed class BlessingTests : IDisposable
 
         _player.PlayRun();
         _player.WaitUntil(() => _player.CanTap("Continue"));
-        Assert.Contains(_player.Texts(), text => text.Contains("+50%", StringComparison.Ordinal));
+        Assert.Contains(_player.Texts(), text => text.Contains($"+{Blessing.bonusCoinPercent}%", StringComparison.Ordinal));
 
         static (float, float) HeroFigures() =>
             (MathF.Round(Player.Instance!.Stats.Attack.ToFloat()), MathF.Round(Player.Instance.Stats.MaxHealth.ToFloat()));

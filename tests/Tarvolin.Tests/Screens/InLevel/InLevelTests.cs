@@ -108,7 +108,8 @@ public sealed class InLevelTests : BaseRunTests
         Win(chapter: 1);
         _player.TakeResult(doubled: true);
 
-        Assert.Equal((CoinsFor(1, 15) * 3, 2), (Coins, EquipmentTab.Instance.Items.Count()));
+        var coins = CoinsFor(1, 15) * 2 * (100 + BlessingManager.Instance.bonusCoinPercent) / 100;
+        Assert.Equal((coins, 2), (Coins, EquipmentTab.Instance.Items.Count()));
     }
 
     [Fact]
