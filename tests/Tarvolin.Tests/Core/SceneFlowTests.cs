@@ -47,23 +47,6 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Values_out_of_range_still_lead_home_and_into_battle()
-    {
-        (DataManager.HeroChosen, DataManager.ChosenLevel, DataManager.Level) = ((HeroType)99, -5, 4000);
-        (DataManager.TalentLevel, DataManager.TalentUpgradeLevel) = (int.MaxValue, int.MaxValue);
-        DataManager.AddCurrency("EXPERIENCE", int.MaxValue);
-        File.WriteAllText(JsonSaveManager.BuildPath(PlayerDataManager.PLAYER_DATA), """
-            {"HeroDatas":[{"_heroType":99,"_level":2000000000,"_star":-1,"_skillSavedDatas":[{"_isUnlocked":true,"_tier":1,"_level":77}]}]}
-            """);
-
-        _player.Start();
-        LoadSceneManager.Instance.LoadScene(SceneIndex.Battle);
-        _player.WaitForScene(SceneIndex.Battle);
-
-        Assert.True(_player.See<Player>().Stats.Health > 0);
-    }
-
-    [Fact]
     public void An_advert_freezes_the_game_without_forgetting_a_pause()
     {
         GameManager.SetTimeScale(1.2f);

@@ -26,7 +26,7 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void TheGameReachesHomeAndABattleAndHarmsNothingElse(Damage damage)
+    public void The_game_reaches_home_and_a_battle_and_harms_nothing_else(Damage damage)
     {
         var cases = DamagedFiles(damage).Concat(DamagedRecords(damage)).ToList();
         Assert.Contains(cases, harm => harm.Target == CheckpointFile);

@@ -6,7 +6,7 @@ public sealed class InterruptedDealTests
 
     [Theory]
     [MemberData(nameof(Deals))]
-    public void ADealIsWholeOrUndoneWhicheverOfItsWritesIsTheLast(string name)
+    public void A_deal_is_whole_or_undone_whichever_of_its_writes_is_the_last(string name)
     {
         List<Snapshot> moments = [];
         var terms = Deal.All.Single(deal => deal.Name == name).Rehearse(seed: 1, player => moments.Add(Snapshot.Of(player.Folder)));
