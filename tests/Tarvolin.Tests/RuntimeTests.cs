@@ -62,6 +62,7 @@ public sealed class RuntimeTests
 
         Assert.Empty(mutable);
 
-        static bool IsGrowable(Type type) => type is { IsClass: true, Namespace: "System.Collections.Generic" } && type.IsAssignableTo(typeof(IEnumerable));
+        static bool IsGrowable(Type type) =>
+            type is { IsClass: true, Namespace: "System.Collections.Generic" } && type.IsAssignableTo(typeof(IEnumerable));
     }
 }

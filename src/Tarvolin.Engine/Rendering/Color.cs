@@ -18,13 +18,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Color Parse(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
+    public static Color Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
 
     /// <summary>Reads <c>#rgb</c>, <c>#rrggbb</c> or <c>#rrggbbaa</c>.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 3 or 6 or 8 } digits] || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (text is not ['#', .. { Length: 3 or 6 or 8 } digits]
+            || !int.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
             return false;
 
         color = digits.Length switch

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarvolin.Engine.Rendering;
 
-/// <summary>What renderers and graphics draw with, in their node's own coordinates (y up). Nothing here allocates in a steady frame.</summary>
+/// <summary>What renderers and graphics draw with, in their node's coordinates (y up). A steady frame allocates nothing.</summary>
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -52,7 +52,8 @@ public sealed partial class Painter : IDisposable
 
         var ends = Grey ? (top.Greyed(), bottom.Greyed()) : (top, bottom);
         if (!_gradients.TryGetValue(ends, out var shader))
-            _gradients[ends] = shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 1), [ends.Item1.ToSkia(), ends.Item2.ToSkia()], SKShaderTileMode.Clamp);
+            _gradients[ends] = shader = SKShader.CreateLinearGradient(
+                new(0, 0), new(0, 1), [ends.Item1.ToSkia(), ends.Item2.ToSkia()], SKShaderTileMode.Clamp);
 
         // One shader serves every rectangle, by drawing each one unit high.
         radius = Rounding(rect, radius);

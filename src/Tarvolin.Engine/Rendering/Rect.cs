@@ -30,7 +30,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Inset(float margin) => Inset(margin, margin, margin, margin);
 
-    public Rect Inset(float left, float top, float right, float bottom) => Between(Min + new Vector2(left, bottom), Max - new Vector2(right, top));
+    public Rect Inset(float left, float top, float right, float bottom) =>
+        Between(Min + new Vector2(left, bottom), Max - new Vector2(right, top));
 
     public Rect Moved(float x, float y) => this with { Min = Min + new Vector2(x, y) };
 

@@ -64,7 +64,8 @@ public sealed class Sprite
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
         var numbers = (reader.GetAttribute("viewBox") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture)) is [var x, var y, var width, var height]
+        var box = Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture));
+        return box is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : throw new ContentException($"{file} has no viewBox.");
     }

@@ -111,7 +111,8 @@ public sealed partial class Node
     /// <summary>Changes whenever this node's shape, or the order, shape or activity of its children does.</summary>
     internal int LayoutVersion { get; private set; }
 
-    private Vector2 AnchorPoint => Parent is null ? default : Parent.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot - Parent._pivot);
+    private Vector2 AnchorPoint =>
+        Parent is null ? default : Parent.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot - Parent._pivot);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 

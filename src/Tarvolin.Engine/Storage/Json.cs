@@ -32,7 +32,8 @@ public static class Json
     };
 
     /// <summary>A record's public and <c>[JsonInclude]</c> fields under their own names, in order; enumerations as numbers.</summary>
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? IndentedRecords : Records);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? IndentedRecords : Records);
 
     /// <summary>Unknown members are skipped and missing ones keep their defaults.</summary>
     /// <exception cref="JsonException">
@@ -51,7 +52,8 @@ public static class Json
     /// Members are in camel case without a leading underscore, enumerations are names, points are <c>[x, y]</c>, and an element
     /// of an abstract class names its class in <c>"$type"</c>. An unknown member is an error.
     /// </summary>
-    public static T ReadTable<T>(string json) => JsonSerializer.Deserialize<T>(json, Tables) ?? throw new JsonException("The table is null.");
+    public static T ReadTable<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Tables) ?? throw new JsonException("The table is null.");
 
     private static void ShapeRecord(JsonTypeInfo type)
     {
@@ -106,9 +108,12 @@ public static class Json
     private sealed class PointConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("A point is [x, y].");
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new(x, y)
+                : throw new JsonException("A point is [x, y].");
 
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }
 

@@ -21,7 +21,8 @@ internal sealed class Font
     }
 
     public static Font Main =>
-        Runtime.Current.Content.Cached("main", static (content, _) => new Font(content.PathOf($"fonts/{content.Names("fonts", ".ttf").First()}.ttf")));
+        Runtime.Current.Content.Cached("main",
+            static (content, _) => new Font(content.PathOf($"fonts/{content.Names("fonts", ".ttf").First()}.ttf")));
 
     public float CapHeight { get; }
 
@@ -45,5 +46,6 @@ internal sealed class Font
         return font.MeasureText([character]) / MeasuringSize;
     }
 
-    private SKFont At(float size) => new(_typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Edging = SKFontEdging.Antialias };
+    private SKFont At(float size) =>
+        new(_typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Edging = SKFontEdging.Antialias };
 }

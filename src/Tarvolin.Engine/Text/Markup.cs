@@ -86,5 +86,6 @@ internal sealed class Markup
     }
 
     private void Add(TokenKind kind, Range characters, Sprite? sprite = null) =>
-        Tokens.Add(new Token(kind, characters, _colors.TryPeek(out var color) ? color : null, _sizes.TryPeek(out var size) ? size : null, sprite));
+        Tokens.Add(new Token(
+            kind, characters, _colors.TryPeek(out var color) ? color : null, _sizes.TryPeek(out var size) ? size : null, sprite));
 }

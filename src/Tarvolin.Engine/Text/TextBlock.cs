@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Tarvolin.Engine.Text;
 
 /// <summary>How a text is set. A box without width or height does not limit it that way.</summary>
-internal readonly record struct TextSetting(string Text, float Size, Vector2 Box, Anchor Alignment, bool Wraps, IReadOnlyList<Sprite> Sprites);
+internal readonly record struct TextSetting(
+    string Text, float Size, Vector2 Box, Anchor Alignment, bool Wraps, IReadOnlyList<Sprite> Sprites);
 
-/// <summary>Marked-up text set in a box: wrapped, shrunk until it fits, and drawn with an outline. It is set again only on change.</summary>
+/// <summary>Marked-up text set in a box: wrapped, shrunk until it fits, and outlined. Set again only on change.</summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.16f;
@@ -45,7 +46,8 @@ internal sealed class TextBlock
         foreach (var (glyphs, _, at, size, _) in _pieces)
         {
             if (glyphs is not null)
-                painter.DrawGlyphs(glyphs, origin + at - new Vector2(0, size * OutlineDrop), outline.WithAlpha(outline.A * color.A), size * OutlineWidth);
+                painter.DrawGlyphs(glyphs, origin + at - new Vector2(0, size * OutlineDrop),
+                    outline.WithAlpha(outline.A * color.A), size * OutlineWidth);
         }
 
         foreach (var (glyphs, sprite, at, size, own) in _pieces)
@@ -53,7 +55,8 @@ internal sealed class TextBlock
             if (glyphs is not null)
                 painter.DrawGlyphs(glyphs, origin + at, own?.WithAlpha(own.Value.A * color.A) ?? color);
             else if (sprite is not null)
-                painter.DrawSprite(sprite, new Rect(origin + at, new Vector2(size * PictureSize)).Fit(sprite.Size), Color.White.WithAlpha(color.A));
+                painter.DrawSprite(sprite, new Rect(origin + at, new Vector2(size * PictureSize)).Fit(sprite.Size),
+                    Color.White.WithAlpha(color.A));
         }
     }
 

@@ -47,7 +47,8 @@ internal static class CanvasWalk
 
     public static Node? Hit(Node node, Vector2 point)
     {
-        if (node.Find<CanvasGroup>() is { IsRunning: true, TakesPointer: false } || (node.Find<Mask>() is { IsRunning: true } && !node.Contains(point)))
+        if (node.Find<CanvasGroup>() is { IsRunning: true, TakesPointer: false }
+            || (node.Find<Mask>() is { IsRunning: true } && !node.Contains(point)))
             return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
@@ -68,7 +69,8 @@ internal static class CanvasWalk
     private static bool BelongsToLayer(Node child) => child.IsActive && child.Find<Canvas>() is not { IsLayer: true };
 
     private static bool IsOutOfSight(Node node, Rect? visible) =>
-        visible is { } area && !node.Rect.IsEmpty && !node.Bounds.Inset(node.Children.Count > 0 ? -Overhang : -Overhang / 10).Overlaps(area);
+        visible is { } area && !node.Rect.IsEmpty
+            && !node.Bounds.Inset(node.Children.Count > 0 ? -Overhang : -Overhang / 10).Overlaps(area);
 
     private static void DrawGraphic(Graphic graphic, Painter painter, float alpha, bool grey)
     {

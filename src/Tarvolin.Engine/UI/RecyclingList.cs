@@ -16,7 +16,7 @@ public sealed class RecyclingList<TCell> : ScrollView
     /// <summary>The distance from one entry's middle to the next.</summary>
     public float Pitch { get; set; } = 100;
 
-    /// <summary>The room before the first entry and after the last. A snapping list pads itself so that both can reach the middle.</summary>
+    /// <summary>The room before the first entry and after the last. A snapping list pads so that both reach the middle.</summary>
     public float Padding { get => Snaps ? (ViewLength - Pitch) / 2 : field; set; }
 
     public bool Snaps { get; set; }
@@ -33,7 +33,7 @@ public sealed class RecyclingList<TCell> : ScrollView
 
     public TCell? CellAt(int index) => _cells.GetValueOrDefault(index);
 
-    /// <summary>Shows so many entries, keeping the scroll position; <paramref name="bind"/> fills a cell as its entry comes into sight.</summary>
+    /// <summary>Shows so many entries, keeping the scroll position; <paramref name="bind"/> fills a cell as it appears.</summary>
     public void Reload(int count, Action<TCell, int> bind)
     {
         (Count, _bind) = (count, bind);
@@ -98,7 +98,8 @@ public sealed class RecyclingList<TCell> : ScrollView
             base.OnWheel(notches);
     }
 
-    private int IndexInMiddleAt(float offset) => Math.Clamp((int)MathF.Floor((offset + ViewLength / 2 - Padding) / Pitch), 0, Math.Max(0, Count - 1));
+    private int IndexInMiddleAt(float offset) =>
+        Math.Clamp((int)MathF.Floor((offset + ViewLength / 2 - Padding) / Pitch), 0, Math.Max(0, Count - 1));
 
     private void Recycle(int first, int last)
     {

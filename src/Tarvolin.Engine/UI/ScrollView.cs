@@ -54,7 +54,8 @@ public class ScrollView : Component, IDragHandler
     protected float Destination => _glide?.To ?? Offset;
 
     /// <summary>The way the content moves as the offset grows.</summary>
-    protected Vector2 Backwards => StartsAt switch { ScrollStart.Top => Vector2.UnitY, ScrollStart.Bottom => -Vector2.UnitY, _ => -Vector2.UnitX };
+    protected Vector2 Backwards =>
+        StartsAt switch { ScrollStart.Top => Vector2.UnitY, ScrollStart.Bottom => -Vector2.UnitY, _ => -Vector2.UnitX };
 
     protected Anchor StartEdge => StartsAt switch { ScrollStart.Top => Anchor.Top, ScrollStart.Bottom => Anchor.Bottom, _ => Anchor.Left };
 

@@ -14,7 +14,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void VolumeScalesAClipAndPitchHurriesIt()
+    public void Volume_scales_a_clip_and_pitch_hurries_it()
     {
         (_source.Volume, _source.Pitch) = (0.5f, 2);
         _source.Play();
@@ -23,7 +23,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void AMutedLoopKeepsItsPlaceAndComesRoundAgain()
+    public void A_muted_loop_keeps_its_place_and_comes_round_again()
     {
         (_source.Mute, _source.Loop) = (true, true);
         _source.Play();
@@ -34,7 +34,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void EnablingPlaysAndDisablingSilences()
+    public void Enabling_plays_and_disabling_silences()
     {
         (_source.Enabled, _source.PlayOnEnable) = (false, true);
         _source.Enabled = true;
@@ -46,7 +46,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void OneShotsPileUpWithoutClipping()
+    public void One_shots_pile_up_without_clipping()
     {
         var loudest = 0f;
         for (var i = 0; i < 60; i++)
@@ -59,7 +59,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADeviceNothingIsKeptPlaying()
+    public void Without_a_device_nothing_is_kept_playing()
     {
         _game.Reopen();
         new Node("Speaker").Add<AudioSource>().PlayOneShot(AudioClip.Load("motor"));

@@ -18,7 +18,8 @@ public sealed class StorageTests : IDisposable
         _game.Reopen(kill: true);
 
         var stored = Preferences.Current;
-        Assert.Equal((int.MaxValue, 0.8f, "\"<é>\"", 7), (stored.GetInt("coins"), stored.GetFloat("volume"), stored.GetString("note"), stored.GetInt("note", 7)));
+        Assert.Equal((int.MaxValue, 0.8f, "\"<é>\"", 7),
+            (stored.GetInt("coins"), stored.GetFloat("volume"), stored.GetString("note"), stored.GetInt("note", 7)));
         Assert.Equal(id, File.ReadAllText(Path.Combine(_game.Folder, "device-id")));
         Assert.Equal(id, DataFolder.Current.DeviceId);
     }

@@ -8,7 +8,7 @@ public sealed class SynthesiserTests
 
     [Theory]
     [MemberData(nameof(Sounds))]
-    public void EverySoundIsAudibleAndNeitherClipsNorClicks(string name)
+    public void Every_sound_is_audible_and_neither_clips_nor_clicks(string name)
     {
         var score = Score.Read($"{name}.sound", file => File.ReadLines(TarvolinGame.Content.PathOf($"sounds/{file}")));
         var frames = Synthesiser.Render(score);
@@ -22,7 +22,7 @@ public sealed class SynthesiserTests
     }
 
     [Fact]
-    public void ANoteThatRingsPastTheEndOfALoopIsHeardAtItsStart()
+    public void A_note_that_rings_past_the_end_of_a_loop_is_heard_at_its_start()
     {
         var frames = Render("loop", "tempo 120", "instrument bell sine decay=1", "play bell .:15 A4");
 
@@ -35,7 +35,7 @@ public sealed class SynthesiserTests
     [InlineData("C#5:4", 554)]
     [InlineData("Bb2:0 x:4", 117)]
     [InlineData("$low+12", 262)]
-    public void NotesSoundAtTheirPitch(string notes, int hertz)
+    public void Notes_sound_at_their_pitch(string notes, int hertz)
     {
         var frames = Render("tempo 60", "instrument pipe sine sustain=1", "phrase low C3:4", $"play pipe {notes}");
 
@@ -49,7 +49,7 @@ public sealed class SynthesiserTests
     [InlineData("play drum x", "'drum' is not an instrument")]
     [InlineData("play pipe H4", "'H4' is not a note")]
     [InlineData("play pipe C4:16 | C4:15 |", "a bar line falls 15 steps into bar 2")]
-    public void AMistakeNamesItsFileAndLine(string line, string complaint)
+    public void A_mistake_names_its_file_and_line(string line, string complaint)
     {
         var error = Assert.Throws<ContentException>(() => Render("instrument pipe sine", line));
 

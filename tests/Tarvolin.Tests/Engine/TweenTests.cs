@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void NoEaseJumps()
+    public void No_ease_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -20,7 +20,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ACurveSetsThePaceThroughItsKeys()
+    public void A_curve_sets_the_pace_through_its_keys()
     {
         _node.TweenX(10, 1).Eased(new Curve((0, 0), (0.25f, 2), (1, 1)));
         _game.Wait(0.25f);
@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AYoyoStartsAfterItsDelayReturnsAndCompletesOnce()
+    public void A_yoyo_starts_after_its_delay_returns_and_completes_once()
     {
         var completions = 0;
         var tween = _node.TweenX(10, 1).Eased(Ease.Linear).Delayed(0.5f).Yoyo(2).Then(() => completions++);
@@ -47,7 +47,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyRealTimeTweensRunWhileTheGameIsPaused()
+    public void Only_real_time_tweens_run_while_the_game_is_paused()
     {
         Time.Scale = 0;
         _node.TweenX(1, 1);
@@ -62,7 +62,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALoopingSequenceReplaysItsStepsAndCallbacks()
+    public void A_looping_sequence_replays_its_steps_and_callbacks()
     {
         List<float> seen = [];
         new Sequence(_node).Chain(_node.TweenX(4, 1).Eased(Ease.Linear)).Chain(() => seen.Add(X)).Chain(_node.TweenX(8, 1)).Looped(2);
@@ -74,7 +74,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void StoppedAndOrphanedTweensNeverCallBackAndAFailingOneHarmsNoOther()
+    public void Stopped_and_orphaned_tweens_never_call_back_and_a_failing_one_harms_no_other()
     {
         var doomed = new Node("Doomed");
         doomed.TweenX(1, 1).Then(() => Assert.Fail("Its target is gone."));
@@ -90,7 +90,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OverlappingPunchesLeaveTheNodeAtRest()
+    public void Overlapping_punches_leave_the_node_at_rest()
     {
         _node.PunchScale(0.5f, 0.5f);
         _game.Step(2);

@@ -1,4 +1,4 @@
-using Tarvolin.Game.Services.Zelvane;
+using Tarvolin.Game.Services.Zelvane.SDK;
 
 namespace Tarvolin.Tests.Services;
 

@@ -1,5 +1,5 @@
-using Tarvolin.Game.Toolkit.Effect;
-using LocalRotate = Tarvolin.Game.Toolkit.Tracks.LocalRotate;
+using Tarvolin.Game.Vorkit.Tweening.Effect;
+using LocalRotate = Tarvolin.Game.Vorkit.Tweening.Thread.LocalRotate;
 
 namespace Tarvolin.Tests.Toolkit;
 

@@ -12,7 +12,7 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
     private const float ReachMargin = 0.5f;
     private const float ShortestDash = 0.25f;
 
-    private Routine? _moveAttack;
+    private Routine? _moveAttackIE;
     private bool _isApprouched;
 
     private Vector2 Position => Owner.Node.Position;
@@ -80,7 +80,7 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
         if (!Owner.IsTargetExist()) return;
 
         StopMoveAttack();
-        _moveAttack = Owner.Run(DashAndStrike(Owner.Target.Node.Position - Position, times, animation, speed));
+        _moveAttackIE = Owner.Run(DashAndStrike(Owner.Target.Node.Position - Position, times, animation, speed));
     }
 
     /// <summary>Ends the attack; the turn goes on after a pause.</summary>
@@ -103,7 +103,7 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
     private void StopMoveAttack()
     {
-        _moveAttack?.Stop();
+        _moveAttackIE?.Stop();
         SetLunging(false);
     }
 

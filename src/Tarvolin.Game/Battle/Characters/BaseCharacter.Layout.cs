@@ -12,7 +12,7 @@ public abstract partial class BaseCharacter
     /// <summary>That of a health bar with its armour badge.</summary>
     private const float SmallestWidth = 1.9f;
 
-    private Node _body = null!;
+    private Node _rigParent = null!;
     private Node _center = null!;
     private SpriteRenderer _shadow = null!;
     private SortingGroup _sortingGroup = null!;
@@ -29,13 +29,13 @@ public abstract partial class BaseCharacter
     public Vector2 HealthBarPosition => HealthBar.Position;
     public Vector2 HealthBarUpperPosition => HealthBarPosition + new Vector2(0, NoticeHeight);
     public Vector2 CenterPosition => _center.Position;
-    public Vector2 FeetPosition => _body.Position;
+    public Vector2 FeetPosition => _rigParent.Position;
 
     /// <summary>The room that the figure takes up, from its feet to its health bar.</summary>
     public Vector2 Size => new(Math.Max(HealthBar.LocalPosition.Y * WidthPerHeight, SmallestWidth), HealthBar.LocalPosition.Y);
 
     /// <summary>How far the figure is drawn from where the rules have the fighter stand.</summary>
-    public Vector2 BodyOffset { get => _body.LocalPosition; set => _body.LocalPosition = value; }
+    public Vector2 BodyOffset { get => _rigParent.LocalPosition; set => _rigParent.LocalPosition = value; }
 
     /// <summary>It has left its place for a melee strike, and will step back afterwards.</summary>
     public bool IsLunging { get; set; }
@@ -79,11 +79,11 @@ public abstract partial class BaseCharacter
     protected override void Build()
     {
         StateMachine = Node.Add<CharacterStateMachine>();
-        _body = Node.Child("Body");
-        _shadow = _body.Child<SpriteRenderer>(shadow => shadow.Sprite = Sprite.Load("effects/shadow"));
+        _rigParent = Node.Child("Body");
+        _shadow = _rigParent.Child<SpriteRenderer>(shadow => shadow.Sprite = Sprite.Load("effects/shadow"));
         _shadow.Order = BattleOrder.Shadows;
-        _center = _body.Child("Center");
-        HealthBar = _body.Child("HealthBar");
+        _center = _rigParent.Child("Center");
+        HealthBar = _rigParent.Child("HealthBar");
     }
 
     protected override void OnLateFrame()
@@ -96,7 +96,7 @@ public abstract partial class BaseCharacter
     protected void SetRig(Template template)
     {
         RigEventHandler?.Node.DestroyNow();
-        var rig = template.Instantiate(_body);
+        var rig = template.Instantiate(_rigParent);
         RigAnimationHandler = rig.Get<RigAnimationHandler>();
         RigSkinHandler = rig.Get<RigSkinHandler>();
         RigEventHandler = rig.Get<RigEventHandler>();

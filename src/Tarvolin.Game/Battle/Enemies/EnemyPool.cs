@@ -11,7 +11,7 @@ public sealed class EnemyPool : Component
     {
         if (!_enemyPairs.TryGetValue((id, nestedId), out var variant)) return null;
 
-        var enemy = ThePool.Spawn(variant.Enemy, Node).Scaled(1).Get<Enemy>();
+        var enemy = ThePool.Spawn(variant.EnemyTemplate, Node).Scaled(1).Get<Enemy>();
         enemy.SetSkin(variant.Skin);
         return enemy;
     }

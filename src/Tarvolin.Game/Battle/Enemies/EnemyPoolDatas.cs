@@ -20,7 +20,7 @@ public sealed class EnemyPoolData
 public sealed class EnemyTypePoolData
 {
     [JsonPropertyName("nestedId")] public int NestedID { get; init; }
-    public required Template Enemy { get; init; }
+    public required Template EnemyTemplate { get; init; }
 
     /// <summary>Empty keeps the template's own skin.</summary>
     public string Skin { get; init; } = "";

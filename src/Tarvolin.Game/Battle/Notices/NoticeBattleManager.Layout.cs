@@ -7,12 +7,17 @@ public sealed partial class NoticeBattleManager
 
     private const float BarClearance = 20;
 
-    private static readonly Template Damage = TextNotice("Damage", 68, Color.White, Palette.Ink);
-    private static readonly Template CritDamage = TextNotice("Critical", 104, new Color(1, 0, 0), Color.White);
-    private static readonly Template Heal = TextNotice("Heal", 60, new Color(0, 1, 0), Palette.Ink);
-    private static readonly Template Special = TextNotice("Status", 56, new Color(1, 235 / 255f, 4 / 255f), Palette.Ink);
+    private static readonly Color DamageColor = Color.White;
+    private static readonly Color CritDamageColor = new(1, 0, 0);
+    private static readonly Color HealColor = new(0, 1, 0);
+    private static readonly Color SpecialColor = new(1, 235 / 255f, 4 / 255f);
 
-    private static readonly Template Skill = Notice("Skill", body =>
+    private static readonly Template TextTemplate = TextNotice("Damage", 68, DamageColor, Palette.Ink);
+    private static readonly Template TextCritTemplate = TextNotice("Critical", 104, CritDamageColor, Color.White);
+    private static readonly Template TextHealTemplate = TextNotice("Heal", 60, HealColor, Palette.Ink);
+    private static readonly Template TextSpecialTemplate = TextNotice("Status", 56, SpecialColor, Palette.Ink);
+
+    private static readonly Template ImageTemplate = Notice("Skill", body =>
     {
         body.At(0, 300).Rays(320);
         body.Icon(null, 160);
@@ -63,5 +68,5 @@ public sealed partial class NoticeBattleManager
         _texts.Insert(0, label);
     }
 
-    private void ShowImage(Sprite sprite, Vector2 worldPosition) => Face(Spawn(Skill, worldPosition)).Get<Image>().Sprite = sprite;
+    private void ShowImage(Sprite sprite, Vector2 worldPosition) => Face(Spawn(ImageTemplate, worldPosition)).Get<Image>().Sprite = sprite;
 }

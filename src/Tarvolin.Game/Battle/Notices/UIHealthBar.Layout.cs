@@ -14,7 +14,7 @@ public sealed partial class UIHealthBar
     private Label _textHealth = null!;
     private Label _textArmor = null!;
 
-    public void SetColor(HealthBarColorType color) => _healthBar.Tone = color == HealthBarColorType.Yellow ? Tone.Yellow : Tone.Red;
+    public void SetColor(Tone tone) => _healthBar.Tone = tone;
 
     protected override void Build()
     {

@@ -11,7 +11,7 @@ public sealed class CameraManager : Component
 
     private Vector2 _battlePos;
     private Vector2 _puzzlePos;
-    private Routine? _move;
+    private Routine? _moveCamIE;
 
     public static CameraManager Instance => Shared.Get<CameraManager>();
 
@@ -37,8 +37,8 @@ public sealed class CameraManager : Component
 
     private void MoveTo(Vector2 target)
     {
-        _move?.Stop();
-        _move = Run(Glide(Node.Position, target));
+        _moveCamIE?.Stop();
+        _moveCamIE = Run(Glide(Node.Position, target));
     }
 
     private IEnumerable<Wait> Glide(Vector2 from, Vector2 to)

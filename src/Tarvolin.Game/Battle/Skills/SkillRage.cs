@@ -8,7 +8,7 @@ public sealed class SkillRage() : BaseStatSkill(HeroType.PokerKid, 1, "Rage", De
     private const string TURNS_STRING = "'turns'";
 
     /// <summary>Attacks started in this cycle.</summary>
-    private int _count;
+    private int _currentAttackCounter;
 
     private Node? _vfxRageDuration;
 
@@ -21,7 +21,7 @@ public sealed class SkillRage() : BaseStatSkill(HeroType.PokerKid, 1, "Rage", De
     public override BaseSkill Clone()
     {
         var copy = (SkillRage)base.Clone();
-        (copy._count, copy._vfxRageDuration) = (0, null);
+        (copy._currentAttackCounter, copy._vfxRageDuration) = (0, null);
         return copy;
     }
 
@@ -40,9 +40,9 @@ public sealed class SkillRage() : BaseStatSkill(HeroType.PokerKid, 1, "Rage", De
     {
         if (Character is not Player player) return;
 
-        _count++;
-        if (_count == AttackCounter + 1) BeginRage(player);
-        if (_count > AttackCounter + TurnCounter) EndRage(player);
+        _currentAttackCounter++;
+        if (_currentAttackCounter == AttackCounter + 1) BeginRage(player);
+        if (_currentAttackCounter > AttackCounter + TurnCounter) EndRage(player);
     }
 
     private void BeginRage(Player player)
@@ -59,7 +59,7 @@ public sealed class SkillRage() : BaseStatSkill(HeroType.PokerKid, 1, "Rage", De
     {
         player.BonusStats.DecreaseAttack(GetPrintedStat());
         player.OnInitStats?.Invoke();
-        _count = 0;
+        _currentAttackCounter = 0;
         _vfxRageDuration?.SetActive(false);
     }
 }

@@ -10,7 +10,7 @@ public readonly record struct BigNumber(double v, int m)
     private const double Step = 1000;
     private const double PlainDigitsLimit = 10_000;
 
-    private static readonly string[] sRank = ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
+    private static readonly string[] SRank = ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
 
     private double Value
     {
@@ -22,7 +22,7 @@ public readonly record struct BigNumber(double v, int m)
         }
     }
 
-    private string Suffix => sRank[Math.Clamp(m, 0, sRank.Length - 1)];
+    private string Suffix => SRank[Math.Clamp(m, 0, SRank.Length - 1)];
 
     public static implicit operator BigNumber(int value) => new(value, 0);
 

@@ -2,7 +2,7 @@ namespace Tarvolin.Game.Core;
 
 public abstract class StateMachine<EState> : Component where EState : struct, Enum
 {
-    private Routine? _transition;
+    private Routine? _transitionIE;
 
     protected Dictionary<EState, BaseState<EState>> States { get; } = [];
     protected BaseState<EState>? CurrenState { get; private set; }
@@ -13,8 +13,8 @@ public abstract class StateMachine<EState> : Component where EState : struct, En
     {
         if (transitionTime <= 0)
             Switch(stateKey);
-        else if (_transition is not { IsRunning: true })
-            _transition = After(Wait.Seconds(transitionTime), () => Switch(stateKey));
+        else if (_transitionIE is not { IsRunning: true })
+            _transitionIE = After(Wait.Seconds(transitionTime), () => Switch(stateKey));
     }
 
     public abstract EState GetCurrentStateKey();
@@ -41,6 +41,6 @@ public abstract class StateMachine<EState> : Component where EState : struct, En
 
         // Entering may itself have switched on, so the key is read from whichever state is current now.
         CurrentStateKey = CurrenState.StateKey;
-        _transition = null;
+        _transitionIE = null;
     }
 }

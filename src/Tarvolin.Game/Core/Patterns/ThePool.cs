@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tarvolin.Game.Core;
+namespace Tarvolin.Game.Vorkit.Systems;
 
 /// <summary>Reuses deactivated instances of each template, oldest first. Pools outlive scenes; their instances do not.</summary>
 public static class ThePool

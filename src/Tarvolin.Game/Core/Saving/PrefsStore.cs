@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarvolin.Game.Core;
+namespace Tarvolin.Game.Vorkit.Systems;
 
 /// <summary>Adds booleans, calendar times and whole records to the stored preferences.</summary>
 public static class PrefsStore

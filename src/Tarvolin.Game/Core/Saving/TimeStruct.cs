@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarvolin.Game.Core;
+namespace Tarvolin.Game.Vorkit.Systems;
 
 /// <summary>A local calendar time, to the second, in the form in which it is stored.</summary>
 public readonly record struct TimeStruct(

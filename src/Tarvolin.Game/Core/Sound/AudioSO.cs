@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Core;
+namespace Tarvolin.Game.Vorkit.Datas;
 
 /// <summary>The clip table: which clip each sound key plays.</summary>
 [Table(Path)]

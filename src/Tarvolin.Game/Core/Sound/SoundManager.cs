@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Core;
+namespace Tarvolin.Game.Vorkit;
 
 /// <summary>Plays the music and the one-shot effects by key, as the stored switches and volumes allow.</summary>
 public sealed class SoundManager : PersistentSingleton<SoundManager>

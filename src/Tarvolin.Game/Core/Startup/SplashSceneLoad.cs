@@ -32,12 +32,12 @@ public sealed partial class SplashSceneLoad : Component
         yield return Wait.Seconds(StartDelay);
         InitializeManagers();
 
-        var load = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
-        for (var elapsed = 0f; !load.IsDone || elapsed < MinLoadTime;)
+        var asyncLoad = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
+        for (var elapsed = 0f; !asyncLoad.IsDone || elapsed < MinLoadTime;)
         {
             elapsed += Time.Delta;
-            load.AllowActivation = load.Progress >= SceneLoad.Ready && elapsed >= MinLoadTime;
-            ShowProgress(Math.Min(Math.Min(elapsed / MinLoadTime, load.Progress / SceneLoad.Ready), 1));
+            asyncLoad.AllowActivation = asyncLoad.Progress >= SceneLoad.Ready && elapsed >= MinLoadTime;
+            ShowProgress(Math.Min(Math.Min(elapsed / MinLoadTime, asyncLoad.Progress / SceneLoad.Ready), 1));
             yield return Wait.Frame;
         }
 

@@ -7,20 +7,20 @@ public sealed partial class BlessingCard
         _type = type;
         var card = Node.Sized(304, 660).Plate(tone).Fill().Node;
         var stand = card.Well().Sized(264, 280).Dock(Anchor.Top, 0, -20).Node;
-        vfx = stand.Halo().Hidden();
+        _vfx = stand.Halo().Hidden();
         stand.Icon(picture, 250).Bobbing(6, 2.2f + 0.2f * (int)type);
-        vfx.Twinkles(new(250, 230));
+        _vfx.Twinkles(new(250, 230));
 
-        des = card.Text("", 42).Sized(268, 64).Dock(Anchor.Top, 0, -310);
+        _des = card.Text("", 42).Sized(268, 64).Dock(Anchor.Top, 0, -310);
         var paper = card.Paper().Sized(272, 256).Dock(Anchor.Bottom, 0, 24).Node;
         paper.Print("Used today", 32).At(Anchor.Top, 0, -36);
-        progBar = paper.Bar(Tone.Yellow, 228, 46).At(Anchor.Top, 0, -82);
-        progTxt = progBar.Node.Text("", 32).Fill(12, 2, 12, 2);
+        _progBar = paper.Bar(Tone.Yellow, 228, 46).At(Anchor.Top, 0, -82);
+        _progTxt = _progBar.Node.Text("", 32).Fill(12, 2, 12, 2);
 
         var slot = paper.Well().Sized(228, 104).Dock(Anchor.Bottom, 0, 28).Node;
-        cdTxt = slot.Text("", 54, Palette.Good).Fill(12, 6, 12, 6).Node.Add<CountdownText>();
+        _cdTxt = slot.Text("", 54, Palette.Good).Fill(12, 6, 12, 6).Node.Add<CountdownText>();
         _usedUp = slot.Text("Come back tomorrow", 34, Palette.Faint).Wrapped().Fill(12, 6, 12, 6).Node;
-        adsBtn = slot.Button("<sprite name=ui/ad> Free", Tone.Green, watchAd, 236, 114).Named("Bless");
+        _adsBtn = slot.Button("<sprite name=ui/ad> Free", Tone.Green, watchAd, 236, 114).Named("Bless");
         return this;
     }
 }

@@ -4,12 +4,12 @@ namespace Tarvolin.Game.Economy;
 public sealed partial class BlessingCard : Component
 {
     private BlessingType _type;
-    private Label des = null!;
-    private Label progTxt = null!;
-    private Bar progBar = null!;
-    private Node vfx = null!;
-    private Button adsBtn = null!;
-    private CountdownText cdTxt = null!;
+    private Label _des = null!;
+    private Label _progTxt = null!;
+    private Bar _progBar = null!;
+    private Node _vfx = null!;
+    private Button _adsBtn = null!;
+    private CountdownText _cdTxt = null!;
     private Node _usedUp = null!;
 
     public void Display(string description)
@@ -17,15 +17,15 @@ public sealed partial class BlessingCard : Component
         var blessing = BlessingManager.Instance;
         var (isOn, adsLeft) = (blessing.IsOn(_type), blessing.saveData.AdsLeft(_type));
         var used = blessing.adsPerDay - adsLeft;
-        (des.Text, progTxt.Text, progBar.FillAmount) = (description, $"{used}/{blessing.adsPerDay}", used / (float)blessing.adsPerDay);
-        vfx.SetActive(isOn);
-        adsBtn.Node.SetActive(!isOn && adsLeft > 0);
+        (_des.Text, _progTxt.Text, _progBar.FillAmount) = (description, $"{used}/{blessing.adsPerDay}", used / (float)blessing.adsPerDay);
+        _vfx.SetActive(isOn);
+        _adsBtn.Node.SetActive(!isOn && adsLeft > 0);
         _usedUp.SetActive(!isOn && adsLeft == 0);
 
-        cdTxt.Stop();
+        _cdTxt.Stop();
         if (blessing.saveData.buyBlessing)
-            cdTxt.target.Text = "ACTIVATED";
+            _cdTxt.target.Text = "ACTIVATED";
         else if (isOn)
-            cdTxt.Init(blessing.TimeLeft(_type), () => Display(description));
+            _cdTxt.Init(blessing.TimeLeft(_type), () => Display(description));
     }
 }

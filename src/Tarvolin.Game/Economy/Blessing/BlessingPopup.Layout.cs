@@ -22,9 +22,9 @@ public sealed partial class BlessingPopup
         offer.Text("Permanent Blessing", 44, Palette.Gold).Sized(400, 66).Dock(Anchor.Left, 244, 54).Aligned(Anchor.Left);
         offer.Text("All three blessings, always on.", 36).Wrapped().Sized(390, 100).Dock(Anchor.Left, 244, -28).Aligned(Anchor.Left);
         var buy = offer.Button("", Tone.Green, BuyBlessing, 260, 128).Named("Buy blessing").At(Anchor.Right, -160, 6);
-        (buyBtn, price) = (buy, buy.Caption!);
-        sold = offer.Child("Sold").At(Anchor.Right, -160, 6);
-        sold.Icon("ui/check", 110).At(0, 30);
-        sold.Text("OWNED", 48, Palette.Good).At(0, -52);
+        (_buyBtn, _price) = (buy, buy.Caption!);
+        _sold = offer.Child("Sold").At(Anchor.Right, -160, 6);
+        _sold.Icon("ui/check", 110).At(0, 30);
+        _sold.Text("OWNED", 48, Palette.Good).At(0, -52);
     }
 }

@@ -4,9 +4,9 @@ namespace Tarvolin.Game.Economy;
 public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
 {
     private BlessingCard[] _cards = [];
-    private Node sold = null!;
-    private Button buyBtn = null!;
-    private Label price = null!;
+    private Node _sold = null!;
+    private Button _buyBtn = null!;
+    private Label _price = null!;
     private Label _hint = null!;
 
     private static BlessingManager Blessing => BlessingManager.Instance;
@@ -72,9 +72,9 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
         DisplayHpCard();
         DisplayGoldCard();
         var isBought = Blessing.saveData.buyBlessing;
-        sold.SetActive(isBought);
-        buyBtn.Node.SetActive(!isBought);
+        _sold.SetActive(isBought);
+        _buyBtn.Node.SetActive(!isBought);
         _hint.Text = isBought ? "Your heroes are blessed for ever!" : $"Watch an ad to be blessed for {Blessing.blessingMinute} minutes!";
-        price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BLESSING, "");
+        _price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BLESSING, "");
     }
 }

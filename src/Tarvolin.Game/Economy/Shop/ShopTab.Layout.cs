@@ -25,8 +25,8 @@ public sealed partial class ShopTab
         Bundle(EIAPPack.LegendHero);
         Bundle(EIAPPack.RareGear, pack => pack.OpenGearPackPopup);
         Bundle(EIAPPack.HeroCard, pack => pack.OpenHeroCardPackPopup);
-        battlePass = Feature(EIAPPack.BattlePass, OpenBattlePassPackPopup);
-        blessingPack = Feature(EIAPPack.Blessing, BuyBlessingPack);
+        _battlePass = Feature(EIAPPack.BattlePass, OpenBattlePassPackPopup);
+        _blessingPack = Feature(EIAPPack.Blessing, BuyBlessingPack);
         Bundle(EIAPPack.RemoveAds);
         Bundle(EIAPPack.Speed);
 

@@ -8,10 +8,10 @@ public sealed partial class ShopTab : TabPanel
     public const string Placement = "shop";
 
     private IActivable[] _entries = [];
-    private int noticeCount;
-    private Node battlePass = null!;
-    private Node blessingPack = null!;
-    private Node? noticeIcon;
+    private int _noticeCount;
+    private Node _battlePass = null!;
+    private Node _blessingPack = null!;
+    private Node? _noticeIcon;
 
     public static ShopTab Instance => Shared.Get<ShopTab>();
 
@@ -41,23 +41,23 @@ public sealed partial class ShopTab : TabPanel
 
     public void CheckForNotice()
     {
-        if (noticeCount > 0)
+        if (_noticeCount > 0)
         {
-            noticeIcon ??= NoticeMainHomeManager.SpawnNotice(_buttonOpen.ButtonRect, new(-35, 0), 60);
-            noticeIcon.SetActive(!_panel.ActiveSelf);
+            _noticeIcon ??= NoticeMainHomeManager.SpawnNotice(_buttonOpen.ButtonRect, new(-35, 0), 60);
+            _noticeIcon.SetActive(!_panel.ActiveSelf);
         }
         else
         {
-            NoticeMainHomeManager.DeSpawnNotice(noticeIcon);
-            noticeIcon = null;
+            NoticeMainHomeManager.DeSpawnNotice(_noticeIcon);
+            _noticeIcon = null;
         }
     }
 
     public void CheckDisplayIAPPack()
     {
         // Between two seasons there is no pass to sell.
-        battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
-        blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
+        _battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
+        _blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
     public void OpenBattlePassPackPopup()
@@ -94,7 +94,7 @@ public sealed partial class ShopTab : TabPanel
         if (tab != EMainHomeButton.Shop)
             return;
 
-        noticeCount += change;
+        _noticeCount += change;
         CheckForNotice();
     }
 

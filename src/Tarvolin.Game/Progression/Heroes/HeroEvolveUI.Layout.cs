@@ -6,7 +6,7 @@ public sealed partial class HeroEvolveUI
     {
         base.Build();
         var stars = _panel.Row(14).At(Anchor.Top, 0, -100);
-        _starsFill = [.. Enumerable.Range(0, evolveData.MaxLevel)
+        _starsFill = [.. Enumerable.Range(0, _evolveData.MaxLevel)
             .Select(_ => stars.Icon("ui/star-empty", 128).Node.Icon("ui/star", 128).Node)];
         _panel.Text("Each star raises the level cap and what every level gives", 36, Palette.Faint).Sized(1000, 50).At(Anchor.Top, 0, -196);
         _bonusTexts = _panel.Child<StatStrip>().At(Anchor.Top, 0, -300);

@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Progression;
 /// <summary>The sub-page that spends a hero's cards on a star. The heroes page records the star.</summary>
 public sealed partial class HeroEvolveUI : TabPanel
 {
-    private readonly HeroesEvolveData evolveData = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
+    private readonly HeroesEvolveData _evolveData = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
 
     private Node[] _starsFill = [];
     private StatStrip _bonusTexts = null!;
@@ -18,7 +18,7 @@ public sealed partial class HeroEvolveUI : TabPanel
 
     public event Action? OnEvolve;
 
-    private bool IsAtLimit => _starLevel >= evolveData.MaxLevel;
+    private bool IsAtLimit => _starLevel >= _evolveData.MaxLevel;
 
     private bool CanEvolve => !IsAtLimit && _currencyAmount.IsEnoughCurrency();
 
@@ -38,7 +38,7 @@ public sealed partial class HeroEvolveUI : TabPanel
 
     public void ReInitialize()
     {
-        SetCost(evolveData.GetCost(_starLevel));
+        SetCost(_evolveData.GetCost(_starLevel));
         foreach (var (index, star) in _starsFill.Index()) star.SetActive(index < _starLevel);
         _heroCardBar.ShowCards(_textCards, _currencyAmount.GetAvailableAmount(), _currencyAmount.Amount);
 

@@ -23,7 +23,7 @@ public sealed partial class HeroSkillItemUI
 
     private void Show(bool locked, string caption)
     {
-        _tile.Show(baseSkill?.Icon, locked ? Tone.Grey : Tone.Purple, caption).Icon.Grey = locked;
+        _tile.Show(_baseSkill?.Icon, locked ? Tone.Grey : Tone.Purple, caption).Icon.Grey = locked;
         _lock.SetActive(locked);
     }
 

@@ -4,18 +4,18 @@ namespace Tarvolin.Game.Progression;
 public sealed partial class HeroSkillItemUI : Component
 {
     private Node _lock = null!;
-    private HeroSkillUI skillUI = null!;
-    private BaseSkill? baseSkill;
+    private HeroSkillUI _skillUI = null!;
+    private BaseSkill? _baseSkill;
 
-    public int Tier => baseSkill?.Tier ?? 0;
+    public int Tier => _baseSkill?.Tier ?? 0;
 
     public bool IsLocked => _lock.ActiveSelf;
 
-    public void Initialize(HeroSkillUI panel) => skillUI = panel;
+    public void Initialize(HeroSkillUI panel) => _skillUI = panel;
 
-    public void SetSkill(BaseSkill skill) => baseSkill = skill;
+    public void SetSkill(BaseSkill skill) => _baseSkill = skill;
 
-    public void SelectSkill() => skillUI.SelectSkill(Tier);
+    public void SelectSkill() => _skillUI.SelectSkill(Tier);
 
     public void OnSelectSkill() => ShowSelected(true);
 

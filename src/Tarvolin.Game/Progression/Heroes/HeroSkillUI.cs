@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Progression;
 /// <summary>The sub-page that sells a hero's skills and their levels. The heroes page records what is bought.</summary>
 public sealed partial class HeroSkillUI : TabPanel
 {
-    private readonly SkillUpgradeData skillUpgradeData = Resources.Require<SkillUpgradeData>(SkillUpgradeData.Path);
+    private readonly SkillUpgradeData _skillUpgradeData = Resources.Require<SkillUpgradeData>(SkillUpgradeData.Path);
 
     private HeroSkillItemUI[] _skillItems = [];
     private Label _textName = null!;
@@ -14,8 +14,8 @@ public sealed partial class HeroSkillUI : TabPanel
     private HeroData _heroData = null!;
     private HeroSavedData _heroSavedData = null!;
     private BaseSkill? _skill;
-    private BaseCurrencyAmount[] costLevelAmounts = [];
-    private BaseCurrencyAmount[] costUnlockAmounts = [];
+    private BaseCurrencyAmount[] _costLevelAmounts = [];
+    private BaseCurrencyAmount[] _costUnlockAmounts = [];
 
     /// <summary>Raised with the skill's tier, once it is paid for.</summary>
     public event Action<int>? OnUnlockSkill;
@@ -58,30 +58,30 @@ public sealed partial class HeroSkillUI : TabPanel
             else item.OnUnSelectSkill();
         }
 
-        costUnlockAmounts = (entry.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
-        var isForSale = costUnlockAmounts.Length > 0;
+        _costUnlockAmounts = (entry.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
+        var isForSale = _costUnlockAmounts.Length > 0;
         _buttonUnlock.Node.SetActive(!saved.IsUnlocked);
-        _buttonUnlock.Price = isForSale ? costUnlockAmounts.PriceText() : entry.BaseRequirement.GetDetail();
-        _buttonUnlock.Interactable = isForSale && costUnlockAmounts.IsAffordable();
+        _buttonUnlock.Price = isForSale ? _costUnlockAmounts.PriceText() : entry.BaseRequirement.GetDetail();
+        _buttonUnlock.Interactable = isForSale && _costUnlockAmounts.IsAffordable();
 
         _textBooks.Text = CurrencyManager.GetCurrency(CurrencyType.SkillBook).KiloFormat();
-        costLevelAmounts = skillUpgradeData.GetCosts(saved.Level);
+        _costLevelAmounts = _skillUpgradeData.GetCosts(saved.Level);
         _buttonLevelUp.Node.SetActive(saved.IsUnlocked);
-        _buttonLevelUp.Price = _skill.IsMaxLevel() ? "Unlocked" : costLevelAmounts.PriceText();
-        _buttonLevelUp.Interactable = !_skill.IsMaxLevel() && costLevelAmounts.IsAffordable();
+        _buttonLevelUp.Price = _skill.IsMaxLevel() ? "Unlocked" : _costLevelAmounts.PriceText();
+        _buttonLevelUp.Interactable = !_skill.IsMaxLevel() && _costLevelAmounts.IsAffordable();
     }
 
     public void UnlockSkill()
     {
         if (_skill is null) return;
 
-        Buy(_skill.Tier, costUnlockAmounts, DataManager.SOURCE_SKILL_UNLOCK, OnUnlockSkill);
+        Buy(_skill.Tier, _costUnlockAmounts, DataManager.SOURCE_SKILL_UNLOCK, OnUnlockSkill);
         GlobalEventManager.Instance.OnHeroSkillUpgrade(_heroData.HeroName, _skill.SkillName);
     }
 
     public void LevelUpSkill()
     {
-        if (_skill is not null) Buy(_skill.Tier, costLevelAmounts, DataManager.SOURCE_SKILL_LEVELUP, OnLevelUpSkill);
+        if (_skill is not null) Buy(_skill.Tier, _costLevelAmounts, DataManager.SOURCE_SKILL_LEVELUP, OnLevelUpSkill);
     }
 
     private void Buy(int tier, BaseCurrencyAmount[] price, string source, Action<int>? record)

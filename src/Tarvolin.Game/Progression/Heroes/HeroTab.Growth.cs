@@ -16,18 +16,18 @@ public sealed partial class HeroTab
 
     public Node ButtonLevelUpRect => _buttonLevelUp.Node;
 
-    private BaseCurrencyAmount[] LevelUpCost => heroesUpgradeData.GetCosts(GetHeroLevel(_selectedHero));
+    private BaseCurrencyAmount[] LevelUpCurrencyAmounts => _heroesUpgradeData.GetCosts(GetHeroLevel(_selectedHero));
 
-    private bool IsMaxLevel => GetHeroLevel(_selectedHero) + 1 >= heroesUpgradeData.GetMaxLevel(GetHeroStar(_selectedHero));
+    private bool IsMaxLevel => GetHeroLevel(_selectedHero) + 1 >= _heroesUpgradeData.GetMaxLevel(GetHeroStar(_selectedHero));
 
-    private bool CanLevelUp => !IsMaxLevel && LevelUpCost.IsAffordable();
+    private bool CanLevelUp => !IsMaxLevel && LevelUpCurrencyAmounts.IsAffordable();
 
     public void PurchaseLevelUp()
     {
         if (!CanLevelUp) return;
 
         var record = GetSelectedHeroSavedData();
-        LevelUpCost.Pay(DataManager.SOURCE_HERO_LEVELUP);
+        LevelUpCurrencyAmounts.Pay(DataManager.SOURCE_HERO_LEVELUP);
         record.LevelUp();
         Commit();
         _showcase.Cheer();
@@ -44,7 +44,7 @@ public sealed partial class HeroTab
         var record = GetSelectedHeroSavedData();
         if (record.Level == 0) return;
 
-        var refund = heroesUpgradeData.GetTotalCosts(record.Level);
+        var refund = _heroesUpgradeData.GetTotalCosts(record.Level);
         record.Reset();
         foreach (var amount in refund) amount.ReceivedCurrency(Node.Position, source: null);
         Commit();
@@ -80,8 +80,8 @@ public sealed partial class HeroTab
 
     private void UpdateStats(HeroSavedData record)
     {
-        _heroStats = heroesUpgradeData.GetStats(ShownHero, record.Level, record.Star);
-        var gain = heroesUpgradeData.GetLevelGain(ShownHero, record.Level, record.Star);
+        _heroStats = _heroesUpgradeData.GetStats(ShownHero, record.Level, record.Star);
+        var gain = _heroesUpgradeData.GetLevelGain(ShownHero, record.Level, record.Star);
         _statTexts.Show(
             StatText(_heroStats.Health, gain.Health), StatText(_heroStats.Attack, gain.Attack), StatText(_heroStats.Defend, gain.Defend));
         _textLevel.Text = $"Level {record.Level + 1}";
@@ -90,7 +90,8 @@ public sealed partial class HeroTab
 
     private void UpdateCost()
     {
-        (_buttonLevelUp.Text, _buttonLevelUp.Price) = IsMaxLevel ? ("Max level", "Evolve for more") : ("Level up", LevelUpCost.PriceText());
+        (_buttonLevelUp.Text, _buttonLevelUp.Price) =
+            IsMaxLevel ? ("Max level", "Evolve for more") : ("Level up", LevelUpCurrencyAmounts.PriceText());
         _buttonLevelUp.Interactable = CanLevelUp;
     }
 }

@@ -70,14 +70,14 @@ public sealed partial class HeroTab
     {
         _subPages = _panel.Child("Sub-pages").Fill().Hidden();
         var sheet = _subPages.Plate(Tone.Navy).Fill(-8, 690, -8, -120).With(plate => plate.Corner = 56).Node;
-        heroSkillUI = sheet.Child<HeroSkillUI>().Fill(8, 0, 8, 330);
-        heroEvolveUI = sheet.Child<HeroEvolveUI>().Fill(8, 0, 8, 330);
+        _heroSkillUI = sheet.Child<HeroSkillUI>().Fill(8, 0, 8, 330);
+        _heroEvolveUI = sheet.Child<HeroEvolveUI>().Fill(8, 0, 8, 330);
 
         var bar = sheet.Well(outlined: true).Sized(Screen.Width + 12, 320).Dock(Anchor.Bottom).With(well => well.Corner = 48).Node
             .Row(20).At(Anchor.Top, 0, -80);
         bar.IconButton("ui/back", Tone.Red, CloseHeroTabs, 116);
-        TabPair[] tabs = [new(Tab("Skills", "currency/skill-book"), heroSkillUI), new(Tab("Evolve", "ui/star"), heroEvolveUI)];
-        heroTabSystem = Node.Add<TabSystem>(group => (group._tabPairs, group._isOpenDefaultTab) = (tabs, false));
+        TabPair[] tabs = [new(Tab("Skills", "currency/skill-book"), _heroSkillUI), new(Tab("Evolve", "ui/star"), _heroEvolveUI)];
+        _heroTabSystem = Node.Add<TabSystem>(group => (group._tabPairs, group._isOpenDefaultTab) = (tabs, false));
         _subPages.Add<SequenceVisual>().Slide(sheet, 0, -60);
 
         HeroTabButton Tab(string caption, string picture) =>

@@ -7,11 +7,11 @@ public sealed partial class HeroTab
     private Label _textCondition = null!;
 
     /// <summary>Any one of these buys the shown hero.</summary>
-    private BaseCurrencyAmount[] PurchaseOptions => (ShownHero.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
+    private BaseCurrencyAmount[] PurchaseCurrencyAmounts => (ShownHero.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
 
     public void TryPurchaseHero(int currencyIndex)
     {
-        var price = PurchaseOptions[currencyIndex];
+        var price = PurchaseCurrencyAmounts[currencyIndex];
         if (price.IsEnoughCurrency()) PurchaseHero(price);
         else price.OfferShortfall();
     }
@@ -21,9 +21,9 @@ public sealed partial class HeroTab
     {
         if (GetHeroSavedData(type) is not { IsUnlocked: false } record) return;
 
-        level = Math.Min(level, heroesUpgradeData.GetMaxLevel(heroesEvolveData.MaxLevel) - 1);
-        var stars = (level + 1) / heroesUpgradeData.LevelPerStar - 1;
-        for (var star = 0; star < stars && record.Star < heroesEvolveData.MaxLevel; star++) record.Evolve();
+        level = Math.Min(level, _heroesUpgradeData.GetMaxLevel(_heroesEvolveData.MaxLevel) - 1);
+        var stars = (level + 1) / _heroesUpgradeData.LevelPerStar - 1;
+        for (var star = 0; star < stars && record.Star < _heroesEvolveData.MaxLevel; star++) record.Evolve();
         for (var gained = 0; gained < level; gained++) record.LevelUp();
         Unlock(record);
     }
@@ -53,7 +53,7 @@ public sealed partial class HeroTab
 
     private void ShowUnlockOptions(bool isUnlocked)
     {
-        var options = isUnlocked ? [] : PurchaseOptions;
+        var options = isUnlocked ? [] : PurchaseCurrencyAmounts;
         foreach (var (index, button) in _buttonsBuy.Index())
         {
             button.Node.SetActive(index < options.Length);

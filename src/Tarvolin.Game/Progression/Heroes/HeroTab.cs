@@ -3,17 +3,17 @@ namespace Tarvolin.Game.Progression;
 /// <summary>The home tab that shows, chooses, unlocks and grows the heroes. It edits the player's hero records in place.</summary>
 public sealed partial class HeroTab : TabPanel, IHeroReceiver
 {
-    private readonly HeroesData heroesData = PlayerDataManager.Instance.HeroesData;
-    private readonly HeroesRarityData heroesRarityData = Resources.Require<HeroesRarityData>(HeroesRarityData.Path);
-    private readonly HeroesUpgradeData heroesUpgradeData = Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path);
-    private readonly HeroesEvolveData heroesEvolveData = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
+    private readonly HeroesData _heroesData = PlayerDataManager.Instance.HeroesData;
+    private readonly HeroesRarityData _heroesRarityData = Resources.Require<HeroesRarityData>(HeroesRarityData.Path);
+    private readonly HeroesUpgradeData _heroesUpgradeData = Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path);
+    private readonly HeroesEvolveData _heroesEvolveData = Resources.Require<HeroesEvolveData>(HeroesEvolveData.Path);
     private readonly HeroSavedData[] _savedDatas = PlayerDataManager.PlayerData.HeroDatas;
     private readonly List<HeroItem> _heroItems = [];
 
     private HeroShowcase _showcase = null!;
-    private HeroSkillUI heroSkillUI = null!;
-    private HeroEvolveUI heroEvolveUI = null!;
-    private TabSystem heroTabSystem = null!;
+    private HeroSkillUI _heroSkillUI = null!;
+    private HeroEvolveUI _heroEvolveUI = null!;
+    private TabSystem _heroTabSystem = null!;
     private KitButton _buttonEquip = null!;
     private Node _ownedGrid = null!;
     private Node _lockedGrid = null!;
@@ -28,7 +28,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
 
     private HeroData ShownHero => GetHeroData(_selectedHero)!;
 
-    public HeroData? GetHeroData(HeroType type) => heroesData.GetHeroData(type);
+    public HeroData? GetHeroData(HeroType type) => _heroesData.GetHeroData(type);
 
     public BaseRequirement? GetHeroRequirement(HeroType type) => GetHeroData(type)?.BaseRequirement;
 
@@ -55,11 +55,11 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
 
         _selectedHero = type;
         _showcase.Show(hero);
-        heroSkillUI.SetHero(hero);
-        heroSkillUI.SetHeroSavedData(GetSelectedHeroSavedData());
-        heroEvolveUI.SetHeroType(type);
-        heroEvolveUI.SetHeroCard(CurrencyManager.GetCurrencyIcon(CurrencyType.HeroCard, (int)type));
-        heroEvolveUI.SetStarBonus(heroesUpgradeData.StarBonusStatsPrinted);
+        _heroSkillUI.SetHero(hero);
+        _heroSkillUI.SetHeroSavedData(GetSelectedHeroSavedData());
+        _heroEvolveUI.SetHeroType(type);
+        _heroEvolveUI.SetHeroCard(CurrencyManager.GetCurrencyIcon(CurrencyType.HeroCard, (int)type));
+        _heroEvolveUI.SetStarBonus(_heroesUpgradeData.StarBonusStatsPrinted);
         Refresh();
     }
 
@@ -95,12 +95,12 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     public void OpenHeroTabs()
     {
         ShowSubPages(true);
-        heroTabSystem.OnOpen();
+        _heroTabSystem.OnOpen();
     }
 
     public void CloseHeroTabs()
     {
-        heroTabSystem.OnClose();
+        _heroTabSystem.OnClose();
         ShowSubPages(false);
         ReInitialize();
         ShowCounters(CurrencyType.Coin, CurrencyType.Diamond, CurrencyType.HeroMedal);
@@ -130,17 +130,17 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
 
     private void FirstInitialize()
     {
-        foreach (var hero in heroesData.HeroDatas)
+        foreach (var hero in _heroesData.HeroDatas)
         {
             var item = _lockedGrid.Child<HeroItem>();
-            item.SetHero(hero, heroesRarityData.GetRarityData(hero.HeroRarity));
+            item.SetHero(hero, _heroesRarityData.GetRarityData(hero.HeroRarity));
             item.ActionSelectHero += SelectHero;
             _heroItems.Add(item);
         }
 
-        heroEvolveUI.OnEvolve += () => EvolveHero(_selectedHero);
-        heroSkillUI.OnUnlockSkill += tier => UnlockSkill(_selectedHero, tier);
-        heroSkillUI.OnLevelUpSkill += tier => LevelUpSkill(_selectedHero, tier);
+        _heroEvolveUI.OnEvolve += () => EvolveHero(_selectedHero);
+        _heroSkillUI.OnUnlockSkill += tier => UnlockSkill(_selectedHero, tier);
+        _heroSkillUI.OnLevelUpSkill += tier => LevelUpSkill(_selectedHero, tier);
     }
 
     /// <summary>Brings the whole page in line with the records and the balances.</summary>
@@ -151,8 +151,8 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
 
         var record = GetSelectedHeroSavedData();
         _showcase.ShowProgress(record);
-        heroEvolveUI.SetStarLevel(record.Star);
-        heroEvolveUI.ReInitialize();
+        _heroEvolveUI.SetStarLevel(record.Star);
+        _heroEvolveUI.ReInitialize();
         UpdateStats(record);
         CheckForButtons();
     }
@@ -165,6 +165,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
         item.SetSelected(item.HeroType == _selectedHero);
         item.SetEquipped(item.HeroType == _equippedHero);
         item.SetLevel(record.Level + 1);
-        item.SetCards(CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)item.HeroType), heroesEvolveData.GetCost(record.Star).Amount);
+        item.SetCards(
+            CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)item.HeroType), _heroesEvolveData.GetCost(record.Star).Amount);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class TalentTreeScroll
     protected override void Build()
     {
         var sky = Node.Picture("scenes/talents").Fill().With(picture => picture.Mode = ImageMode.Tiled);
-        separator = Node.Child<TalentTreeSeparator>().Fill();
-        scroller = Node.List<TalentUpgradeItem>(CellHeight, ScrollStart.Bottom).Fill();
-        scroller.Padding = MainHomeUI.TabBarHeight + 40;
-        scroller.Scrolled += () => sky.TextureOffset = new(0, scroller.Offset * SkyParallax / sky.Sprite!.Size.Y % 1);
+        _separator = Node.Child<TalentTreeSeparator>().Fill();
+        _scroller = Node.List<TalentUpgradeItem>(CellHeight, ScrollStart.Bottom).Fill();
+        _scroller.Padding = MainHomeUI.TabBarHeight + 40;
+        _scroller.Scrolled += () => sky.TextureOffset = new(0, _scroller.Offset * SkyParallax / sky.Sprite!.Size.Y % 1);
     }
 }

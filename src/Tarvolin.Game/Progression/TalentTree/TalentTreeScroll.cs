@@ -9,41 +9,42 @@ public sealed partial class TalentTreeScroll : Component
     private const float JumpSeconds = 0.25f;
     private const float CellOpenDelay = 0.05f;
 
-    private RecyclingList<TalentUpgradeItem> scroller = null!;
-    private TalentTreeSeparator separator = null!;
-    private TalentTreeTab treeTab = null!;
+    private RecyclingList<TalentUpgradeItem> _scroller = null!;
+    private TalentTreeSeparator _separator = null!;
+    private TalentTreeTab _treeTab = null!;
 
     public void Initialize(TalentTreeTab tab)
     {
-        treeTab = tab;
-        scroller.ConfigureCell = cell => cell.TalentTreeTab = tab;
-        scroller.Scrolled += PlaceSeparator;
+        _treeTab = tab;
+        _scroller.ConfigureCell = cell => cell.TalentTreeTab = tab;
+        _scroller.Scrolled += PlaceSeparator;
     }
 
-    public void InitializeData() => scroller.Reload(treeTab.Data.StatsCount * MAX_LEVEL, FillCell);
+    public void InitializeData() => _scroller.Reload(_treeTab.Data.StatsCount * MAX_LEVEL, FillCell);
 
     public void OnOpen()
     {
-        separator.SetLevel(treeTab.UnlockedLevel + 1);
-        scroller.JumpTo(treeTab.TalentTreeUpragedLevel);
+        _separator.SetLevel(_treeTab.UnlockedLevel + 1);
+        _scroller.JumpTo(_treeTab.TalentTreeUpragedLevel);
         RefreshItems();
     }
 
     /// <summary>Null when the node is out of sight.</summary>
-    public TalentUpgradeItem? GetUpgradeItem(int treeLevel) => scroller.CellAt(treeLevel);
+    public TalentUpgradeItem? GetUpgradeItem(int treeLevel) => _scroller.CellAt(treeLevel);
 
     public void RefreshItems()
     {
-        foreach (var cell in scroller.Cells) cell.RefreshCellView();
+        foreach (var cell in _scroller.Cells) cell.RefreshCellView();
     }
 
-    public void JumpToItem(int treeLevel) => scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
+    public void JumpToItem(int treeLevel) => _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
 
     private void FillCell(TalentUpgradeItem cell, int treeLevel)
     {
         cell.InitializeOnOpenDelay(CellOpenDelay);
-        cell.SetData(treeTab.Data.GetNodeStat(treeLevel), treeTab.Data.GetUnlockedLevel(treeLevel), treeLevel);
+        cell.SetData(_treeTab.Data.GetNodeStat(treeLevel), _treeTab.Data.GetUnlockedLevel(treeLevel), treeLevel);
     }
 
-    private void PlaceSeparator() => separator.SetHeight(scroller.PositionOf(treeTab.TalentTreeUnlockedLevel - 0.5f).Y - scroller.Offset);
+    private void PlaceSeparator() =>
+        _separator.SetHeight(_scroller.PositionOf(_treeTab.TalentTreeUnlockedLevel - 0.5f).Y - _scroller.Offset);
 }

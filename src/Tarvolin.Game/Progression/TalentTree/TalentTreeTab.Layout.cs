@@ -5,7 +5,7 @@ public sealed partial class TalentTreeTab
     protected override void Build()
     {
         base.Build();
-        treeScroll = _panel.Child<TalentTreeScroll>().Fill(0, 0, 0, -MainHomeUI.TabBarHeight);
+        _treeScroll = _panel.Child<TalentTreeScroll>().Fill(0, 0, 0, -MainHomeUI.TabBarHeight);
         UpgradeBox = _panel.Child<TalentUpgradeBox>();
     }
 }

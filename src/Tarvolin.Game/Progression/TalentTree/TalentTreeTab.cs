@@ -5,9 +5,9 @@ public sealed partial class TalentTreeTab : TabPanel
 {
     private const float SettleSeconds = 0.5f;
 
-    private TalentTreeScroll treeScroll = null!;
+    private TalentTreeScroll _treeScroll = null!;
     private bool _hasInitialized;
-    private Node? noticeIcon;
+    private Node? _noticeIcon;
 
     /// <summary>Raised shortly after a purchase, when the list has moved on.</summary>
     public event Action? OnUpgraded;
@@ -61,11 +61,11 @@ public sealed partial class TalentTreeTab : TabPanel
         if (!_hasInitialized)
         {
             _hasInitialized = true;
-            treeScroll.Initialize(this);
-            treeScroll.InitializeData();
+            _treeScroll.Initialize(this);
+            _treeScroll.InitializeData();
         }
 
-        treeScroll.OnOpen();
+        _treeScroll.OnOpen();
         GlobalEventManager.Instance.OnTalentTreeShow();
     }
 
@@ -85,14 +85,14 @@ public sealed partial class TalentTreeTab : TabPanel
     public void Upgrade(int talentTreeLevel)
     {
         DataManager.TalentUpgradeLevel = ++TalentTreeUpragedLevel;
-        treeScroll.RefreshItems();
-        if (treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
+        _treeScroll.RefreshItems();
+        if (_treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
         {
             bought.Celebrate();
             After(Wait.Seconds(SettleSeconds), () => OnUpgraded?.Invoke());
         }
 
-        treeScroll.JumpToItem(TalentTreeUpragedLevel);
+        _treeScroll.JumpToItem(TalentTreeUpragedLevel);
         CheckForNotice();
         GlobalEventManager.Instance.OnTalentTreeUpgrade();
     }
@@ -101,7 +101,7 @@ public sealed partial class TalentTreeTab : TabPanel
     public void CheckForNotice()
     {
         var isWaiting = IsItemPurchasable() && TalentTreeUpragedLevel < StoredLevel * Data.StatsCount;
-        TalentNotice.Show(ref noticeIcon, isWaiting, _buttonOpen.ButtonRect, new(-35, 0));
+        TalentNotice.Show(ref _noticeIcon, isWaiting, _buttonOpen.ButtonRect, new(-35, 0));
     }
 
     public bool IsCurrentItem(int treeLevel) => treeLevel == TalentTreeUpragedLevel;
@@ -112,9 +112,9 @@ public sealed partial class TalentTreeTab : TabPanel
     /// <param name="treeLevel">Negative for the next node.</param>
     public bool IsItemPurchasable(int treeLevel = -1) => Data.GetCost(Data.GetUnlockedLevel(OrNext(treeLevel))).IsEnoughCurrency();
 
-    public TalentUpgradeItem? GetCurrentItem() => treeScroll.GetUpgradeItem(TalentTreeUpragedLevel);
+    public TalentUpgradeItem? GetCurrentItem() => _treeScroll.GetUpgradeItem(TalentTreeUpragedLevel);
 
-    public TalentUpgradeItem? GetNextItem(TalentUpgradeItem item) => treeScroll.GetUpgradeItem(item.TreeLevel + 1);
+    public TalentUpgradeItem? GetNextItem(TalentUpgradeItem item) => _treeScroll.GetUpgradeItem(item.TreeLevel + 1);
 
     protected override void OnCreated() => Shared.Set(this);
 

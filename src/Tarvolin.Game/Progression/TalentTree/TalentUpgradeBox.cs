@@ -7,46 +7,46 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
     private Label _textStat = null!;
     private Label _textTitle = null!;
     private Label _textNotice = null!;
-    private TalentTreeTab talentTreeTab = null!;
-    private TalentUpgradeItem? upgradeItem;
+    private TalentTreeTab _talentTreeTab = null!;
+    private TalentUpgradeItem? _upgradeItem;
     private int _treeLevel;
-    private BaseFlatStat? flatStat;
-    private BaseCurrencyAmount? upgradeCost;
+    private BaseFlatStat? _flatStat;
+    private BaseCurrencyAmount? _upgradeCost;
     private bool _canTapClose = true;
 
     public Node ButtonBuyRect => _buttonBuy.Node;
 
     /// <summary>False once the list has recycled the cell.</summary>
-    private bool IsItemInSight => upgradeItem is { IsRunning: true } && upgradeItem.TreeLevel == _treeLevel;
+    private bool IsItemInSight => _upgradeItem is { IsRunning: true } && _upgradeItem.TreeLevel == _treeLevel;
 
-    public void Initialize(TalentTreeTab tab) => talentTreeTab = tab;
+    public void Initialize(TalentTreeTab tab) => _talentTreeTab = tab;
 
     public void Initialize(TalentUpgradeItem item)
     {
-        (upgradeItem, _treeLevel) = (item, item.TreeLevel);
-        Initialize(talentTreeTab.Data.GetStat(item.StatType, item.Level));
-        upgradeCost = talentTreeTab.Data.GetCost(item.Level);
+        (_upgradeItem, _treeLevel) = (item, item.TreeLevel);
+        Initialize(_talentTreeTab.Data.GetStat(item.StatType, item.Level));
+        _upgradeCost = _talentTreeTab.Data.GetCost(item.Level);
         PointAt(item.WorldPos);
     }
 
-    public void Initialize(BaseFlatStat? stat) => flatStat = stat;
+    public void Initialize(BaseFlatStat? stat) => _flatStat = stat;
 
     public void Initialize()
     {
-        if (flatStat is null || upgradeItem is null) return;
+        if (_flatStat is null || _upgradeItem is null) return;
 
-        _textStat.Text = $"{flatStat.StatType} +{flatStat.Stat.ToString2()}";
-        _textTitle.Text = $"{flatStat.StatType}";
-        _buttonBuy.Node.SetActive(upgradeItem.IsUpgradable);
+        _textStat.Text = $"{_flatStat.StatType} +{_flatStat.Stat.ToString2()}";
+        _textTitle.Text = $"{_flatStat.StatType}";
+        _buttonBuy.Node.SetActive(_upgradeItem.IsUpgradable);
         var color = IsEnough() ? "white" : "#EF6967";
-        _buttonBuy.Text = $"Buy {upgradeCost?.GetCurrencyString()} <color={color}>{upgradeCost?.Amount}</color>";
+        _buttonBuy.Text = $"Buy {_upgradeCost?.GetCurrencyString()} <color={color}>{_upgradeCost?.Amount}</color>";
         ShowAffordable(IsEnough());
-        _textNotice.Node.Parent!.SetActive(!upgradeItem.IsUpgradable);
-        _textNotice.Text = upgradeItem switch
+        _textNotice.Node.Parent!.SetActive(!_upgradeItem.IsUpgradable);
+        _textNotice.Text = _upgradeItem switch
         {
             { IsLocked: false } => "<color=#90B83E>Upgraded</color>",
             { IsLevelReached: true } => "<color=#EF6967>Upgrade previous one first!</color>",
-            _ => $"<color=#EF6967>Unlock at level {upgradeItem.Level + 1}</color>",
+            _ => $"<color=#EF6967>Unlock at level {_upgradeItem.Level + 1}</color>",
         };
     }
 
@@ -59,21 +59,21 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
 
     public void SetCanTapClose(bool canTapClose) => _canTapClose = canTapClose;
 
-    public bool IsEnough() => upgradeCost?.IsEnoughCurrency() ?? true;
+    public bool IsEnough() => _upgradeCost?.IsEnoughCurrency() ?? true;
 
     public void TryBuy()
     {
         if (IsEnough()) Buy();
-        else upgradeCost!.OfferShortfall();
+        else _upgradeCost!.OfferShortfall();
     }
 
     public void Buy()
     {
-        if (flatStat is null || !IsEnough()) return;
+        if (_flatStat is null || !IsEnough()) return;
 
-        upgradeCost?.PayCurrency(DataManager.SOURCE_TALENT_LEVELUP);
-        TalentTreeTab.Upgrade(flatStat);
-        talentTreeTab.Upgrade(_treeLevel);
+        _upgradeCost?.PayCurrency(DataManager.SOURCE_TALENT_LEVELUP);
+        TalentTreeTab.Upgrade(_flatStat);
+        _talentTreeTab.Upgrade(_treeLevel);
         OnPaid();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
 
     protected override void OnLateFrame()
     {
-        if (IsItemInSight) PointAt(upgradeItem!.WorldPos);
+        if (IsItemInSight) PointAt(_upgradeItem!.WorldPos);
         else Close();
     }
 }

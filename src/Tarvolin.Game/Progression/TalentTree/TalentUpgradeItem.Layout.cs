@@ -40,7 +40,7 @@ public sealed partial class TalentUpgradeItem
         _icon = _back.Node.Icon(null, 112).At(0, 6);
         _tick = _back.Node.Icon("ui/check", 72).At(66, -62).Node;
         _burst = Node.StarBurst(220);
-        sequenceVisual = Node.Add<SequenceVisual>().Pop(_buttonSelect.Node, from: 0.6f);
+        _sequenceVisual = Node.Add<SequenceVisual>().Pop(_buttonSelect.Node, from: 0.6f);
     }
 
     private Image Connector(Anchor end)

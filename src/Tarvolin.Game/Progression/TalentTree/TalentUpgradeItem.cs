@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Progression.TalentTree;
 /// <summary>One recycled cell of the chain.</summary>
 public sealed partial class TalentUpgradeItem : Component
 {
-    private SequenceVisual sequenceVisual = null!;
+    private SequenceVisual _sequenceVisual = null!;
     private Node _levelBox = null!;
     private Image _upperBar = null!;
     private Image _lowerBar = null!;
@@ -12,7 +12,7 @@ public sealed partial class TalentUpgradeItem : Component
     private Label _textStat = null!;
     private Label _textLevel = null!;
     private BaseFlatStat? _flatStat;
-    private Node? noticeIcon;
+    private Node? _noticeIcon;
 
     /// <summary>Raised after a tap has opened the box.</summary>
     public event Action? OnSelect;
@@ -77,7 +77,7 @@ public sealed partial class TalentUpgradeItem : Component
 
     public void CheckForNotice() => Notice(IsUpgradable && TalentTreeTab.IsItemPurchasable(TreeLevel));
 
-    public void Notice(bool shown) => TalentNotice.Show(ref noticeIcon, shown, MainIconRect, Vector2.Zero);
+    public void Notice(bool shown) => TalentNotice.Show(ref _noticeIcon, shown, MainIconRect, Vector2.Zero);
 
     public void Select()
     {
@@ -86,5 +86,5 @@ public sealed partial class TalentUpgradeItem : Component
         OnSelect?.Invoke();
     }
 
-    public void InitializeOnOpenDelay(float seconds) => sequenceVisual.GroupEffects[0].SetDelay(seconds);
+    public void InitializeOnOpenDelay(float seconds) => _sequenceVisual.GroupEffects[0].SetDelay(seconds);
 }

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Screens;
+namespace Tarvolin.Game.Popup;
 
 [Resource("Popup/NotifyPopup")]
 public sealed partial class NotifyPopup

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Screens;
+namespace Tarvolin.Game.Popup;
 
 /// <summary>A message with one or two answers. An answer's action runs once the popup has gone.</summary>
 public sealed partial class NotifyPopup : SingletonPopup<NotifyPopup>

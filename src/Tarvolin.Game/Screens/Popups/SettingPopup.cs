@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Screens;
+namespace Tarvolin.Game.Popup;
 
 public sealed partial class SettingPopup : SingletonPopup<SettingPopup>
 {

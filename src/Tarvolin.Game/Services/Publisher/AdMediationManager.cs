@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Services.Zelvane;
+namespace Tarvolin.Game.Services.Zelvane.SDK;
 
 /// <summary>The publisher's own advert wrapper. The game uses <see cref="AdsManager"/> and never starts this.</summary>
 public sealed partial class AdMediationManager : Component

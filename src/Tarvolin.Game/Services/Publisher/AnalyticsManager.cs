@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Services.Zelvane;
+namespace Tarvolin.Game.Services.Zelvane.SDK;
 
 /// <summary>The publisher's standard events. Those for analytics are dropped until that service is ready.</summary>
 public static class AnalyticsManager

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tarvolin.Game.Services.Zelvane;
+namespace Tarvolin.Game.Services.Zelvane.SDK;
 
 /// <summary>Starts the attribution service the publisher's way, with purchase and advert revenue logged.</summary>
 public sealed class AttributionManager : Component, IConversionListener

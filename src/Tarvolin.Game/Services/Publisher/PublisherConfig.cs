@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Services.Zelvane;
+namespace Tarvolin.Game.Services.Zelvane.SDK;
 
 public static class ZelvaneConfig
 {

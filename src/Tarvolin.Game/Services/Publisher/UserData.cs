@@ -1,7 +1,7 @@
-using static Tarvolin.Game.Core.PrefsStore;
-using static Tarvolin.Game.Services.Zelvane.DataKeyname;
+using static Tarvolin.Game.Services.Zelvane.SDK.DataKeyname;
+using static Tarvolin.Game.Vorkit.Systems.PrefsStore;
 
-namespace Tarvolin.Game.Services.Zelvane;
+namespace Tarvolin.Game.Services.Zelvane.SDK;
 
 /// <summary>The publisher layer's values, read and written straight through the stored preferences.</summary>
 public static class UserData

@@ -30,7 +30,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
 
     public readonly IAPConfig config = Resources.Require<IAPConfig>(IAPConfig.Path);
 
-    private Dictionary<string, ProductInfo> _products = [];
+    private Dictionary<string, ProductInfo> _dic = [];
     private BaseIAP? _baseIAP;
     private string _lastPlacement = "";
 
@@ -43,7 +43,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
             return;
 
         _baseIAP = new BaseIAP(ProcessPurchaseSuccess);
-        _products = config.productIDs.ToDictionary(product => product.ProductID);
+        _dic = config.productIDs.ToDictionary(product => product.ProductID);
         Scheduler.Run(_baseIAP.TryInit(config.productIDs), Segment.Slow, Node);
     }
 
@@ -59,7 +59,7 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
     public string GetPrice(string productId, string? priceDefault = null)
     {
         if (_baseIAP?.AndroidItems.GetValueOrDefault(productId) is { } item)
-            return item.metadata?.LocalizedPriceText ?? _products[productId].PriceSale;
+            return item.metadata?.LocalizedPriceText ?? _dic[productId].PriceSale;
 
         return string.IsNullOrEmpty(priceDefault) ? PurchaseItemData.priceDefault : priceDefault;
     }

@@ -1,4 +1,4 @@
-using Tarvolin.Game.Toolkit.Effect;
+using Tarvolin.Game.Vorkit.Tweening.Effect;
 
 namespace Tarvolin.Game.Services;
 

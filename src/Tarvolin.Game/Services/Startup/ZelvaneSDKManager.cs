@@ -15,7 +15,7 @@ public sealed class ZelvaneSDKManager : PersistentSingleton<ZelvaneSDKManager>
 
     public AttributionStarter Attribution => AttributionStarter.Instance;
 
-    public Zelvane.AdsConfigData AdsConfig { get; set; } = new();
+    public Zelvane.SDK.AdsConfigData AdsConfig { get; set; } = new();
 
     public bool IsTestNoAds { get; set; }
 

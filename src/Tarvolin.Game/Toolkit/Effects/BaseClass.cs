@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tweening.Effect;
 
 /// <summary>An effect of a <see cref="TweenVisualAdvanced"/>.</summary>
 public abstract class RootClass
@@ -38,7 +38,7 @@ public abstract class BaseClass : RootClass
     public LoopMode LoopMode;
 
     private TweenAnimationEvent _eventOption;
-    private Tween? _tween;
+    private Tween? _thisTween;
     private Action? _onStart;
     private Action? _onComplete;
 
@@ -46,24 +46,24 @@ public abstract class BaseClass : RootClass
     {
         if (_eventOption.HasFlag(TweenAnimationEvent.OnStart))
             _onStart?.Invoke();
-        _tween = CreateTween().Delayed(Delay).InRealTime(IgnoreTimescale);
+        _thisTween = CreateTween().Delayed(Delay).InRealTime(IgnoreTimescale);
         if (_eventOption.HasFlag(TweenAnimationEvent.OnComplete))
-            _tween.Then(_onComplete);
+            _thisTween.Then(_onComplete);
     }
 
     public override void Play()
     {
-        if (_tween is { IsAlive: true, IsPaused: true })
-            _tween.IsPaused = false;
+        if (_thisTween is { IsAlive: true, IsPaused: true })
+            _thisTween.IsPaused = false;
         else
             PlayTween();
     }
 
-    public override void Pause() => _tween?.IsPaused = true;
+    public override void Pause() => _thisTween?.IsPaused = true;
 
-    public override void StopTween() => _tween?.Stop();
+    public override void StopTween() => _thisTween?.Stop();
 
-    public override void CompleteTween() => _tween?.Complete();
+    public override void CompleteTween() => _thisTween?.Complete();
 
     public override TweenAnimationEvent GetEventOption() => _eventOption;
 
@@ -82,13 +82,13 @@ public abstract class BaseClass<TTarget, T>(Func<TTarget, Property<T>> property,
     public T EndValue = endValue;
     public TTarget? target;
 
-    private T _captured;
+    private T _startValue;
 
     protected Property<T> Animated => property(target!);
 
-    public override void SetupProperties() => _captured = Capture();
+    public override void SetupProperties() => _startValue = Capture();
 
-    public override void RewindProperties() => Animated.Write(_captured);
+    public override void RewindProperties() => Animated.Write(_startValue);
 
     public override bool TargetIsNull() => target is null || !Animated.Target.IsAlive;
 

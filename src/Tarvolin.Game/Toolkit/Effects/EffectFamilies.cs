@@ -1,19 +1,4 @@
-namespace Tarvolin.Game.Toolkit.Effect;
-
-/// <summary>The groups of effects, which are also the prefixes of their names.</summary>
-public enum TweenAnimationEffect { None, Transform, Rect, Image, Sprite, Material, Light, Audio, Progress, Punch, Shake, Camera }
-
-public enum RotateMode
-{
-    /// <summary>The shorter way round.</summary>
-    FastWay,
-
-    /// <summary>As a plain number: 0 to 270 is three quarters of a turn.</summary>
-    RightWay,
-
-    /// <summary>By the end value, from wherever it starts.</summary>
-    AddAxis,
-}
+namespace Tarvolin.Game.Vorkit.Tweening.Effect;
 
 public abstract class RotateEffect(Func<Node, Property<float>> angle) : BaseClass<Node, float>(angle)
 {

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit.Effect;
+namespace Tarvolin.Game.Vorkit.Tweening.Effect;
 
 public sealed class Transform_Move() : BaseClass<Node, Vector2>(node => node.PositionProperty)
 {

@@ -1,11 +1,6 @@
-namespace Tarvolin.Game.Toolkit;
+using Tarvolin.Game.Vorkit.Tweening.Effect;
 
-public enum TweenAnimationEnable { None, Play, Restart }
-
-public enum TweenAnimationDisable { None, Pause, Rewind, Kill, Complete, DestroyOwner }
-
-[Flags]
-public enum TweenAnimationEvent { OnStart = 1, OnPause = 2, OnResume = 4, OnComplete = 8 }
+namespace Tarvolin.Game.Vorkit.Tweening;
 
 /// <summary>Hosts one effect and runs it as its node is enabled and disabled.</summary>
 public sealed class TweenVisualAdvanced : Component

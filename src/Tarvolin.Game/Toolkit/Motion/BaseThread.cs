@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tweening.Thread;
 
 /// <summary>A track of a <see cref="SequenceVisual"/>.</summary>
 public abstract class RootThread

@@ -1,6 +1,6 @@
-using Tarvolin.Game.Toolkit.Tracks;
+using Tarvolin.Game.Vorkit.Tweening.Thread;
 
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tweening;
 
 /// <summary>The usual ways in and out, for layouts: <c>Node.Add&lt;SequenceVisual&gt;().Pop(panel).FadeIn(shade)</c>.</summary>
 public static class SequenceRecipes

@@ -1,4 +1,6 @@
-namespace Tarvolin.Game.Toolkit;
+using Tarvolin.Game.Vorkit.Tweening.Thread;
+
+namespace Tarvolin.Game.Vorkit.Tweening;
 
 /// <summary>The open and close animation of a panel: its tracks play side by side. It opens whenever it is enabled.</summary>
 public sealed class SequenceVisual : Component

@@ -1,6 +1,6 @@
 using Rgba = Tarvolin.Engine.Rendering.Color;
 
-namespace Tarvolin.Game.Toolkit.Tracks;
+namespace Tarvolin.Game.Vorkit.Tweening.Thread;
 
 public sealed class Move() : BaseThread<Node, Vector2>(node => node.PositionProperty);
 

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tweening;
 
 /// <summary>Jumps, whose top lies <c>height</c> above the middle of the chord, and paths walked at an even speed.</summary>
 public static class TweenHelper
@@ -54,7 +54,11 @@ public static class TweenHelper
         var control = (start + end) / 2 + Vector2.UnitY * 2 * height;
         return timeline.Group(Tween.Value(position.Target, 0, 1, duration, time => position.Write(PointAt(time))));
 
-        Vector2 PointAt(float time) => Vector2.Lerp(Vector2.Lerp(start, control, time), Vector2.Lerp(control, end, time), time);
+        Vector2 PointAt(float time)
+        {
+            var (sPoint, ePoint) = (Vector2.Lerp(start, control, time), Vector2.Lerp(control, end, time));
+            return Vector2.Lerp(sPoint, ePoint, time);
+        }
     }
 
     private static Sequence Path(this Sequence timeline, Property<Vector2> position, Vector2[] points, float duration, Ease ease)

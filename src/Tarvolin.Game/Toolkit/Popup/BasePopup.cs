@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit.Popup;
+namespace Tarvolin.Game.Popup;
 
 /// <summary>A window over the screens: stacked on the popup layer, animated in and out in real time, and destroyed once hidden.</summary>
 public abstract class BasePopup : Component
@@ -7,10 +7,10 @@ public abstract class BasePopup : Component
     public Clip? showAnimationClip;
     public Clip? hideAnimationClip;
 
-    private Action? showCompletedCallback;
-    private Action? hideCompletedCallback;
-    private Action? InitAction;
-    private int mSortOrder;
+    private Action? _showCompletedCallback;
+    private Action? _hideCompletedCallback;
+    private Action? _initAction;
+    private int _mSortOrder;
     private Routine? _transition;
 
     public bool IsShowed { get; private set; }
@@ -19,7 +19,7 @@ public abstract class BasePopup : Component
 
     private float HideLength => animator is null ? 0 : hideAnimationClip?.Length ?? 0;
 
-    public int SortOrder() => mSortOrder;
+    public int SortOrder() => _mSortOrder;
 
     public virtual void Hide()
     {
@@ -33,7 +33,7 @@ public abstract class BasePopup : Component
 
     public void Hide(Action? hideCompletedCallback)
     {
-        this.hideCompletedCallback = hideCompletedCallback;
+        _hideCompletedCallback = hideCompletedCallback;
         Hide();
     }
 
@@ -41,23 +41,23 @@ public abstract class BasePopup : Component
 
     public void Reshow()
     {
-        Play(showAnimationClip, () => showCompletedCallback?.Invoke());
+        Play(showAnimationClip, () => _showCompletedCallback?.Invoke());
         Manager.ChangeTransparentOrder(Node, true);
     }
 
     public void ActivePopup()
     {
-        InitAction?.Invoke();
+        _initAction?.Invoke();
         Show();
     }
 
     public void ChangeSortOrder(int newSortOrder = -1)
     {
         if (newSortOrder != -1)
-            Node.SiblingIndex = mSortOrder = newSortOrder;
+            Node.SiblingIndex = _mSortOrder = newSortOrder;
     }
 
-    protected override void OnCreated() => mSortOrder = Node.SiblingIndex;
+    protected override void OnCreated() => _mSortOrder = Node.SiblingIndex;
 
     /// <param name="overlay">False closes the other popups first.</param>
     protected void Show(Action? showCompletedCallback = null, bool overlay = true, Action? hideCompletedCallback = null)
@@ -69,7 +69,7 @@ public abstract class BasePopup : Component
             return;
         }
 
-        (this.showCompletedCallback, this.hideCompletedCallback, IsShowed) = (showCompletedCallback, hideCompletedCallback, true);
+        (_showCompletedCallback, _hideCompletedCallback, IsShowed) = (showCompletedCallback, hideCompletedCallback, true);
         var wait = overlay ? 0 : HideOthers();
         Manager.BringToTop(this);
         _transition?.Stop();
@@ -82,7 +82,7 @@ public abstract class BasePopup : Component
 
     protected void Queue(Action action)
     {
-        InitAction = action;
+        _initAction = action;
         Manager.OderPopup(this);
     }
 
@@ -113,7 +113,7 @@ public abstract class BasePopup : Component
         Manager.Drop(this);
         if (Node.ActiveSelf)
             Node.DestroyNow();
-        Log.Guard(hideCompletedCallback);
+        Log.Guard(_hideCompletedCallback);
         Manager.ChangeTransparentOrder(Node, false);
         Manager.ResetOrder();
     }

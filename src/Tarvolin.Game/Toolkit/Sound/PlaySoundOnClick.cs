@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tools.Sound;
 
 /// <summary>Gives the button on its node a sound.</summary>
 public sealed class PlaySoundOnClick : Component

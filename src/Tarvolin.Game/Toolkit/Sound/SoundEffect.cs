@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tools.Sound;
 
 /// <summary>Runs a source that plays when enabled, as far as the sound settings allow.</summary>
 public sealed class SoundEffect : Component

@@ -1,7 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
-
-[Flags]
-public enum OptionSetingSound { ToggleMusic = 1, ToggleSFX = 2, ToggleVibration = 4, SliderMusic = 8, SliderSFX = 16, SliderMaster = 32 }
+namespace Tarvolin.Game.Vorkit.Tools.Sound;
 
 /// <summary>The sound controls of a panel. Switches are stored at once; volumes act at once and are stored by <see cref="Save"/>.</summary>
 public sealed class SoundSetting : Component

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tools.Sound;
 
 /// <summary>A button that shows one of two pairs of pictures, and flips between them when clicked.</summary>
 public class Toggle : Component

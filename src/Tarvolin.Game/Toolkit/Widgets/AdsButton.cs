@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tools.UI;
 
 /// <summary>A button that pulses to draw attention.</summary>
 public sealed class AdsButton : BaseButton

@@ -8,7 +8,7 @@ public readonly record struct BackgroundTypeData(BackgroundUIType BgType, Color 
 public sealed class BackgroundUI : Component
 {
     private static readonly Slot<BackgroundUIType> Theme = new();
-    private static readonly Slot<List<BackgroundUI>> Backgrounds = new(() => []);
+    private static readonly Slot<List<BackgroundUI>> BackGroundList = new(() => []);
 
     public static BackgroundUIType BackgroundUIType => Theme.Value;
 
@@ -17,14 +17,14 @@ public sealed class BackgroundUI : Component
     public static void SetBackgroundType(BackgroundUIType bgType)
     {
         Theme.Value = bgType;
-        Backgrounds.Value.ForEach(static background => background.Recolor());
+        BackGroundList.Value.ForEach(static background => background.Recolor());
     }
 
-    protected override void OnCreated() => Backgrounds.Value.Add(this);
+    protected override void OnCreated() => BackGroundList.Value.Add(this);
 
     protected override void OnStarted() => Recolor();
 
-    protected override void OnDestroyed() => Backgrounds.Value.Remove(this);
+    protected override void OnDestroyed() => BackGroundList.Value.Remove(this);
 
     private void Recolor()
     {

@@ -1,4 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
+namespace Tarvolin.Game.Vorkit.Tools.UI;
 
 /// <summary>The hook through which a button tells another component whether it is interactable.</summary>
 public class InteractableHandle : Component

@@ -1,16 +1,4 @@
-namespace Tarvolin.Game.Toolkit;
-
-public enum ButtonInteractOption
-{
-    /// <summary>Drives no handle.</summary>
-    TypeZero,
-
-    /// <summary>Drives the main handle.</summary>
-    TypeOne,
-
-    /// <summary>Drives the main handle or the extra one.</summary>
-    TypeTwo,
-}
+namespace Tarvolin.Game.Vorkit.Tools.UI;
 
 public sealed class SimpleButton : BaseButton
 {

@@ -38,7 +38,7 @@ public sealed class RigTests : IDisposable
     [InlineData(1 / 60f, 1)]
     [InlineData(1 / 20f, 2.16f)]
     [InlineData(10, 1)]
-    public void AQueueRaisesEverythingOnceAndInOrderAtAnyStep(float step, float timeScale)
+    public void A_queue_raises_everything_once_and_in_order_at_any_step(float step, float timeScale)
     {
         _rig.SetAnimation(1, "swing").TimeScale = timeScale;
         _rig.AddAnimation(1, "swing").Completed += () => _heard.Add("completed");
@@ -54,7 +54,7 @@ public sealed class RigTests : IDisposable
     [Theory]
     [InlineData(0, 3)]
     [InlineData(0.7f, 5)]
-    public void ALoopHandsOverAtTheEndOfItsRoundOrAfterTheDelay(float delay, int events)
+    public void A_loop_hands_over_at_the_end_of_its_round_or_after_the_delay(float delay, int events)
     {
         _rig.SetAnimation(0, "swing", loop: true);
         var next = _rig.AddAnimation(0, "sway", loop: true, delay);
@@ -66,7 +66,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void AHandlerThatReplacesTheAnimationSilencesItAndItsQueue()
+    public void A_handler_that_replaces_the_animation_silences_it_and_its_queue()
     {
         _rig.SetAnimation(0, "swing");
         _rig.AddAnimation(0, "swing");
@@ -82,7 +82,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void SettingTheTrackTimeSkipsTheEventsBeforeIt()
+    public void Setting_the_track_time_skips_the_events_before_it()
     {
         _rig.SetAnimation(0, "swing").TrackTime = 0.3f;
         _rig.Advance(1);
@@ -90,7 +90,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void AHigherTrackCoversTheLowerUntilItHasMixedOut()
+    public void A_higher_track_covers_the_lower_until_it_has_mixed_out()
     {
         _rig.SetAnimation(0, "sway");
         _rig.SetAnimation(1, "reach");
@@ -106,7 +106,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void ASlotShowsWhatTheAnimationAndTheSkinSay()
+    public void A_slot_shows_what_the_animation_and_the_skin_say()
     {
         _rig.SetSkin("bare");
         Assert.Empty(_rig.Showing());
@@ -117,7 +117,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerIsOnItsBoneAtTheMomentOfAnEvent()
+    public void A_follower_is_on_its_bone_at_the_moment_of_an_event()
     {
         var renderer = new Node("Puppet").At(3, 0).Add<RigRenderer>(view => view.Load(_rig.Data));
         var hand = renderer.Node.Child<BoneFollower>(follower => follower.Bone = "hand");
@@ -132,7 +132,7 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAndPosingAllocateNothing()
+    public void Playing_and_posing_allocate_nothing()
     {
         _rig.SetAnimation(0, "sway", loop: true);
         _rig.SetAnimation(1, "reach");
@@ -160,7 +160,7 @@ public sealed class RigTests : IDisposable
     [InlineData("face-hurt", "face-lost", "face-lost")]
     [InlineData("\"parent\": \"arm\"", "\"parent\": \"hand\"", "after its parent")]
     [InlineData("\"at\": 0.4", "\"at\": 0.5", "outside its length")]
-    public void AMistakeIsNamedWithItsFile(string right, string wrong, string complaint)
+    public void A_mistake_is_named_with_its_file(string right, string wrong, string complaint)
     {
         var error = Assert.Throws<ContentException>(() => Parse(Puppet.Replace(right, wrong)));
         Assert.StartsWith("rigs/puppet.json", error.Message);

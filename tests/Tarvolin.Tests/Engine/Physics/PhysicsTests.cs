@@ -3,7 +3,7 @@ namespace Tarvolin.Tests.Engine;
 public class PhysicsTests
 {
     [Fact]
-    public void ABodyLandsSleepsAndWakesWhenItsFloorGoes()
+    public void A_body_lands_sleeps_and_wakes_when_its_floor_goes()
     {
         using var game = new Sandbox();
         var floor = Line(new(-2, 0), new(2, 0));
@@ -24,7 +24,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void LayersDecideWhatIsMetEvenWithinOneStep()
+    public void Layers_decide_what_is_met_even_within_one_step()
     {
         using var game = new Sandbox();
         var ball = Ball(0, 2);
@@ -44,7 +44,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void ABodyThatReturnsToTheWorldStartsAtRestWhereItsNodeIs()
+    public void A_body_that_returns_to_the_world_starts_at_rest_where_its_node_is()
     {
         using var game = new Sandbox();
         var ball = Ball(0, 0);
@@ -62,7 +62,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void RuntimesOnParallelThreadsPourAlike()
+    public void Runtimes_on_parallel_threads_pour_alike()
     {
         var alone = Pour();
 

@@ -18,7 +18,7 @@ public sealed partial class BattlePassPackPopup
         well.Text("Reach the last level to collect", 44, Palette.Gold).At(Anchor.Top, 0, -44);
         _rewards = well.Grid(4, 18, Anchor.Top).Fill(0, 88, 0, 0);
         _rewards.Get<LayoutGroup>().KeepsColumns = true;
-        price = body.Button("", Tone.Green, BuyBattlePass, 460, 144).Named("Buy pass").Dock(Anchor.Bottom, 0, 8).Pulsing(0.04f).Caption!;
+        _price = body.Button("", Tone.Green, BuyBattlePass, 460, 144).Named("Buy pass").Dock(Anchor.Bottom, 0, 8).Pulsing(0.04f).Caption!;
     }
 
     private RewardItemUI AddTile()

@@ -3,23 +3,23 @@ namespace Tarvolin.Game.Economy.Quest;
 /// <summary>Sells the gold pass, showing all that its track holds. The pass manager grants it.</summary>
 public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackPopup>
 {
-    private Label price = null!;
-    private string placement = "";
+    private Label _price = null!;
+    private string _placement = "";
 
     public void Show(string placement)
     {
-        this.placement = placement;
+        _placement = placement;
         if (IsShowed)
             return;
 
         Scheduler.StopAll(Node);
         _rewards.DestroyChildren();
         Show(() => Scheduler.Run(DealRewards(), Segment.Slow, Node));
-        price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BATTLEPASS, "");
+        _price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BATTLEPASS, "");
         GlobalEventManager.Instance.IAP += HandlePurchase;
     }
 
-    public void BuyBattlePass() => IAPManager.Instance.Purchase(IAPManager.IAP_BATTLEPASS, placement);
+    public void BuyBattlePass() => IAPManager.Instance.Purchase(IAPManager.IAP_BATTLEPASS, _placement);
 
     public override void Hide()
     {

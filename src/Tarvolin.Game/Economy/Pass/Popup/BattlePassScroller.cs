@@ -5,7 +5,7 @@ public sealed class BattlePassScroller : Component
 {
     private const float JumpSeconds = 1;
 
-    private RecyclingList<BattlePassMilestone> myScroller = null!;
+    private RecyclingList<BattlePassMilestone> _myScroller = null!;
     private BonusRewardCellView _bonus = null!;
 
     private static BattlePassSaveData data => BattlePassManager.Instance.saveData;
@@ -14,8 +14,8 @@ public sealed class BattlePassScroller : Component
     {
         // The list recycles cells of one size, so the bonus chest is a fixed footer.
         var last = GetNumberOfCells() - 1;
-        myScroller.Reload(last, GetCellView);
-        myScroller.Content.SizeDelta += new Vector2(0, GetCellViewSize(last));
+        _myScroller.Reload(last, GetCellView);
+        _myScroller.Content.SizeDelta += new Vector2(0, GetCellViewSize(last));
         _bonus.SetData();
     }
 
@@ -27,16 +27,16 @@ public sealed class BattlePassScroller : Component
 
     public void Refresh()
     {
-        myScroller.Refresh();
+        _myScroller.Refresh();
         _bonus.SetData();
     }
 
     /// <summary>The index after the last level's is the bonus chest.</summary>
-    public void JumpTo(int index) => myScroller.JumpTo(index, JumpSeconds, ease: Ease.InOutQuad);
+    public void JumpTo(int index) => _myScroller.JumpTo(index, JumpSeconds, ease: Ease.InOutQuad);
 
     protected override void Build()
     {
-        myScroller = Node.List<BattlePassMilestone>(BattlePassMilestone.Height).Fill();
-        _bonus = myScroller.Content.Child<BonusRewardCellView>().Dock(Anchor.Bottom);
+        _myScroller = Node.List<BattlePassMilestone>(BattlePassMilestone.Height).Fill();
+        _bonus = _myScroller.Content.Child<BonusRewardCellView>().Dock(Anchor.Bottom);
     }
 }

@@ -6,8 +6,8 @@ public sealed partial class PassLevelBar : Component
     private const float PointsPerSecond = 100;
 
     private Bar _bar = null!;
-    private Label point = null!;
-    private Label level = null!;
+    private Label _point = null!;
+    private Label _level = null!;
     private ParticleSystem _burst = null!;
     private Tween? _run;
 
@@ -19,7 +19,7 @@ public sealed partial class PassLevelBar : Component
         _run?.Stop();
         var season = BattlePassManager.Instance.saveData;
         var need = BattlePassManager.Instance.GetRequiredExp(season.level);
-        level.Text = $"{(need == 0 ? season.level : season.level + 1)}";
+        _level.Text = $"{(need == 0 ? season.level : season.level + 1)}";
         ShowPoints(season.exp, need);
     }
 
@@ -35,12 +35,12 @@ public sealed partial class PassLevelBar : Component
 
     public void Celebrate()
     {
-        level.Node.CompleteTweens();
-        level.Node.PunchScale(1.5f, 0.2f).InRealTime();
+        _level.Node.CompleteTweens();
+        _level.Node.PunchScale(1.5f, 0.2f).InRealTime();
         _burst.Play();
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);
     }
 
     private void ShowPoints(float points, int need) =>
-        (point.Text, _bar.FillAmount) = need == 0 ? ("MAX", 1) : ($"{(int)points}/{need}", points / need);
+        (_point.Text, _bar.FillAmount) = need == 0 ? ("MAX", 1) : ($"{(int)points}/{need}", points / need);
 }

@@ -7,13 +7,13 @@ public sealed partial class RewardItemUI
 
     protected override void Build()
     {
-        halo = Node.Rays(350, Color.White).Node.Hidden();
-        btn = Node.BareButton("Reward", ClaimReward).Fill().With(button => button.GreysOut = false);
-        _tile = btn.Face.Tile().Fill();
+        _halo = Node.Rays(350, Color.White).Node.Hidden();
+        _btn = Node.BareButton("Reward", ClaimReward).Fill().With(button => button.GreysOut = false);
+        _tile = _btn.Face.Tile().Fill();
         _tile.Amount.FontSize = 46;
-        tickIcon = btn.Face.Icon("ui/check", 130).At(0, 10).Node.Hidden();
-        lockIcon = btn.Face.Icon("ui/lock", 78).At(Anchor.TopLeft, 12, -12).Node.Hidden();
-        notiIcon = btn.Face.RedDot().Node.Hidden();
+        _tickIcon = _btn.Face.Icon("ui/check", 130).At(0, 10).Node.Hidden();
+        _lockIcon = _btn.Face.Icon("ui/lock", 78).At(Anchor.TopLeft, 12, -12).Node.Hidden();
+        _notiIcon = _btn.Face.RedDot().Node.Hidden();
         _burst = Node.StarBurst(160);
     }
 
@@ -27,6 +27,6 @@ public sealed partial class RewardItemUI
     private void PlayClaim()
     {
         _burst.Play();
-        tickIcon.TweenScale(1, 0.3f).From(2.2f).Eased(Ease.OutBack).InRealTime();
+        _tickIcon.TweenScale(1, 0.3f).From(2.2f).Eased(Ease.OutBack).InRealTime();
     }
 }

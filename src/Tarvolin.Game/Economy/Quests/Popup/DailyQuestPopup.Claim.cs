@@ -2,11 +2,11 @@ namespace Tarvolin.Game.Economy.Quest;
 
 public sealed partial class DailyQuestPopup
 {
-    private ParticleGraphic particle = null!;
-    private Node blockInput = null!;
+    private ParticleGraphic _particle = null!;
+    private Node _blockInput = null!;
     private Routine? _claim;
 
-    public bool IsClaiming => blockInput.ActiveSelf;
+    public bool IsClaiming => _blockInput.ActiveSelf;
 
     public void ClaimQuest(QuestUI card)
     {
@@ -19,9 +19,9 @@ public sealed partial class DailyQuestPopup
 
     private IEnumerable<Wait> Claim(QuestUI card)
     {
-        blockInput.SetActive(true);
-        particle.Node.Position = card.ClaimPosition;
-        particle.Particles.Play();
+        _blockInput.SetActive(true);
+        _particle.Node.Position = card.ClaimPosition;
+        _particle.Particles.Play();
 
         var goesToBonus = Pass.isCooldown || Pass.GetRequiredExp(Pass.saveData.level) == 0;
         foreach (var wait in goesToBonus ? PayIntoBonus(card) : PayIntoLevel(card))
@@ -48,22 +48,22 @@ public sealed partial class DailyQuestPopup
         if (to < need)
         {
             Quests.ClaimQuest(card.id);
-            yield return qProgressBar.Run(from, to, need);
+            yield return _qProgressBar.Run(from, to, need);
             yield break;
         }
 
-        yield return qProgressBar.Run(Math.Min(from, need), need, need);
+        yield return _qProgressBar.Run(Math.Min(from, need), need, need);
         Quests.ClaimQuest(card.id);
-        qProgressBar.ShowPass();
-        qProgressBar.Celebrate();
+        _qProgressBar.ShowPass();
+        _qProgressBar.Celebrate();
         if (!Pass.isMaxlevel)
-            yield return qProgressBar.Run(0, season.exp, Pass.GetRequiredExp(season.level));
+            yield return _qProgressBar.Run(0, season.exp, Pass.GetRequiredExp(season.level));
     }
 
     private void EndClaim()
     {
         _claim?.Stop();
-        blockInput.SetActive(false);
+        _blockInput.SetActive(false);
         UpdateBothProgressBar();
         UpdateBadges();
     }

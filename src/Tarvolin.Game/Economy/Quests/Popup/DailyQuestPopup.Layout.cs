@@ -17,14 +17,14 @@ public sealed partial class DailyQuestPopup
 
         var pages = sheet.Child("Pages").Fill(0, 150, 0, 190);
         sheet.Block(Palette.Ink).Sized(Screen.Width, 190).Dock(Anchor.Bottom);
-        rewardTab = pages.Child<SlidingPage>().WithTab(sheet, "Season Pass", "ui/pass", side: -1, OpenRewardTab);
-        questTab = pages.Child<SlidingPage>().WithTab(sheet, "Quests", "ui/quests", side: 1, OpenQuestTab);
-        BuildPassPage(rewardTab.Node);
-        BuildQuestPage(questTab.Node);
+        _rewardTab = pages.Child<SlidingPage>().WithTab(sheet, "Season Pass", "ui/pass", side: -1, OpenRewardTab);
+        _questTab = pages.Child<SlidingPage>().WithTab(sheet, "Quests", "ui/quests", side: 1, OpenQuestTab);
+        BuildPassPage(_rewardTab.Node);
+        BuildQuestPage(_questTab.Node);
 
-        particle = sheet.Child<ParticleGraphic>();
-        (particle.Particles.PlayOnEnable, particle.Particles.Attractor) = (false, qProgressBar.Token);
-        particle.Particles.Set(new ParticleSettings
+        _particle = sheet.Child<ParticleGraphic>();
+        (_particle.Particles.PlayOnEnable, _particle.Particles.Attractor) = (false, _qProgressBar.Token);
+        _particle.Particles.Set(new ParticleSettings
         {
             Sprite = Sprite.Load("ui/pass-xp"),
             Burst = 12,
@@ -34,7 +34,7 @@ public sealed partial class DailyQuestPopup
             Width = new(64, 84),
             Scale = [0.4f, 1, 1, 0.8f],
         });
-        blockInput = sheet.Block(Color.Clear).Fill().With(block => block.BlocksPointer = true).Node.Hidden();
+        _blockInput = sheet.Block(Color.Clear).Fill().With(block => block.BlocksPointer = true).Node.Hidden();
     }
 
     private static Node Banner(Node page, string picture) => page.Picture(picture).Sized(1020, 319).Dock(Anchor.Top).Node;
@@ -59,12 +59,12 @@ public sealed partial class DailyQuestPopup
         BannerLine(banner, "Daily Quests", 88, 62);
         BannerLine(banner, "Finish quests to earn <sprite name=ui/pass-xp> XP", 42, -28, Palette.Gold);
         BannerLine(banner, "and climb the Season Pass!", 42, -82, Palette.Gold);
-        qProgressBar = page.Child<PassLevelBar>().Dock(Anchor.Top, 0, -330);
+        _qProgressBar = page.Child<PassLevelBar>().Dock(Anchor.Top, 0, -330);
 
-        qLayout = page.Column(12, Anchor.Top).Fill(0, ListTop, 0, 0);
-        var heading = qLayout.Child("Heading").Sized(1000, 60);
+        _qLayout = page.Column(12, Anchor.Top).Fill(0, ListTop, 0, 0);
+        var heading = _qLayout.Child("Heading").Sized(1000, 60);
         heading.Text("Today's quests", 44).Dock(Anchor.Left, 10).Sized(500, 56).Aligned(Anchor.Left);
-        timeLeft = Timer(heading, Anchor.Right, 0, 0);
+        _timeLeft = Timer(heading, Anchor.Right, 0, 0);
 
         _allClaimed = page.Child("All claimed").At(0, -200).Hidden();
         _allClaimed.Rays(720).At(0, 110);
@@ -78,13 +78,13 @@ public sealed partial class DailyQuestPopup
     {
         var banner = Banner(page, "scenes/pass-banner");
         _season = BannerLine(banner, "", 88, 84);
-        bTimeLeft = Timer(banner, Anchor.Left, 56, 2);
-        newSeasonCd = BannerLine(banner, "", 44, -84, Palette.Gold).Node.Add<CountdownText>();
-        buyBPBtn = banner.Button("Get Gold Pass", Tone.Yellow, OpenBattlePassPopup, 430, 104).Dock(Anchor.Left, 46, -88).Node;
-        BPActivated = BannerLine(banner, "<sprite name=ui/check> Gold Pass active", 52, -84, Palette.Gold).Node;
-        bProgressBar = page.Child<PassLevelBar>().Dock(Anchor.Top, 0, -330);
+        _bTimeLeft = Timer(banner, Anchor.Left, 56, 2);
+        _newSeasonCd = BannerLine(banner, "", 44, -84, Palette.Gold).Node.Add<CountdownText>();
+        _buyBPBtn = banner.Button("Get Gold Pass", Tone.Yellow, OpenBattlePassPopup, 430, 104).Dock(Anchor.Left, 46, -88).Node;
+        _bpActivated = BannerLine(banner, "<sprite name=ui/check> Gold Pass active", 52, -84, Palette.Gold).Node;
+        _bProgressBar = page.Child<PassLevelBar>().Dock(Anchor.Top, 0, -330);
 
-        bPassScroller = page.Child<BattlePassScroller>().Fill(30, ListTop + 70, 30, 0);
+        _bPassScroller = page.Child<BattlePassScroller>().Fill(30, ListTop + 70, 30, 0);
         TrackHeading(page, "Free", Tone.Blue, -253);
         TrackHeading(page, "<sprite name=ui/crown> Gold", Tone.Yellow, 253);
     }

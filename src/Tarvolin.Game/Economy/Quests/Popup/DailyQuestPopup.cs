@@ -3,18 +3,18 @@ namespace Tarvolin.Game.Economy.Quest;
 /// <summary>The day's quests and the season pass, on two pages that slide past each other.</summary>
 public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 {
-    private readonly List<QuestUI> questUI = [];
-    private SlidingPage questTab = null!;
-    private SlidingPage rewardTab = null!;
-    private PassLevelBar qProgressBar = null!;
-    private PassLevelBar bProgressBar = null!;
-    private CountdownText timeLeft = null!;
-    private CountdownText bTimeLeft = null!;
-    private CountdownText newSeasonCd = null!;
-    private Node qLayout = null!;
-    private Node buyBPBtn = null!;
-    private Node BPActivated = null!;
-    private BattlePassScroller bPassScroller = null!;
+    private readonly List<QuestUI> _questUI = [];
+    private SlidingPage _questTab = null!;
+    private SlidingPage _rewardTab = null!;
+    private PassLevelBar _qProgressBar = null!;
+    private PassLevelBar _bProgressBar = null!;
+    private CountdownText _timeLeft = null!;
+    private CountdownText _bTimeLeft = null!;
+    private CountdownText _newSeasonCd = null!;
+    private Node _qLayout = null!;
+    private Node _buyBPBtn = null!;
+    private Node _bpActivated = null!;
+    private BattlePassScroller _bPassScroller = null!;
     private Node _allClaimed = null!;
     private Label _season = null!;
     private Counter _coins = null!;
@@ -35,7 +35,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         ShowDay();
         ShowSeason();
         UpdateBothProgressBar();
-        bPassScroller.Init();
+        _bPassScroller.Init();
         if (showQuestTab)
             OpenQuestTab();
         else
@@ -60,17 +60,17 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     public void OpenQuestTab()
     {
-        questTab.Open();
-        rewardTab.Leave();
+        _questTab.Open();
+        _rewardTab.Leave();
         Events.OnDailyQuestPopupShow();
     }
 
     public void OpenRewardTab()
     {
-        rewardTab.Open();
-        questTab.Leave();
-        bPassScroller.Refresh();
-        bPassScroller.JumpTo(Pass.GetFirstUnclaimedMilestone());
+        _rewardTab.Open();
+        _questTab.Leave();
+        _bPassScroller.Refresh();
+        _bPassScroller.JumpTo(Pass.GetFirstUnclaimedMilestone());
         Events.OnBattlePassPopupShow();
     }
 
@@ -78,14 +78,14 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     public void DisplayAllQuests()
     {
-        questUI.ForEach(card => card.Display());
+        _questUI.ForEach(card => card.Display());
         UpdateBadges();
     }
 
     public void UpdateBothProgressBar()
     {
-        qProgressBar.ShowPass();
-        bProgressBar.ShowPass();
+        _qProgressBar.ShowPass();
+        _bProgressBar.ShowPass();
     }
 
     public void HandleSkipMilestone(int milestone)
@@ -93,9 +93,9 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         UpdateBothProgressBar();
         UpdateBadges();
         ShowBalances();
-        bProgressBar.Celebrate();
-        bPassScroller.Refresh();
-        bPassScroller.JumpTo(milestone + 1);
+        _bProgressBar.Celebrate();
+        _bPassScroller.Refresh();
+        _bPassScroller.JumpTo(milestone + 1);
     }
 
     public void HandleClaimBattlePassReward(int milestone, BATTLE_PASS_TYPE type) => UpdateBadges();
@@ -116,7 +116,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
         ShowOwnership();
         UpdateBadges();
-        bPassScroller.Refresh();
+        _bPassScroller.Refresh();
     }
 
     protected override void OnStarted()
@@ -131,7 +131,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         if (paused)
             return;
 
-        CountDown(timeLeft, "end_in", Quests.endTime);
+        CountDown(_timeLeft, "end_in", Quests.endTime);
         ShowSeason();
     }
 
@@ -143,13 +143,13 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     private void ShowDay()
     {
-        CountDown(timeLeft, "end_in", Quests.endTime);
+        CountDown(_timeLeft, "end_in", Quests.endTime);
         foreach (var (id, quest) in Quests.saveData.quest.Index())
         {
-            if (id == questUI.Count)
-                questUI.Add(qLayout.Child<QuestUI>());
-            questUI[id].Init(id, quest);
-            questUI[id].Node.SiblingIndex = quest.IsClaimable ? 1 : int.MaxValue;
+            if (id == _questUI.Count)
+                _questUI.Add(_qLayout.Child<QuestUI>());
+            _questUI[id].Init(id, quest);
+            _questUI[id].Node.SiblingIndex = quest.IsClaimable ? 1 : int.MaxValue;
         }
 
         UpdateBadges();
@@ -162,27 +162,27 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         if (Pass.isCooldown)
         {
             ShowEnded();
-            CountDown(newSeasonCd, "new_season_start", Pass.endTime + Pass.bpConfigData.Cooldown);
+            CountDown(_newSeasonCd, "new_season_start", Pass.endTime + Pass.bpConfigData.Cooldown);
         }
         else
         {
-            CountDown(bTimeLeft, "end_in", Pass.endTime, ShowEnded);
+            CountDown(_bTimeLeft, "end_in", Pass.endTime, ShowEnded);
         }
 
-        void ShowEnded() => bTimeLeft.target.Text = Localization.Translate("season_end");
+        void ShowEnded() => _bTimeLeft.target.Text = Localization.Translate("season_end");
     }
 
     private void ShowOwnership()
     {
         var isOwned = Pass.saveData.battlePassType != BATTLE_PASS_TYPE.BASIC;
-        buyBPBtn.SetActive(!Pass.isCooldown && !isOwned);
-        BPActivated.SetActive(!Pass.isCooldown && isOwned);
+        _buyBPBtn.SetActive(!Pass.isCooldown && !isOwned);
+        _bpActivated.SetActive(!Pass.isCooldown && isOwned);
     }
 
     private void UpdateBadges()
     {
-        questTab.HasNotice = Quests.HasUnclaimedQuest();
-        rewardTab.HasNotice = Pass.HasUnclaimedReward();
+        _questTab.HasNotice = Quests.HasUnclaimedQuest();
+        _rewardTab.HasNotice = Pass.HasUnclaimedReward();
         _allClaimed.SetActive(Quests.HasClaimedAllQuests());
     }
 
@@ -191,7 +191,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         After(Wait.Seconds(CurrencyManager.CounterDelay), ShowBalances);
 
         // Diamonds claimed here may be what the next level's skip was short of.
-        bPassScroller.Refresh();
+        _bPassScroller.Refresh();
     }
 
     private void ShowBalances()

@@ -3,27 +3,27 @@ namespace Tarvolin.Game.Economy.Quest;
 /// <summary>The card of one daily quest.</summary>
 public sealed partial class QuestUI : Component
 {
-    private SequenceVisual anim = null!;
-    private Image icon = null!;
-    private Label info = null!;
-    private Label progress = null!;
-    private Label reward = null!;
-    private Bar progBar = null!;
-    private Button rerollBtn = null!;
-    private Button claimBtn = null!;
+    private SequenceVisual _anim = null!;
+    private Image _icon = null!;
+    private Label _info = null!;
+    private Label _progress = null!;
+    private Label _reward = null!;
+    private Bar _progBar = null!;
+    private Button _rerollBtn = null!;
+    private Button _claimBtn = null!;
 
     public int id { get; private set; }
 
     public QuestSave quest { get; private set; } = null!;
 
-    public Vector2 ClaimPosition => claimBtn.Node.Position;
+    public Vector2 ClaimPosition => _claimBtn.Node.Position;
 
     public void Init(int id, QuestSave quest)
     {
         (this.id, this.quest) = (id, quest);
         Display();
         if (!quest.claimed)
-            anim.Restart();
+            _anim.Restart();
     }
 
     public void Display()
@@ -34,13 +34,13 @@ public sealed partial class QuestUI : Component
 
         var target = quest.require.ToString2();
         var hero = PlayerDataManager.Instance.HeroesData.GetHeroData((HeroType)quest.subType)?.HeroName;
-        icon.Sprite = DailyQuestManager.Instance.configData.questConfig[(int)quest.type].icon;
-        info.Text = Localization.Translate($"quest_{(int)quest.type}", $"<color=#ff0>{target}</color>", $"<color=#0af>{hero}</color>");
-        progress.Text = $"{quest.progress.ToString2()}/{target}";
-        progBar.FillAmount = (quest.progress / quest.require).ToFloat();
-        reward.Text = $"{quest.exp}";
-        rerollBtn.Node.SetActive(!quest.completed);
-        claimBtn.Node.SetActive(quest.completed);
+        _icon.Sprite = DailyQuestManager.Instance.configData.questConfig[(int)quest.type].icon;
+        _info.Text = Localization.Translate($"quest_{(int)quest.type}", $"<color=#ff0>{target}</color>", $"<color=#0af>{hero}</color>");
+        _progress.Text = $"{quest.progress.ToString2()}/{target}";
+        _progBar.FillAmount = (quest.progress / quest.require).ToFloat();
+        _reward.Text = $"{quest.exp}";
+        _rerollBtn.Node.SetActive(!quest.completed);
+        _claimBtn.Node.SetActive(quest.completed);
         ShowState(quest.completed);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class QuestUI : Component
 
     public void Reroll() => AdsManager.Instance.ShowRewardedAd(Rerolled, REWARD_PLACEMENT.reroll_quest);
 
-    public void Close() => anim.Reverse();
+    public void Close() => _anim.Reverse();
 
     private void Rerolled()
     {
@@ -57,6 +57,6 @@ public sealed partial class QuestUI : Component
             return;
 
         DailyQuestPopup.Instance.DisplayAllQuests();
-        anim.Restart();
+        _anim.Restart();
     }
 }

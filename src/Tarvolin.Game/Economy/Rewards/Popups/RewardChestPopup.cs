@@ -8,24 +8,24 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
 
     private const string OpenAnimation = "animation";
 
-    private readonly List<BaseRewardItem> rewardItems = [];
-    private RigGraphic chestGraphic = null!;
-    private SequenceVisual sequence = null!;
-    private RewardItemCustom rewardItem = null!;
+    private readonly List<BaseRewardItem> _rewardItems = [];
+    private RigGraphic _chestGraphic = null!;
+    private SequenceVisual _sequence = null!;
+    private RewardItemCustom _rewardItem = null!;
     private Button _buttonReceive = null!;
     private Node _rewardParent = null!;
     private Node _chestParent = null!;
     private ParticleSystem _confetti = null!;
-    private int currentReward;
-    private float timeScale = 1;
+    private int _currentReward;
+    private float _timeScale = 1;
     private bool _isGranted;
     private string _title = "";
 
     public void Initialize(RigData animationData, float timeScale)
     {
-        this.timeScale = timeScale;
-        chestGraphic.Load(animationData).TimeScale = timeScale;
-        chestGraphic.Rig.Event += (_, _) => this.PostEvent(EventID.OnSound, SoundInstances.CHEST_SHAKE);
+        _timeScale = timeScale;
+        _chestGraphic.Load(animationData).TimeScale = timeScale;
+        _chestGraphic.Rig.Event += (_, _) => this.PostEvent(EventID.OnSound, SoundInstances.CHEST_SHAKE);
     }
 
     /// <param name="title">It is also the analytics source of a single reward.</param>
@@ -34,17 +34,17 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     /// <summary>A single reward, which the last tap grants.</summary>
     public void Initialize(BaseRewardItem reward)
     {
-        rewardItems.Add(reward);
+        _rewardItems.Add(reward);
         InitReward();
     }
 
     /// <summary>Several rewards, which are granted now.</summary>
     public void Initialize(IEnumerable<BaseRewardItem> rewards)
     {
-        rewardItems.Clear();
-        rewardItems.AddRange(rewards);
-        rewardItems.ForEach(reward => reward.ReceiveInvisible(null));
-        (_isGranted, currentReward) = (true, 0);
+        _rewardItems.Clear();
+        _rewardItems.AddRange(rewards);
+        _rewardItems.ForEach(reward => reward.ReceiveInvisible(null));
+        (_isGranted, _currentReward) = (true, 0);
         InitReward();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
     {
         Show();
         if (!_isGranted)
-            UnpaidRewards.Note(_title, rewardItems);
+            UnpaidRewards.Note(_title, _rewardItems);
         Run(Reveal(isFirst: true));
     }
 
@@ -60,28 +60,28 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
 
     private void InitReward()
     {
-        if (currentReward >= rewardItems.Count)
+        if (_currentReward >= _rewardItems.Count)
             return;
 
-        var reward = rewardItems[currentReward++];
-        rewardItem.Initialize(reward);
-        rewardItem.SetDetail(reward.GetDetail());
-        ShowPrize(reward.GetRewardRarity(), rewardItems.Count - currentReward);
+        var reward = _rewardItems[_currentReward++];
+        _rewardItem.Initialize(reward);
+        _rewardItem.SetDetail(reward.GetDetail());
+        ShowPrize(reward.GetRewardRarity(), _rewardItems.Count - _currentReward);
     }
 
     private IEnumerable<Wait> Reveal(bool isFirst)
     {
         var delay = isFirst ? FIRST_TIME_DELAY : SECOND_TIME_DELAY;
-        sequence.GroupEffects.ForEach(effect => effect.SetDelay(delay));
-        sequence.Restart();
+        _sequence.GroupEffects.ForEach(effect => effect.SetDelay(delay));
+        _sequence.Restart();
         var restingPlace = _rewardParent.LocalPosition;
         _rewardParent.LocalPosition = _chestParent.LocalPosition;
         _rewardParent.TweenLocalPosition(restingPlace, 0.3f).Eased(Ease.InQuad).Delayed(delay);
 
-        chestGraphic.Rig.TimeScale = timeScale;
-        var opening = chestGraphic.Rig.SetAnimation(0, OpenAnimation);
+        _chestGraphic.Rig.TimeScale = _timeScale;
+        var opening = _chestGraphic.Rig.SetAnimation(0, OpenAnimation);
         if (!isFirst)
-            opening.TrackTime = 2 * timeScale;
+            opening.TrackTime = 2 * _timeScale;
 
         _buttonReceive.Interactable = false;
         yield return Wait.Seconds(delay);
@@ -93,10 +93,10 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
 
     private void Receive()
     {
-        if (rewardItems.Count == 0)
+        if (_rewardItems.Count == 0)
             return;
 
-        if (currentReward < rewardItems.Count)
+        if (_currentReward < _rewardItems.Count)
         {
             ReOpen();
             InitReward();
@@ -106,12 +106,12 @@ public sealed partial class RewardChestPopup : SingletonPopup<RewardChestPopup>
         _buttonReceive.Interactable = false;
         if (_isGranted)
         {
-            RewardsPopup.Instance.Show(_title, rewardItems, addItem: false);
+            RewardsPopup.Instance.Show(_title, _rewardItems, addItem: false);
         }
         else
         {
             UnpaidRewards.Clear(_title);
-            rewardItems.ForEach(reward => reward.Receive(Node.Position, _title));
+            _rewardItems.ForEach(reward => reward.Receive(Node.Position, _title));
         }
 
         Hide();

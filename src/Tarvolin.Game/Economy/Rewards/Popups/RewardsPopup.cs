@@ -6,16 +6,16 @@ public sealed partial class RewardsPopup : SingletonPopup<RewardsPopup>
     private const float CascadeStep = 0.05f;
     private const float HeaderSeconds = 0.5f;
 
-    private Counter gold = null!;
-    private Counter diamond = null!;
-    private Image inventory = null!;
-    private CanvasGroup HUDCg = null!;
-    private Label title = null!;
-    private Node rewardLayout = null!;
-    private Button hideBtn = null!;
-    private int goldValue;
-    private int gemValue;
-    private RewardItemRarity[] rewardItems = [];
+    private Counter _gold = null!;
+    private Counter _diamond = null!;
+    private Image _inventory = null!;
+    private CanvasGroup _hudCg = null!;
+    private Label _title = null!;
+    private Node _rewardLayout = null!;
+    private Button _hideBtn = null!;
+    private int _goldValue;
+    private int _gemValue;
+    private RewardItemRarity[] _rewardItems = [];
 
     /// <param name="addItem">Grants the rewards; without it they are only shown.</param>
     public void Show(string title, IEnumerable<BaseRewardItem> rewards, bool addItem) => Open(title, [.. rewards], addItem, Segment.Slow);
@@ -38,11 +38,11 @@ public sealed partial class RewardsPopup : SingletonPopup<RewardsPopup>
     {
         // The next batch can arrive while the last one is still closing.
         Scheduler.StopAll(Node);
-        rewardLayout.Hidden().DestroyChildren();
+        _rewardLayout.Hidden().DestroyChildren();
 
         Show();
-        (goldValue, gemValue) = (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.Diamond));
-        (title.Text, HUDCg.Alpha) = (heading, 0);
+        (_goldValue, _gemValue) = (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.Diamond));
+        (_title.Text, _hudCg.Alpha) = (heading, 0);
         if (addItem)
             Array.ForEach(rewards, reward => reward.ReceiveInvisible(null));
         Scheduler.Run(Spawn(rewards), segment, Node);
@@ -50,29 +50,29 @@ public sealed partial class RewardsPopup : SingletonPopup<RewardsPopup>
 
     private IEnumerable<Wait> Spawn(BaseRewardItem[] rewards)
     {
-        hideBtn.Interactable = false;
-        rewardItems = Array.ConvertAll(rewards, reward => rewardLayout.Child<RewardItemRarity>().Show(reward));
+        _hideBtn.Interactable = false;
+        _rewardItems = Array.ConvertAll(rewards, reward => _rewardLayout.Child<RewardItemRarity>().Show(reward));
         var delay = 0f;
-        foreach (var effect in rewardItems.SelectMany(item => item.OpenEffects))
+        foreach (var effect in _rewardItems.SelectMany(item => item.OpenEffects))
             effect.SetDelay(delay += CascadeStep);
 
         FitLayout(rewards.Length);
-        rewardLayout.SetActive(true);
+        _rewardLayout.SetActive(true);
         yield return Wait.Seconds(delay + 0.5f);
-        hideBtn.Interactable = true;
+        _hideBtn.Interactable = true;
     }
 
     private IEnumerable<Wait> Collect()
     {
-        hideBtn.Interactable = false;
-        HUDCg.TweenAlpha(1, HeaderSeconds).From(0).Eased(Ease.Linear).InRealTime();
-        (gold.Amount.Text, diamond.Amount.Text) = (goldValue.KiloFormat(), gemValue.KiloFormat());
-        foreach (var item in rewardItems)
+        _hideBtn.Interactable = false;
+        _hudCg.TweenAlpha(1, HeaderSeconds).From(0).Eased(Ease.Linear).InRealTime();
+        (_gold.Amount.Text, _diamond.Amount.Text) = (_goldValue.KiloFormat(), _gemValue.KiloFormat());
+        foreach (var item in _rewardItems)
             item.RunVFX(TargetOf(item.BaseReward).Node);
         yield return Wait.Seconds(1);
 
-        CountUp(gold.Amount, goldValue, CurrencyType.Coin);
-        CountUp(diamond.Amount, gemValue, CurrencyType.Diamond);
+        CountUp(_gold.Amount, _goldValue, CurrencyType.Coin);
+        CountUp(_diamond.Amount, _gemValue, CurrencyType.Diamond);
         yield return Wait.Seconds(1);
 
         Hide();
@@ -81,8 +81,8 @@ public sealed partial class RewardsPopup : SingletonPopup<RewardsPopup>
 
     private Image TargetOf(BaseRewardItem? reward) => reward switch
     {
-        RewardCurrency { CurrencyType: CurrencyType.Coin } => gold.Icon,
-        RewardCurrency { CurrencyType: CurrencyType.Diamond } => diamond.Icon,
-        _ => inventory,
+        RewardCurrency { CurrencyType: CurrencyType.Coin } => _gold.Icon,
+        RewardCurrency { CurrencyType: CurrencyType.Diamond } => _diamond.Icon,
+        _ => _inventory,
     };
 }

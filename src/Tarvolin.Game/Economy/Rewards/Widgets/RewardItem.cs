@@ -6,12 +6,12 @@ public partial class RewardItem : Component
     protected Image _iconReward = null!;
     protected Label _textAmount = null!;
     protected Label? _textDetail;
-    protected BaseRewardItem? baseReward;
-    private BaseRewardFeature? baseRewardFeature;
+    protected BaseRewardItem? _baseReward;
+    private BaseRewardFeature? _baseRewardFeature;
 
-    public BaseRewardItem? BaseReward => baseReward?.Clone();
+    public BaseRewardItem? BaseReward => _baseReward?.Clone();
 
-    public BaseRewardFeature? BaseRewardFeature => baseRewardFeature?.Clone();
+    public BaseRewardFeature? BaseRewardFeature => _baseRewardFeature?.Clone();
 
     public int Amount { get; private set; }
 
@@ -20,7 +20,7 @@ public partial class RewardItem : Component
         if (reward is null)
             return;
 
-        (baseReward, baseRewardFeature) = (reward, null);
+        (_baseReward, _baseRewardFeature) = (reward, null);
         SetIcon(reward.GetIcon() ?? StandInIcon(reward));
         SetAmount(reward.GetAmount());
     }
@@ -30,7 +30,7 @@ public partial class RewardItem : Component
         if (feature is null)
             return;
 
-        (baseReward, baseRewardFeature) = (null, feature);
+        (_baseReward, _baseRewardFeature) = (null, feature);
         SetIcon(feature.GetIcon() ?? StandInIcon(feature));
         SetAmount(feature.GetAmount());
     }
@@ -49,7 +49,7 @@ public partial class RewardItem : Component
     public void Receive(string? source, float coef = 1)
     {
         if (coef != 1)
-            baseReward?.SetAmount(int.CreateSaturating(MathF.Floor(baseReward.GetAmount() * coef)));
-        baseReward?.Receive(Node.Position, source);
+            _baseReward?.SetAmount(int.CreateSaturating(MathF.Floor(_baseReward.GetAmount() * coef)));
+        _baseReward?.Receive(Node.Position, source);
     }
 }

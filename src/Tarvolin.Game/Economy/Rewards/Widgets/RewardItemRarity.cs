@@ -1,3 +1,5 @@
+using Tarvolin.Game.Vorkit.Tweening.Thread;
+
 namespace Tarvolin.Game.Economy.Reward;
 
 /// <summary>A reward in the frame of its rarity.</summary>

@@ -6,7 +6,7 @@ public sealed partial class BulkSaleManager : ShopEntry
     public const int DISCOUNT_PER_PURCHASED = 10;
 
     private readonly DailyRenewal _renewal = new("BULK_SALE");
-    private BulkSalePack[] packs = [];
+    private BulkSalePack[] _packs = [];
     private Label _textTime = null!;
 
     public CurrencyPackData[] PackDatas { get; set; } = [];
@@ -14,12 +14,12 @@ public sealed partial class BulkSaleManager : ShopEntry
     public void CheckForNewDay()
     {
         if (_renewal.Take())
-            Array.ForEach(packs, pack => pack.ResetPurchase());
+            Array.ForEach(_packs, pack => pack.ResetPurchase());
     }
 
     public void InitializePacks()
     {
-        Array.ForEach(packs, pack => pack.OnBuy += OnPackPurchased);
+        Array.ForEach(_packs, pack => pack.OnBuy += OnPackPurchased);
         DiscountTheRest();
     }
 
@@ -28,7 +28,7 @@ public sealed partial class BulkSaleManager : ShopEntry
     protected override void Begin()
     {
         // A pack knows whether it was bought only once it has started.
-        Array.ForEach(packs, pack => pack.ForceStart());
+        Array.ForEach(_packs, pack => pack.ForceStart());
         CheckForNewDay();
         InitializePacks();
     }
@@ -41,8 +41,8 @@ public sealed partial class BulkSaleManager : ShopEntry
 
     private void DiscountTheRest()
     {
-        var packsBought = packs.Count(pack => pack.HasBought);
-        foreach (var pack in packs.Where(pack => !pack.HasBought))
+        var packsBought = _packs.Count(pack => pack.HasBought);
+        foreach (var pack in _packs.Where(pack => !pack.HasBought))
             pack.SetDiscount(packsBought * DISCOUNT_PER_PURCHASED);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class BulkSalePack(CurrencyPackData packData) : BaseCurren
     private int _discountPercent;
     private Node _purchased = null!;
     private Node _discountParent = null!;
-    private SequenceVisual sequence = null!;
+    private SequenceVisual _sequence = null!;
     private Label _textDiscount = null!;
 
     public event Action? OnBuy;
@@ -43,7 +43,7 @@ public sealed partial class BulkSalePack(CurrencyPackData packData) : BaseCurren
         // In decimal, because a float makes 90 percent of 100 a hair over 90, which would round up.
         _cost.SetAmount((int)Math.Ceiling(PackData.Cost.Amount * (1 - percent / 100m)));
         _discountParent.SetActive(percent > 0 && PackData.Cost.Amount > 0);
-        sequence.Restart();
+        _sequence.Restart();
         SetDiscountText();
         CheckForButton();
         SetCost();

@@ -41,7 +41,7 @@ public sealed partial class BulkSalePack
         _textDiscount = Card.Stage.Badge("", Tone.Red, Anchor.TopRight, -46, -30, 124).Fill(10, 4, 46, 8).Aligned(Anchor.Right);
         _discountParent = _textDiscount.Node.Parent!.Rotated(-8).Hidden();
         _discountParent.Text("%", 32).Fill(76, 4, 8, 8).Aligned(Anchor.Left);
-        sequence = _discountParent.Add<SequenceVisual>().Pop(_discountParent);
+        _sequence = _discountParent.Add<SequenceVisual>().Pop(_discountParent);
 
         _purchased = Card.Stage.Block(Palette.Ink.WithAlpha(0.7f), 26).Named("Bought").Fill().Hidden().Node;
         _purchased.Icon("ui/check", 120).At(0, 34);
@@ -55,7 +55,7 @@ public sealed partial class BulkSaleManager
     {
         Node.Sized(ShopKit.Width, 0).AsGrid(1, 26).FitsHeight = true;
         var shelf = Node.Shelf("Bulk Sale");
-        packs = Array.ConvertAll(PackDatas, data => shelf.Child(data.PackName).Add(new BulkSalePack(data)));
+        _packs = Array.ConvertAll(PackDatas, data => shelf.Child(data.PackName).Add(new BulkSalePack(data)));
 
         var sign = Node.Well(outlined: true).Sized(ShopKit.Width, 120).Node;
         sign.SiblingIndex = shelf.SiblingIndex;

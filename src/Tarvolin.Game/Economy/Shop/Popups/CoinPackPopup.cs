@@ -4,8 +4,8 @@ namespace Tarvolin.Game.Economy;
 [Resource("Popup/CoinPackPopup")]
 public sealed class CoinPackPopup : SingletonPopup<CoinPackPopup>
 {
-    private readonly List<CurrencyPackData> packDatas = [.. ShopCatalogue.Load().Coins];
-    private CurrencyPackData packData = null!;
+    private readonly List<CurrencyPackData> _packDatas = [.. ShopCatalogue.Load().Coins];
+    private CurrencyPackData _packData = null!;
     private NeedMoreSheet _sheet = null!;
 
     public void Show(int coinNeeds)
@@ -17,8 +17,8 @@ public sealed class CoinPackPopup : SingletonPopup<CoinPackPopup>
     public void Initialize(int coinNeeds)
     {
         Sort();
-        packData = Shortfall.Choose(packDatas, coinNeeds, pack => pack.ReceivedAmount.Amount);
-        _sheet.Show(coinNeeds, "coins", packData.Picture, packData.ReceivedAmount.Amount, packData.Cost.GetPrintedAmount());
+        _packData = Shortfall.Choose(_packDatas, coinNeeds, pack => pack.ReceivedAmount.Amount);
+        _sheet.Show(coinNeeds, "coins", _packData.Picture, _packData.ReceivedAmount.Amount, _packData.Cost.GetPrintedAmount());
     }
 
     public void TryPurchase()
@@ -29,20 +29,20 @@ public sealed class CoinPackPopup : SingletonPopup<CoinPackPopup>
             return;
         }
 
-        DiamondPackPopup.Instance.Show(packData.Cost.Missing());
+        DiamondPackPopup.Instance.Show(_packData.Cost.Missing());
         Hide();
     }
 
-    public bool IsEnough() => packData.Cost.IsEnoughCurrency();
+    public bool IsEnough() => _packData.Cost.IsEnoughCurrency();
 
     public void Purchase()
     {
-        packData.Cost.PayCurrency(packData.PackName);
-        packData.Receive(Node.Position, packData.PackName);
+        _packData.Cost.PayCurrency(_packData.PackName);
+        _packData.Receive(Node.Position, _packData.PackName);
         Hide();
     }
 
-    public void Sort() => packDatas.Sort((a, b) => b.Cost.Amount.CompareTo(a.Cost.Amount));
+    public void Sort() => _packDatas.Sort((a, b) => b.Cost.Amount.CompareTo(a.Cost.Amount));
 
     protected override void Build() => _sheet = NeedMoreSheet.Frame(this, "More Coins", TryPurchase);
 }

@@ -4,7 +4,7 @@ namespace Tarvolin.Game.Economy;
 [Resource("Popup/DiamondPackPopup")]
 public sealed class DiamondPackPopup : StorePopup<DiamondPackPopup>
 {
-    private readonly List<PackData> packDatas = [.. PackData.Diamonds()];
+    private readonly List<PackData> _packDatas = [.. PackData.Diamonds()];
     private NeedMoreSheet _sheet = null!;
 
     public void Show(int diamondNeeds)
@@ -16,11 +16,11 @@ public sealed class DiamondPackPopup : StorePopup<DiamondPackPopup>
     public void Initialize(int diamondNeeds)
     {
         Sort();
-        PackData = Shortfall.Choose(packDatas, diamondNeeds, AmountOf);
+        PackData = Shortfall.Choose(_packDatas, diamondNeeds, AmountOf);
         _sheet.Show(diamondNeeds, "diamonds", PackData.Picture, AmountOf(PackData), PackData.Price);
     }
 
-    public void Sort() => packDatas.Sort((a, b) => AmountOf(b).CompareTo(AmountOf(a)));
+    public void Sort() => _packDatas.Sort((a, b) => AmountOf(b).CompareTo(AmountOf(a)));
 
     protected override void Build() => _sheet = NeedMoreSheet.Frame(this, "More Diamonds", Purchase);
 

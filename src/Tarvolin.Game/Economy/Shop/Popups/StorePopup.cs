@@ -4,11 +4,11 @@ namespace Tarvolin.Game.Economy;
 public abstract class StorePopup<T> : SingletonPopup<T>
     where T : StorePopup<T>
 {
-    private string placement = "";
+    private string _placement = "";
 
     public PackData PackData { get; protected set; } = null!;
 
-    public void Purchase() => IAPManager.Instance.Purchase(PackData.ProductId, placement);
+    public void Purchase() => IAPManager.Instance.Purchase(PackData.ProductId, _placement);
 
     public override void Hide()
     {
@@ -18,7 +18,7 @@ public abstract class StorePopup<T> : SingletonPopup<T>
 
     protected void Offer(string placement)
     {
-        this.placement = placement;
+        _placement = placement;
         Show();
         StopListening();
         IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;

@@ -3,8 +3,8 @@ namespace Tarvolin.Game.Economy;
 /// <summary>A bundle from the store. It grants its contents wherever the purchase was started, even while its panel is closed.</summary>
 public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
 {
-    private RewardItem[] rewardItems = [];
-    private string placement = "";
+    private RewardItem[] _rewardItems = [];
+    private string _placement = "";
 
     public PackData Data => data;
 
@@ -13,13 +13,13 @@ public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
 
     public virtual void Purchase(string placement)
     {
-        this.placement = placement;
+        _placement = placement;
         IAPManager.Instance.Purchase(data.ProductId, placement);
     }
 
     public virtual void OnPurchaseSuccess()
     {
-        GlobalEventManager.Instance.OnIAP(data.ProductId, $"{DataManager.Level}", placement);
+        GlobalEventManager.Instance.OnIAP(data.ProductId, $"{DataManager.Level}", _placement);
         OnReceive();
     }
 
@@ -32,7 +32,7 @@ public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
         OnClose();
     }
 
-    public void InitializeRewardItems() => rewardItems.ShowContents(data);
+    public void InitializeRewardItems() => _rewardItems.ShowContents(data);
 
     public void AddListener() => IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
 

@@ -6,7 +6,7 @@ public sealed partial class PackInfoBox(PackData data) : BaseBox
     private KitButton _buttonBuy = null!;
     private KitButton _buttonClose = null!;
     private SequenceVisual _sequenceVisual = null!;
-    private RewardItem[] rewardItems = [];
+    private RewardItem[] _rewardItems = [];
 
     public override void OnOpen()
     {
@@ -29,7 +29,7 @@ public sealed partial class PackInfoBox(PackData data) : BaseBox
 
     public void Initialize(BasePack basePack, string placement)
     {
-        rewardItems.ShowContents(basePack.Data);
+        _rewardItems.ShowContents(basePack.Data);
         AddListener(() => basePack.Purchase(placement));
     }
 

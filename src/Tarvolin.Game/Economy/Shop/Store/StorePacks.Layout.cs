@@ -14,7 +14,7 @@ public partial class BasePack
     protected override void Build()
     {
         var banner = Node.Add<OfferBanner>().Show(data, () => Purchase(ShopTab.Placement));
-        (_panel, ButtonSelect, rewardItems) = (Node, banner.Card, banner.AddContents(data));
+        (_panel, ButtonSelect, _rewardItems) = (Node, banner.Card, banner.AddContents(data));
     }
 }
 
@@ -27,7 +27,7 @@ public sealed partial class PackInfoBox
         _panel.Dim();
         var frame = _panel.Window(data.Title, OfferSheet.Width, OfferSheet.HeightFor(data), OnClose);
         var sheet = frame.Body.Add<OfferSheet>().Show(data);
-        (rewardItems, _buttonBuy, _buttonClose) = (sheet.Contents, sheet.Buy, frame.Close);
+        (_rewardItems, _buttonBuy, _buttonClose) = (sheet.Contents, sheet.Buy, frame.Close);
         _buttonBuy.GreysOut = _buttonClose.GreysOut = false;
         _sequenceVisual = _panel.Add<SequenceVisual>().Pop(frame.Window, from: 0.75f).FadeIn(_panel).InRealTime().OnClosed(Close);
     }

@@ -1,4 +1,4 @@
-using Tarvolin.Game.Toolkit.Tracks;
+using Tarvolin.Game.Vorkit.Tweening.Thread;
 
 namespace Tarvolin.Game.Level;
 

@@ -3,6 +3,8 @@ namespace Tarvolin.Game.Progression.Equipments;
 /// <summary>One item in detail, with the buttons that wear, level and reset it.</summary>
 public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsPopup>
 {
+    private const int SetRequired = BaseEquipmentSet.Pieces;
+
     private readonly Dictionary<EquipmentRarity, EquipmentRarityPassiveUI> _rarityPair = [];
     private Label[] _textCosts = [];
     private KitButton _buttonEquip = null!;
@@ -30,11 +32,15 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private EquipmentData Item => _equipment.EquipmentData;
 
+    private BaseCurrencyAmount[] LevelUpCurrencyAmounts => CostToReach(Item.Level + 1);
+
+    private int SetCount => _equipmentTab.GetEquippedSet(Item.EquipmentSet);
+
     private bool CanLevelUp => !IsMaxLevel() && IsEnoughCurrency();
 
     public static bool IsEnoughCurrency(BaseCurrencyAmount[] costs) => costs.IsAffordable();
 
-    public bool IsEnoughCurrency() => IsEnoughCurrency(CostToReach(Item.Level + 1));
+    public bool IsEnoughCurrency() => IsEnoughCurrency(LevelUpCurrencyAmounts);
 
     public bool IsMaxLevel() => Item.Level >= Item.MaxLevel - 1;
 
@@ -48,17 +54,41 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     {
         _equipment = equipment;
         if (_equipmentTab.RaritiesData.GetEquipment(Item.EquipmentRarity) is { } rarity)
-            (_imagePreviewRarity.Sprite, _imageTitleRarity.Sprite) = (rarity.PreviewSprite, rarity.TitleSprite);
+        {
+            SetPreviewRarity(rarity.PreviewSprite);
+            SetTitleRarity(rarity.TitleSprite);
+        }
 
         var bonus = Item.GetCurrenStat();
-        _imagePreviewIcon.Sprite = Item.IconPreview;
-        _imageStatIcon.Sprite = _equipmentTab.StatsIconData.GetIcon(bonus.StatType);
-        _textTitleRarity.Text = $"{Item.EquipmentRarity}".ToUpperInvariant();
-        _textName.Text = Item.EquipmentName.ToUpperInvariant();
-        _textLevel.Text = $"LVL: {Item.Level + 1}/{Item.MaxLevel}";
-        _textStat.Text = $"{bonus.Stat.ToString2()}% <color=#ADEF36>(+{Item.GetCurrenIncreaseStat().ToString2()}%)</color>";
+        SetPreviewIcon(Item.IconPreview);
+        SetStatIcon(_equipmentTab.StatIconsData.GetIcon(bonus.StatType));
+        SetTextRarity($"{Item.EquipmentRarity}");
+        SetTextName(Item.EquipmentName);
+        SetLevel(Item.Level);
+        SetTextStat(bonus.Stat, Item.GetCurrenIncreaseStat());
         CheckForButtons();
     }
+
+    public void SetTitleRarity(Sprite? banner) => _imageTitleRarity.Sprite = banner;
+
+    public void SetPreviewRarity(Sprite? frame) => _imagePreviewRarity.Sprite = frame;
+
+    public void SetPreviewIcon(Sprite? icon) => _imagePreviewIcon.Sprite = icon;
+
+    public void SetStatIcon(Sprite? icon) => _imageStatIcon.Sprite = icon;
+
+    public void SetTextRarity(string rarity) => _textTitleRarity.Text = rarity.ToUpperInvariant();
+
+    public void SetTextName(string name) => _textName.Text = name.ToUpperInvariant();
+
+    public void SetLevel(int level) => _textLevel.Text = $"LVL: {level + 1}/{Item.MaxLevel}";
+
+    public void SetTextStat(BigNumber stat, BigNumber nextStat) =>
+        _textStat.Text = $"{stat.ToString2()}% <color=#ADEF36>(+{nextStat.ToString2()}%)</color>";
+
+    public void SetEquipmentSetTitle(string name) => _textSetTitle.Text = $"Part of {name} ({SetCount}/{SetRequired})".ToUpperInvariant();
+
+    public void SetEquipmentSetDetail(string detail) => _textSetDetail.Text = detail;
 
     public void CheckForButtons()
     {
@@ -87,7 +117,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         Hide();
     }
 
-    public void OnLevelUp() => BuyLevels(1, CostToReach(Item.Level + 1));
+    public void OnLevelUp() => BuyLevels(1, LevelUpCurrencyAmounts);
 
     public void OnLevelUpMax() => BuyLevels(GetMaxUpgradableLevel(out var totalCosts) - Item.Level + 1, totalCosts);
 
@@ -137,7 +167,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private void UpdateCost()
     {
-        foreach (var (label, cost) in _textCosts.Zip(CostToReach(Item.Level + 1))) label.Text = cost.BalanceText();
+        foreach (var (label, cost) in _textCosts.Zip(LevelUpCurrencyAmounts)) label.Text = cost.BalanceText();
         _buttonLevelUp.Interactable = _buttonLevelMax.Interactable = CanLevelUp;
         _buttonReset.Interactable = Item.Level > 0;
         _buttonLevelMax.Text = CanLevelUp ? $"Max level(+{GetMaxUpgradableLevel() - Item.Level + 1})" : "Max level";
@@ -147,11 +177,10 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     {
         if (_equipmentTab.SetsData.GetEquipmentSet(Item.EquipmentSet) is not { } set) return;
 
-        var worn = _equipmentTab.GetEquippedSet(Item.EquipmentSet);
         _imageSetIcon.Sprite = set.Icon;
-        _textSetTitle.Text = $"Part of {set.SetName} ({worn}/{BaseEquipmentSet.Pieces})".ToUpperInvariant();
-        _textSetDetail.Text = set.SetBonusDetail;
-        CheckUnlockedSet(worn == BaseEquipmentSet.Pieces);
+        SetEquipmentSetTitle(set.SetName);
+        SetEquipmentSetDetail(set.SetBonusDetail);
+        CheckUnlockedSet(SetCount == SetRequired);
     }
 
     private void UpdateRarityPassives()

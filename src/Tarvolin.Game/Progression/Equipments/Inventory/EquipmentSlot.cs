@@ -13,7 +13,7 @@ public partial class EquipmentSlot : Component
     public event Action? OnSelected;
 
     /// <summary>What the cell holds or, once it is empty, last held.</summary>
-    public Equipment? Equipment { get; protected set; }
+    public Equipment? Equipment { get; private set; }
 
     /// <summary>Null while the cell is empty.</summary>
     public EquipmentData? Item => IsEmpty ? null : Equipment?.EquipmentData;
@@ -72,6 +72,8 @@ public partial class EquipmentSlot : Component
     public void SetFadeDelay(float seconds) => _sequence.GroupEffects.ForEach(track => track.SetDelay(seconds));
 
     public void RestartOpen() => _sequence.Restart();
+
+    protected void RemoveEquipmentData() => Equipment = null;
 
     protected virtual void OnEquipped() => _equipped.SetActive(true);
 

@@ -42,7 +42,7 @@ public sealed partial class EquipmentTab
             .At(Anchor.Top, x, -252 - row * 196);
 
         EquipmentStatLabel AddStat(StatType type) =>
-            stats.Child<EquipmentStatLabel>(label => label.Icon = StatsIconData.GetIcon(type)).Named($"{type}");
+            stats.Child<EquipmentStatLabel>(label => label.Icon = StatIconsData.GetIcon(type)).Named($"{type}");
     }
 
     private void BuildShelf(Node shelf)

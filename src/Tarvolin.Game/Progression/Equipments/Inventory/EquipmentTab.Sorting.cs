@@ -54,7 +54,7 @@ public sealed partial class EquipmentTab
     private void CreateGroups()
     {
         foreach (var set in SetsData.BaseEquipmentSets)
-            _equipmentGroups.Add(_list.Content.Child<EquipmentGroup>(group => group.Set = set).Hidden());
+            _equipmentGroups.Add(_list.Content.Child<EquipmentGroup>().With(group => group.SetEquipmentSet(set)).Hidden());
         for (var i = 0; i < _equipmentGroups.Count * MIN_SLOT; i++) _emptySlots.Add(_equipmentGroupSingle.CreateSlot());
     }
 

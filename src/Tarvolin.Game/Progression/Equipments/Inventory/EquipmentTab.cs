@@ -22,7 +22,7 @@ public sealed partial class EquipmentTab : TabPanel
     public EquipmentSetsData SetsData { get; } = Resources.Require<EquipmentSetsData>(EquipmentSetsData.Path);
     public EquipmentTypesData TypesData { get; } = Resources.Require<EquipmentTypesData>(EquipmentTypesData.Path);
     public EquipmentCostData CostData { get; } = Resources.Require<EquipmentCostData>(EquipmentCostData.Path);
-    public StatsIconData StatsIconData { get; } = Resources.Require<StatsIconData>(StatsIconData.Path);
+    public StatsIconData StatIconsData { get; } = Resources.Require<StatsIconData>(StatsIconData.Path);
 
     public EquipmentSetBonusBox SetBonusBox { get; private set; } = null!;
     public EquipmentMergeTab MergeTab { get; private set; } = null!;

@@ -22,7 +22,7 @@ public sealed class EquippedSlot : EquipmentSlot
         Equipment?.RemoveStat();
         Equipment?.RemovePassives();
         Equipment?.RemoveBaseStats();
-        Equipment = null;
+        RemoveEquipmentData();
         OnEmpty();
     }
 

@@ -10,10 +10,16 @@ public sealed class EquipmentPreviewBox : BaseBox
     public void Initialize(EquipmentData item, EquipmentData evolved)
     {
         var (rarity, bonus) = (evolved.EquipmentRarity, item.GetCurrenStat());
-        _textTitle.Text = $"<color=#{EquipmentData.GetRarityColor(rarity)}>{rarity}</color> {item.EquipmentName}";
-        _textLevel.Text = Change("Max Level", item.MaxLevel, evolved.MaxLevel);
-        _textStat.Text = Change($"{bonus.StatType}", bonus.Stat, evolved.GetCurrenStat().Stat);
+        SetTextTitle($"<color=#{EquipmentData.GetRarityColor(rarity)}>{rarity}</color> {item.EquipmentName}");
+        SetTextLevel(Change("Max Level", item.MaxLevel, evolved.MaxLevel));
+        SetTextStat(Change($"{bonus.StatType}", bonus.Stat, evolved.GetCurrenStat().Stat));
     }
+
+    public void SetTextTitle(string text) => _textTitle.Text = text;
+
+    public void SetTextLevel(string text) => _textLevel.Text = text;
+
+    public void SetTextStat(string text) => _textStat.Text = text;
 
     protected override void Build()
     {

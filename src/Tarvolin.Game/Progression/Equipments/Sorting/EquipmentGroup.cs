@@ -8,13 +8,14 @@ public sealed partial class EquipmentGroup : Component
     /// <summary>Later cells are out of sight at first, and must be there by the time the player scrolls to them.</summary>
     private const int StaggeredCells = 24;
 
-    private List<EquipmentSlot> _equipmentSlots = [];
+    private readonly List<EquipmentSlot> _equipmentSlots = [];
     private Node _parent = null!;
+    private Node _heading = null!;
+    private Image _imageSetIcon = null!;
+    private Label _textName = null!;
 
-    /// <summary>Set before the group builds itself; null for the group of all items.</summary>
-    public BaseEquipmentSet? Set { get; set; }
-
-    public EquipmentSet? EquipmentSet => Set?.EquipmentSet;
+    /// <summary>Null for the group of all items.</summary>
+    public EquipmentSet? EquipmentSet { get; private set; }
 
     public IReadOnlyList<EquipmentSlot> Slots => _equipmentSlots;
 
@@ -22,22 +23,51 @@ public sealed partial class EquipmentGroup : Component
     public static IEnumerable<EquipmentSlot> PickHighestRarityEquipment(IEnumerable<EquipmentSlot> sorted) =>
         sorted.Where(slot => !slot.IsEmpty).DistinctBy(slot => slot.Item!.EquipmentType).OrderBy(slot => slot.Item!.EquipmentType);
 
+    public void SetEquipmentSet(BaseEquipmentSet set)
+    {
+        (EquipmentSet, _imageSetIcon.Sprite) = (set.EquipmentSet, set.Icon);
+        SetGroupName(set.SetName);
+    }
+
+    public void SetGroupName(string name)
+    {
+        _textName.Text = name;
+        _heading.SetActive(true);
+    }
+
     public EquipmentSlot? GetEquipmentSlot(int index) => _equipmentSlots.ElementAtOrDefault(index);
 
     /// <summary>An empty cell, hidden until it is arranged.</summary>
     public EquipmentSlot CreateSlot() => _parent.Child(nameof(EquipmentSlot)).Hidden().Add<EquipmentSlot>();
 
+    /// <summary>Puts the cell behind those that the group has already.</summary>
+    public void AddItem(EquipmentSlot slot)
+    {
+        var index = _equipmentSlots.Count;
+        slot.Node.SetParent(_parent, keepWorldPose: false);
+        if (_parent.Children[index] != slot.Node) slot.Node.SiblingIndex = index;
+        _equipmentSlots.Add(slot);
+    }
+
+    /// <summary>The cell's node stays where it is.</summary>
+    public void RemoveItem(EquipmentSlot slot) => _equipmentSlots.Remove(slot);
+
+    public void RemoveAll() => _equipmentSlots.Clear();
+
+    public void Sort(TotalEquipmentSortPriority priority) => Arrange([.. _equipmentSlots.Order(priority)]);
+
+    public void SetFadeDelay()
+    {
+        foreach (var (index, slot) in _equipmentSlots.Index()) slot.SetFadeDelay(FadeStep * Math.Min(index + 1, StaggeredCells));
+    }
+
     /// <summary>Takes these cells and shows them in this order.</summary>
     public void Arrange(List<EquipmentSlot> slots)
     {
-        _equipmentSlots = slots;
-        foreach (var (index, slot) in slots.Index())
-        {
-            slot.Node.SetParent(_parent, keepWorldPose: false);
-            if (_parent.Children[index] != slot.Node) slot.Node.SiblingIndex = index;
-            slot.SetFadeDelay(FadeStep * Math.Min(index + 1, StaggeredCells));
-            slot.SetActive();
-        }
+        RemoveAll();
+        slots.ForEach(AddItem);
+        SetFadeDelay();
+        slots.ForEach(slot => slot.SetActive());
     }
 
     public void SetActive(bool active)

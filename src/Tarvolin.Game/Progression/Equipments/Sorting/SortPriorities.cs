@@ -2,11 +2,11 @@ namespace Tarvolin.Game.Progression.Equipments;
 
 public enum EEquipmentSortType { None, Rarity, EquipmentType, EquipmentSet, Level, Equipped }
 
-public abstract class BaseSortPriority<T, E>(E type, Comparison<T> comparison)
+public abstract class BaseSortPriority<T, E>(E type, Comparison<T> comparision)
 {
     public E Type => type;
 
-    public Comparison<T> GetComparison() => comparison;
+    public Comparison<T> GetComparison() => comparision;
 }
 
 /// <summary>Puts the cell with the higher key first, and empty cells last.</summary>
