@@ -11,7 +11,8 @@ public sealed partial class BattleTab
         var pattern = _panel.Picture("ui/pattern").Fill(0, -MainHomeUI.CurrencyBarHeight, 0, 470);
         pattern.Mode = ImageMode.Tiled;
         pattern.Node.Add<BackgroundUIScroll>();
-        pattern.Node.Add<BackgroundUI>().BgTypes = [new(BackgroundUIType.Blue, Color.White), new(BackgroundUIType.Orange, Tone.Orange.Face)];
+        pattern.Node.Add<BackgroundUI>().BgTypes =
+            [new(BackgroundUIType.Blue, Color.White), new(BackgroundUIType.Orange, Tone.Orange.Face)];
         _panel.Child<Cloudscape>().Fill(0, -MainHomeUI.CurrencyBarHeight, 0, -MainHomeUI.TabBarHeight);
         var card = _panel.BareButton("Chapter card", OpenChapterSelectPopup).Sized(700, 900).At(0, 150);
         ChapterInfor = card.Face.Child<ChapterInfor>(chapter => chapter.HasHero = true);

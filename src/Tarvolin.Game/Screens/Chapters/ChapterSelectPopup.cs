@@ -5,6 +5,7 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
 {
     private RecyclingList<ChapterInfor> scroller = null!;
     private Button _buttonSelect = null!;
+    private LevelMapDataItem[] levelList = [];
     private int currenChapter;
 
     public void OnOpen(bool open)
@@ -17,9 +18,13 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
 
     public void FirstInitialize()
     {
-        var levelList = BattleLevelManager.Instance.GetMaps();
-        scroller.Reload(DataManager.MAX_LEVEL, (cell, chapter) => cell.SetData(levelList[chapter % levelList.Length], chapter));
+        levelList = BattleLevelManager.Instance.GetMaps();
+        scroller.Reload(GetNumberOfCells(), GetCellView);
     }
+
+    public static int GetNumberOfCells() => DataManager.MAX_LEVEL;
+
+    public void GetCellView(ChapterInfor cell, int dataIndex) => cell.SetData(levelList[dataIndex % levelList.Length], dataIndex);
 
     public void Initialize() => InitializePreview();
 

@@ -3,8 +3,6 @@ namespace Tarvolin.Game.Screens;
 /// <summary>The strip of every chapter's milestone crates, centred on the next one to claim. Only claims move it.</summary>
 public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
 {
-    public const int CellCount = DataManager.MAX_LEVEL * CratesPerChapter;
-
     private const int CratesPerChapter = 3;
     private const int MostStepsPerClaim = 10;
     private const float StepSeconds = 0.25f;
@@ -24,15 +22,31 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     {
         Initialize();
         _unlockedReward = GetReceivedReward();
-        scroller.Reload(CellCount, ShowCrate);
+        scroller.Reload(GetNumberOfCells(), GetCellView);
         JumpToRewardItem();
+    }
+
+    public static int GetNumberOfCells() => DataManager.MAX_LEVEL * CratesPerChapter;
+
+    public void GetCellView(ChapterRewardItem cell, int index)
+    {
+        var (chapter, wave) = CrateAt(index);
+        cell.Initialize(Resources.Require<ChapterRewardDatas>(ChapterRewardDatas.Path).GetWaveRewards(chapter, wave));
+        cell.SetChapterWave(chapter, wave);
+        cell.ShowEnds(isFirst: index == 0, isLast: index == GetNumberOfCells() - 1);
+        if (!IsWaveUnlocked(chapter, wave))
+            cell.Locked();
+        else if (IsWaveReceived(chapter, wave))
+            cell.Received();
+        else
+            cell.Unlocked();
     }
 
     public void Initialize() => (_currentChapter, _currentWave) = (DataManager.Level, DataManager.Wave);
 
     /// <summary>The last crate up to which all are claimed, or (0, 0). Stopping at a skipped crate keeps it within reach.</summary>
     public (int Chapter, int Wave) GetReceivedReward() =>
-        Enumerable.Range(0, CellCount).Select(CrateAt).TakeWhile(crate => IsWaveReceived(crate.Chapter, crate.Wave)).LastOrDefault();
+        Enumerable.Range(0, GetNumberOfCells()).Select(CrateAt).TakeWhile(crate => IsWaveReceived(crate.Chapter, crate.Wave)).LastOrDefault();
 
     public (int Chapter, int Wave) GetNextReward((int Chapter, int Wave) crate) =>
         _savedChapterDatas.ElementAtOrDefault(crate.Chapter)?.GetNextWave(crate.Wave) is { } next ? (crate.Chapter, next.Wave)
@@ -50,13 +64,13 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     public void JumpToRewardItem()
     {
         _step?.Stop();
-        _currentIndex = Math.Min(GetCellIndex(_unlockedReward.Chapter, _unlockedReward.Wave), CellCount - 1);
+        _currentIndex = Math.Min(GetCellIndex(_unlockedReward.Chapter, _unlockedReward.Wave), GetNumberOfCells() - 1);
         scroller.JumpTo(_currentIndex);
     }
 
     public void NextReward()
     {
-        if (_currentIndex >= CellCount - 1)
+        if (_currentIndex >= GetNumberOfCells() - 1)
             return;
 
         _step?.Stop();
@@ -122,18 +136,4 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     private WaveRewardSavedData? FindRecord(int chapter, int wave) => _savedChapterDatas.ElementAtOrDefault(chapter)?.GetWave(wave);
 
     private bool IsNextReceived() => GetNextReward(_unlockedReward) is var (chapter, wave) && IsWaveReceived(chapter, wave);
-
-    private void ShowCrate(ChapterRewardItem cell, int index)
-    {
-        var (chapter, wave) = CrateAt(index);
-        cell.Initialize(Resources.Require<ChapterRewardDatas>(ChapterRewardDatas.Path).GetWaveRewards(chapter, wave));
-        cell.SetChapterWave(chapter, wave);
-        cell.ShowEnds(isFirst: index == 0, isLast: index == CellCount - 1);
-        if (!IsWaveUnlocked(chapter, wave))
-            cell.Locked();
-        else if (IsWaveReceived(chapter, wave))
-            cell.Received();
-        else
-            cell.Unlocked();
-    }
 }

@@ -12,6 +12,7 @@ public sealed partial class LevelUpPopup
         // The currency bar stays in view, because a run's rewards are still flying to it.
         this.Backdrop(Palette.Well, Tone.Blue.Shade).Fill(0, 150, 0, 0).Node.Picture("scenes/popcorn-heap").Dock(Anchor.Bottom);
         sheet.Rays(1100).At(0, 300);
+        _confetti = sheet.Child("Confetti").At(0, 300).Confetti();
         sheet.Icon("scenes/level-up", 640).At(0, 300);
         _textNextLevel = sheet.Text("", 170).Sized(230, 200).At(0, 300);
         sheet.Ribbon("LEVEL UP!", 660, Tone.Orange).At(0, -50);
@@ -25,7 +26,6 @@ public sealed partial class LevelUpPopup
         _talentLevelUnlock = sheet.Paper().Sized(760, 150).At(0, -450).Node;
         _talentLevelUnlock.Icon("ui/tab-talents", 120).At(Anchor.Left, 96, 4);
         _talentLevelUnlock.Print("New talents unlocked!", 54).Fill(170, 10, 30, 18);
-        _confetti = sheet.Child("Confetti").At(0, 300).Confetti();
         tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide).With(prompt => prompt.Caption.At(Anchor.Bottom, 0, 290));
     }
 
@@ -33,7 +33,7 @@ public sealed partial class LevelUpPopup
     {
         _confetti.Play();
         var number = _textNextLevel.Node;
-        new Sequence(this).Chain(number.PunchScale(1.2f, 0.25f, frequency: 1, falloff: false))
+        new Sequence(this).Chain(number.PunchScale(1.2f, 0.25f, frequency: 1, falloff: false).Eased(Ease.OutExpo))
             .Chain(number.TweenScale(1, 0.25f).Eased(Ease.Linear));
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class TabUnlockedBox : BaseNoticeBox
     {
         base.OnOpen();
         this.PostEvent(EventID.OnSound, SoundInstances.FEATURE_UNLOCK);
+        _confetti.Play();
         DisableButton();
         _reading?.Stop();
         _reading = After(Wait.Seconds(ReadingSeconds), EnableButton);

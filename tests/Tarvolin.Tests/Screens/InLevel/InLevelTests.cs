@@ -101,6 +101,26 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
+    public void A_loss_pays_the_waves_cleared_and_a_run_left_or_given_up_pays_nothing()
+    {
+        DataManager.SetFirstLevelWon();
+        DataManager.Level = 1;
+        EnterAt(chapter: 1, wave: 4);
+        _player.LeaveRun();
+        EnterAt(chapter: 1, wave: 4);
+        _player.Start(kill: true).Tap("Cancel");
+        _player.Start().Wait(2);
+        Assert.Equal(0, Coins);
+
+        EnterAt(chapter: 1, wave: 4);
+        KillHero();
+        _player.Tap("Give up");
+        _player.TakeResult();
+        _player.Start(kill: true).Wait(2);
+        Assert.Equal((CoinsFor(1, 4), 1), (Coins, DataManager.Level));
+    }
+
+    [Fact]
     public void The_advert_doubles_everything_on_top_of_the_gold_blessing()
     {
         _player.Start();

@@ -66,6 +66,7 @@ public sealed partial class TutorialStartScene
     private void OpenShot()
     {
         _stage.Scaled(CloseUp);
+        ShowHealth(false);
         _curtain.TweenAlpha(0, 0.7f).Then(() => _curtain.Hidden());
     }
 
@@ -115,5 +116,8 @@ public sealed partial class TutorialStartScene
     {
         _props.SetActive(false);
         _bars.SetActive(false);
+        ShowHealth(true);
     }
+
+    private static void ShowHealth(bool shown) => Shared.Find<Player>()?.HealthBar.Scaled(shown ? 1 : 0);
 }

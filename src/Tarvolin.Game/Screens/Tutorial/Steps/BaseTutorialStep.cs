@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>One lesson. It waits for its trigger, guides the player, and takes its listeners and pointer with it when it ends.</summary>
-public abstract class BaseTutorialStep
+public abstract class BaseTutorialStep(int stepIndex = 0)
 {
     /// <summary>How long a highlighted control may be out of use, as between a tap and its effect, before the step gives up.</summary>
     private const float Patience = 1.5f;
@@ -13,7 +13,7 @@ public abstract class BaseTutorialStep
 
     public delegate void TutorAction();
 
-    public int StepIndex { get; init; }
+    public int StepIndex { get; init; } = stepIndex;
 
     public SceneIndex SceneIndex { get; init; } = SceneIndex.Gameplay;
 

@@ -3,7 +3,7 @@ using static Tarvolin.Game.Screens.MainHomeButton;
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>A step that announces a home tab and leads the player into it.</summary>
-public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger, EventID tabOpened, string invitation) : BaseTutorialStep
+public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger) : BaseTutorialStep
 {
     /// <summary>Long enough for experience that is still flying to its bar to bring its level-up.</summary>
     private const float CatchUpSeconds = 1.5f;
@@ -34,15 +34,6 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger, Event
             return;
         }
 
-        Await(EventID.OnFeatureUnlockEnd, () =>
-        {
-            Await(tabOpened, () =>
-            {
-                StopListening();
-                OnTabOpened();
-            });
-            Guide(button.ButtonRect, tutorArrowTemplate, PointerSpot.AboveTab, invitation);
-        });
         Announce(button);
         OnAnnounced();
     }
@@ -68,9 +59,18 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger, Event
 
     protected void Announce(IUnlockable feature) => Manager.PostEvent(EventID.OnFeatureUnlock, feature);
 
-    protected abstract void OnAnnounced();
+    /// <summary>Points at the tab's button until the tab opens.</summary>
+    protected void LeadToTab(EventID tabOpened, Action next, string invitation)
+    {
+        Await(tabOpened, () =>
+        {
+            StopListening();
+            next();
+        });
+        Guide(ButtonOf(tab)?.ButtonRect, tutorArrowTemplate, PointerSpot.AboveTab, invitation);
+    }
 
-    protected abstract void OnTabOpened();
+    protected abstract void OnAnnounced();
 
     /// <summary>What comes with the tab, on the battle tab.</summary>
     protected virtual void UnlockFeatures(BattleTab battle) { }

@@ -12,9 +12,7 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
     [JsonInclude] private EquipmentSet _equipmentSet = EquipmentSet.Undead;
     [JsonInclude] private EquipmentRarity _equipmentRarity = EquipmentRarity.Uncommon;
 
-    public TutorialStepUnlockEquipment()
-        : base(EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd, EventID.OnEquipmentOpen, "I found some gear.\nLet's try it on!") =>
-        _requiredLevel = 4;
+    public TutorialStepUnlockEquipment() : base(EMainHomeButton.Equipments, EventID.OnTalentLevelUpEnd) => _requiredLevel = 4;
 
     private static EquipmentTab Tab => EquipmentTab.Instance;
 
@@ -35,9 +33,20 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
         BattleTab.Instance.UnlockGearPack();
         Tab.AddEquipment(_equipmentType, _equipmentRarity, _equipmentSet);
         Events.OnUnlockEquipment();
+        Await(EventID.OnFeatureUnlockEnd, UnlockEquipmentTab);
     }
 
-    protected override void OnTabOpened()
+    protected override void UnlockFeatures(BattleTab battle)
+    {
+        battle.UnlockBlessing();
+        battle.UnlockGearPack();
+    }
+
+    protected override void GiveUp() => OnOpenBattle();
+
+    private void UnlockEquipmentTab() => LeadToTab(EventID.OnEquipmentOpen, OpenEquipmentTab, "I found some gear.\nLet's try it on!");
+
+    private void OpenEquipmentTab()
     {
         if (Tab.GetFirstEquipment() is not { } slot)
         {
@@ -57,16 +66,10 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
             statBox.OnEquipped -= OnOpenBattle;
             popups.ResetOrder();
         });
-        Guide(slot.Node, tutorArrowTemplate, PointerSpot.AboveSlot, "There it is. Tap it!", SlotArrowDelay);
+        SelectItem(slot.Node);
     }
 
-    protected override void UnlockFeatures(BattleTab battle)
-    {
-        battle.UnlockBlessing();
-        battle.UnlockGearPack();
-    }
-
-    protected override void GiveUp() => OnOpenBattle();
+    private void SelectItem(Node slot) => Guide(slot, tutorArrowTemplate, PointerSpot.AboveSlot, "There it is. Tap it!", SlotArrowDelay);
 
     private void EquipItem() =>
         Guide(Tab.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay);

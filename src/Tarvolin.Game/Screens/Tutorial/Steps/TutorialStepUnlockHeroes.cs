@@ -8,9 +8,7 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
     private const int GiftCoins = 100;
     private const int GiftMedals = 20;
 
-    public TutorialStepUnlockHeroes()
-        : base(EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd, EventID.OnHeroesOpen, "Time for some training!") =>
-        _requiredLevel = 5;
+    public TutorialStepUnlockHeroes() : base(EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd) => _requiredLevel = 5;
 
     /// <summary>Granted when the tab is first opened.</summary>
     public BaseCurrencyAmount[] Rewards { get; init; } = [];
@@ -23,17 +21,7 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
         CurrencyManager.AddCurrencyInvisible(CurrencyType.Coin, GiftCoins, DataManager.SOURCE_TUTORIAL);
         CurrencyManager.AddCurrencyInvisible(CurrencyType.HeroMedal, GiftMedals, DataManager.SOURCE_TUTORIAL);
         Events.OnUnlockHeroMenu();
-    }
-
-    protected override void OnTabOpened()
-    {
-        var heroTab = HeroTab.Instance;
-        heroTab.OnUpgraded += UnlockEnd;
-        Undo(() => heroTab.OnUpgraded -= UnlockEnd);
-        foreach (var reward in Rewards)
-            reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
-        heroTab.OnCheckForButton();
-        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!");
+        Await(EventID.OnFeatureUnlockEnd, UnlockHeroesTab);
     }
 
     protected override void UnlockFeatures(BattleTab battle)
@@ -44,6 +32,24 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
     }
 
     protected override void GiveUp() => UnlockEnd();
+
+    private void UnlockHeroesTab() => LeadToTab(EventID.OnHeroesOpen, OpenHeroesTab, "Time for some training!");
+
+    private void OpenHeroesTab()
+    {
+        var heroTab = HeroTab.Instance;
+        heroTab.OnUpgraded += UnlockEnd;
+        Undo(() => heroTab.OnUpgraded -= UnlockEnd);
+        UpgradeHero(heroTab);
+    }
+
+    private void UpgradeHero(HeroTab heroTab)
+    {
+        foreach (var reward in Rewards)
+            reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
+        heroTab.OnCheckForButton();
+        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!");
+    }
 
     private void UnlockEnd()
     {

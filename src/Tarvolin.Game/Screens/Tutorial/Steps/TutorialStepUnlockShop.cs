@@ -3,8 +3,7 @@ using static Tarvolin.Game.Screens.MainHomeButton;
 namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>Shows the player the shop, and then sends them into the next battle.</summary>
-public sealed class TutorialStepUnlockShop()
-    : BaseUnlockStep(EMainHomeButton.Shop, EventID.OnBattleOpen, EventID.OnShopOpen, "The shop has chests, coins and gifts. Have a look!")
+public sealed class TutorialStepUnlockShop() : BaseUnlockStep(EMainHomeButton.Shop, EventID.OnBattleOpen)
 {
     public Template? tutorHandTemplate;
 
@@ -12,15 +11,18 @@ public sealed class TutorialStepUnlockShop()
     {
         BattleTab.Instance.UnlockStarterPack();
         Events.OnUnlockShop();
+        Await(EventID.OnFeatureUnlockEnd, ShopUnlocked);
     }
 
-    protected override void OnTabOpened()
+    protected override void UnlockFeatures(BattleTab battle) => battle.UnlockStarterPack();
+
+    private void ShopUnlocked() => LeadToTab(EventID.OnShopOpen, ShopOpened, "The shop has chests, coins and gifts. Have a look!");
+
+    private void ShopOpened()
     {
         StopGuiding();
         Await(EventID.OnBattleOpen, BattleOpenAgain);
     }
-
-    protected override void UnlockFeatures(BattleTab battle) => battle.UnlockStarterPack();
 
     private void BattleOpenAgain()
     {

@@ -11,9 +11,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     private TalentUpgradeItem? lastItem;
     private int _guidedNode;
 
-    public TutorialStepUnlockTalent()
-        : base(EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd, EventID.OnTalentTreeOpen, "Talents make me stronger in every battle!") =>
-        _requiredLevel = 2;
+    public TutorialStepUnlockTalent() : base(EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd) => _requiredLevel = 2;
 
     private static TalentTreeTab Tab => TalentTreeTab.Instance;
 
@@ -34,9 +32,15 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
             GiveUp();
     }
 
-    protected override void OnAnnounced() => Events.OnUnlockTalentTree();
+    protected override void OnAnnounced()
+    {
+        Events.OnUnlockTalentTree();
+        Await(EventID.OnFeatureUnlockEnd, UnlockTalentTab);
+    }
 
-    protected override void OnTabOpened()
+    private void UnlockTalentTab() => LeadToTab(EventID.OnTalentTreeOpen, OpenTalentTab, "Talents make me stronger in every battle!");
+
+    private void OpenTalentTab()
     {
         var tab = Tab;
         itemList.Clear();

@@ -15,7 +15,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void ANewPlayerIsLedToEveryFeatureWithinSixRuns()
+    public void A_new_player_is_led_to_every_feature_within_six_runs()
     {
         _player.Start();
         Assert.Equal([EMainHomeButton.Battle], OpenTabs());
@@ -36,7 +36,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheIntroPlaysUntilItHasBeenSeenThroughAndHandsTheBattleOver()
+    public void The_intro_plays_until_it_has_been_seen_through_and_hands_the_battle_over()
     {
         _player.Start().TapWherePointed();
         _player.See<TutorialStartScene>();
@@ -62,7 +62,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LosingOrLeavingTheFirstBattleOnlyPutsTheLessonsOff(bool loses)
+    public void Losing_or_leaving_the_first_battle_only_puts_the_lessons_off(bool loses)
     {
         Assert.True(_player.Start().FollowTutorial());
         _player.PlayUntil(() => _player.All<TutorHint>().Count > 0);
@@ -83,11 +83,28 @@ public sealed class TutorialTests : IDisposable
         AssertAllIsUnlocked();
     }
 
+    [Fact]
+    public void A_level_up_over_the_resume_offer_leaves_both_the_run_and_the_talents_within_reach()
+    {
+        StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000, level: 1).StartBattle();
+        CurrencyManager.AddCurrency(CurrencyType.Experience, 100, null);
+        _player.Start();
+
+        _player.Tap("Tap to continue", _player.SeePopup<LevelUpPopup>().Node);
+        _player.Wait(1);
+        _player.Tap("Continue");
+        _player.WaitForLevel();
+        _player.LeaveRun();
+        _player.FollowTutorial();
+
+        Assert.Equal(IndexOf<TutorialStepUnlockShop>() + 1, DataManager.TutorialStep);
+    }
+
     public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, 9)];
 
     [Theory]
     [MemberData(nameof(EveryStep))]
-    public void AStepCutShortByAKillCountsAsDoneAndTheRestFollow(int step)
+    public void A_step_cut_short_by_a_kill_counts_as_done_and_the_rest_follow(int step)
     {
         StartAt(step, coins: 1000);
         if (step <= IndexOf<TutorialStepRefreshUpgrades>())
@@ -111,7 +128,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void TheGuidedUpgradeIsFreeEvenWhenItIsTheFirstLessonOfARun()
+    public void The_guided_upgrade_is_free_even_when_it_is_the_first_lesson_of_a_run()
     {
         StartAt(IndexOf<TutorialStepSelectUpgrade>()).StartBattle();
         _player.PlayUntil(() => _player.IsDimmed);
@@ -127,7 +144,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void ARefreshThatCannotBePaidIsNotDemanded()
+    public void A_refresh_that_cannot_be_paid_is_not_demanded()
     {
         StartAt(IndexOf<TutorialStepRefreshUpgrades>()).StartBattle();
         _player.WaitUntil(() => _player.IsBoardWaiting, seconds: 120);
@@ -144,7 +161,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void TalentGuidanceEndsWhenTheCoinsRunOut(int affordable)
+    public void Talent_guidance_ends_when_the_coins_run_out(int affordable)
     {
         var price = Resources.Require<TalentTreeData>(TalentTreeData.Path).GetCost(0).Amount;
         StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: price * affordable + price / 2);
@@ -155,7 +172,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void ATalentThatIsScrolledOutOfSightLiftsTheDimmingPanel()
+    public void A_talent_that_is_scrolled_out_of_sight_lifts_the_dimming_panel()
     {
         StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000).DismissNotice();
         _player.TapWherePointed();
@@ -169,7 +186,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerBelowTheLevelIsIgnoredAndARepeatedOneSkipsNothing()
+    public void A_trigger_below_the_level_is_ignored_and_a_repeated_one_skips_nothing()
     {
         var shop = IndexOf<TutorialStepUnlockShop>();
         StartAt(shop, level: 2).DismissNotice();
@@ -185,7 +202,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void AnItemThatIsWornAlreadyEndsTheGuidanceAndGivesThePopupsBack()
+    public void An_item_that_is_worn_already_ends_the_guidance_and_gives_the_popups_back()
     {
         _player.WithItems(EquipmentSteps.Saved(EquipmentSet.Hunter, EquipmentType.Hat, EquipmentRarity.Legendary, 0, true));
         StartAt(IndexOf<TutorialStepUnlockEquipment>()).DismissNotice();
@@ -200,7 +217,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void AHeroLevelThatCannotBePaidStillUnlocksTheRestAndTheGiftsComeOnce()
+    public void A_hero_level_that_cannot_be_paid_still_unlocks_the_rest_and_the_gifts_come_once()
     {
         var step = IndexOf<TutorialStepUnlockHeroes>();
         StartAt(step);

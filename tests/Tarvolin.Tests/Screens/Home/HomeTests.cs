@@ -13,7 +13,7 @@ public sealed class HomeTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void EachTabOpensAloneAndReportsItsPressOnce()
+    public void Each_tab_opens_alone_and_reports_its_press_once()
     {
         _player.Start();
         List<string> presses = [];
@@ -38,7 +38,7 @@ public sealed class HomeTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
-    public void AnUnlockedTabOpensOnlyOnceItsIconHasLanded(float firstFrame)
+    public void An_unlocked_tab_opens_only_once_its_icon_has_landed(float firstFrame)
     {
         _player.Start().Wait(0.3f);
         Home.LockAllTabs();
@@ -66,7 +66,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void ACounterThatWasHiddenShowsWhatWasGainedMeanwhile()
+    public void A_counter_that_was_hidden_shows_what_was_gained_meanwhile()
     {
         _player.Start();
         CurrencyManager.AddCurrencyVisualized(CurrencyType.HeroMedal, 4321, default, source: null);
@@ -76,7 +76,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void ATabIconLiftedAboveADimStillOpensItsTab()
+    public void A_tab_icon_lifted_above_a_dim_still_opens_its_tab()
     {
         _player.Start();
         new Node("Guide").AsCanvas(Layers.Tutorial).Node.Dim();
@@ -87,7 +87,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void AFeatureButtonComesBackThroughItsNotice()
+    public void A_feature_button_comes_back_through_its_notice()
     {
         _player.Start();
         BattleTab.Instance.LockQuestAndBattlePass();
@@ -97,7 +97,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void ALevelUpWaitsForItsBarAndEndsOnceItHasGone()
+    public void A_level_up_waits_for_its_bar_and_ends_once_it_has_gone()
     {
         _player.Start();
         List<bool> wasGone = [];
@@ -114,66 +114,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAnUnlockedChapterCanBePickedAndItIsTheOnePlayed()
-    {
-        DataManager.Level = 2;
-        _player.Start();
-        _player.BrowseToChapter(3);
-        Assert.False(_player.CanTap("Select"));
-
-        var carousel = _player.See<RecyclingList<ChapterInfor>>();
-        _player.Drag(carousel.Node.Position - new Vector2(300, 0), carousel.Node.Position + new Vector2(300, 0), seconds: 0.8f);
-        _player.Tap("Select");
-        Assert.Equal(2, DataManager.ChosenLevel);
-
-        _player.PickChapter(1);
-        Assert.Equal(["Chapter 2", "FACTORY"], _player.Texts(BattleTab.Instance.ChapterInfor.Node).Take(2));
-        _player.StartBattle();
-        Assert.Equal(1, BattleLevel.Instance.ChosenLevel);
-    }
-
-    [Theory]
-    [InlineData("No Ads", EIAPPack.RemoveAds)]
-    [InlineData("Starter", EIAPPack.Starter)]
-    [InlineData("Gear", EIAPPack.RareGear)]
-    [InlineData("Hero", EIAPPack.RareHero)]
-    public void BuyingThroughAShortcutTakesOnlyThatShortcutAway(string shortcut, EIAPPack pack)
-    {
-        _player.Start().Tap(shortcut);
-        if (pack != EIAPPack.RemoveAds)
-            _player.Tap(IAPManager.Instance.GetPrice(IAPManager.Instance.config[pack].ProductID));
-        _player.ConfirmPurchase();
-        _player.DismissPopups();
-
-        string[] shortcuts = ["No Ads", "Starter", "Gear", "Hero"];
-        Assert.Equal([shortcut], shortcuts.Where(name => !_player.CanTap(name)));
-    }
-
-    [Fact]
-    public void AnInterruptedRunIsOfferedAfterOwedRewardsAndCanBeContinuedOrGivenUp()
-    {
-        (DataManager.Level, DataManager.ChosenLevel) = (4, 4);
-        _player.Start().StartBattle();
-        DataManager.ChosenLevel = 0;
-        UnpaidRewards.Owe(MainHomeUI.LastSeasonTitle, [new(new CurrencyCoin(5))]);
-        _player.Start();
-
-        _player.SeePopup<RewardsPopup>();
-        Assert.False(ChapterSavePopup.IsOpen);
-        _player.Tap("Tap to continue");
-        var offer = _player.SeePopup<ChapterSavePopup>();
-        Assert.Subset(_player.Texts(offer.Node).ToHashSet(), new HashSet<string> { "Chapter 5", "WAVE 1 / 15" });
-        _player.Tap("Continue");
-        _player.WaitForLevel();
-        Assert.Equal(4, BattleLevel.Instance.ChosenLevel);
-
-        _player.Start().Tap("Cancel");
-        _player.Start(kill: true).Wait(1);
-        Assert.Empty(PopupManager.Instance.Shown);
-    }
-
-    [Fact]
-    public void TwentyTripsLeaveNoMoreBehindThanOne()
+    public void Twenty_trips_leave_no_more_behind_than_one()
     {
         _player.Start();
         Trip();

@@ -23,6 +23,15 @@ public sealed class GenericPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_popup_brings_the_named_scene_and_then_goes()
+    {
+        LoadingPopup.Instance.Show(nameof(SceneIndex.Battle));
+        _player.WaitForScene(SceneIndex.Battle);
+        _player.Wait(1);
+        Assert.Empty(PopupManager.Instance.Shown);
+    }
+
+    [Fact]
     public void Settings_act_at_once_and_survive_a_restart()
     {
         _player.Tap("settings");

@@ -14,7 +14,7 @@ public sealed class CrateTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
-    public void AReadyCratePaysWhatItShowedOnceEvenAcrossAKill()
+    public void A_ready_crate_pays_what_it_showed_once_even_across_a_kill()
     {
         DataManager.Wave = 3;
         _player.Start().Tap(_player.Crate("1-5"));
@@ -33,8 +33,8 @@ public sealed class CrateTests : IDisposable
 
     [Theory]
     [InlineData(2, 9, 8, "3-15")]
-    [InlineData(DataManager.MAX_LEVEL, 0, ChapterReward.CellCount, "37-15")]
-    public void ProgressDecidesHowManyAreReady(int level, int wave, int ready, string centred)
+    [InlineData(DataManager.MAX_LEVEL, 0, 111, "37-15")]
+    public void Progress_decides_how_many_are_ready(int level, int wave, int ready, string centred)
     {
         (DataManager.Level, DataManager.Wave) = (level, wave);
         Assert.Equal(ready, _player.Start().ClaimCrates());
@@ -44,7 +44,7 @@ public sealed class CrateTests : IDisposable
     }
 
     [Fact]
-    public void ASkippedCrateStaysWithinReach()
+    public void A_skipped_crate_stays_within_reach()
     {
         DataManager.Level = 1;
         _player.Start().Tap(_player.Crate("1-10"));
@@ -57,7 +57,17 @@ public sealed class CrateTests : IDisposable
     }
 
     [Fact]
-    public void StartingAtAChapterGivesUpTheEarlierCrates()
+    public void A_crates_bubble_is_gone_after_a_visit_to_another_tab()
+    {
+        _player.Start().Tap(_player.Crate("1-5"));
+        _player.See<RewardItem>();
+        _player.OpenTab(MainHomeButton.EMainHomeButton.Heroes);
+        _player.OpenTab(MainHomeButton.EMainHomeButton.Battle);
+        Assert.Empty(_player.All<RewardItem>());
+    }
+
+    [Fact]
+    public void Starting_at_a_chapter_gives_up_the_earlier_crates()
     {
         DataManager.Level = 3;
         _player.Start();
@@ -73,7 +83,7 @@ public sealed class CrateTests : IDisposable
     [InlineData("""{"Items":[null]}""", 3)]
     [InlineData("""{"Items":[{"_chapter":0,"_waves":null}]}""", 3)]
     [InlineData("""{"Items":[{"_chapter":-5,"_waves":[{"_wave":99,"_isReceived":true},{"_wave":4,"_isReceived":true}]}]}""", 2)]
-    public void ADamagedFileKeepsWhatClaimsItCan(string text, int ready)
+    public void A_damaged_file_keeps_what_claims_it_can(string text, int ready)
     {
         DataManager.Level = 1;
         File.WriteAllText(JsonSaveManager.BuildPath(DataManager.CHAPTER_REWARD), text);
