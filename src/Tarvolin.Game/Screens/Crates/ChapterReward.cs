@@ -45,8 +45,8 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     public void Initialize() => (_currentChapter, _currentWave) = (DataManager.Level, DataManager.Wave);
 
     /// <summary>The last crate up to which all are claimed, or (0, 0). Stopping at a skipped crate keeps it within reach.</summary>
-    public (int Chapter, int Wave) GetReceivedReward() =>
-        Enumerable.Range(0, GetNumberOfCells()).Select(CrateAt).TakeWhile(crate => IsWaveReceived(crate.Chapter, crate.Wave)).LastOrDefault();
+    public (int Chapter, int Wave) GetReceivedReward() => Enumerable.Range(0, GetNumberOfCells()).Select(CrateAt)
+        .TakeWhile(crate => IsWaveReceived(crate.Chapter, crate.Wave)).LastOrDefault();
 
     public (int Chapter, int Wave) GetNextReward((int Chapter, int Wave) crate) =>
         _savedChapterDatas.ElementAtOrDefault(crate.Chapter)?.GetNextWave(crate.Wave) is { } next ? (crate.Chapter, next.Wave)

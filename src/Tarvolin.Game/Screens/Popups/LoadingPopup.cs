@@ -14,8 +14,9 @@ public sealed class LoadingPopup : SingletonPopup<LoadingPopup>
 
     public void OnFakeBarComplete()
     {
-        SceneManager.Current.Load((int)Enum.Parse<SceneIndex>(targetScene));
-        HandleSceneLoaded(SceneManager.Current.Active);
+        var scenes = SceneManager.Current;
+        scenes.UnloadAsync(scenes.Active.Index);
+        scenes.LoadAsync((int)Enum.Parse<SceneIndex>(targetScene)).Completed += () => HandleSceneLoaded(scenes.Active);
     }
 
     public void HandleSceneLoaded(Scene scene)

@@ -23,7 +23,7 @@ public sealed class GenericPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_popup_brings_the_named_scene_and_then_goes()
+    public void The_loading_popup_replaces_the_scene_with_the_named_one_and_then_goes()
     {
         LoadingPopup.Instance.Show(nameof(SceneIndex.Battle));
         _player.WaitForScene(SceneIndex.Battle);
