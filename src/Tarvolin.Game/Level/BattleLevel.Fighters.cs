@@ -55,11 +55,11 @@ public sealed partial class BattleLevel
             var place = slots.Dequeue().Position;
             enemy.Node.Position = place + Vector2.UnitX * ENEMY_SPAWN_DISTANCE;
             enemy.InitialiseStats(data);
-            After(Wait.Seconds(EnemyWalkDelay), () => WalkIn(enemy, place));
+            After(Wait.Seconds(EnemyWalkDelay), () => EnemyMoveIn(enemy, place));
         }
     }
 
-    private static void WalkIn(Enemy enemy, Vector2 place)
+    private static void EnemyMoveIn(Enemy enemy, Vector2 place)
     {
         if (enemy.IsDead) return;
 

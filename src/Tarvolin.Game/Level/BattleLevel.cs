@@ -93,7 +93,7 @@ public sealed partial class BattleLevel : Component
         Node.SetActive(true);
         if (!DataManager.IsTutorScene)
         {
-            PlayIntro(delay);
+            OnTutorScene(delay);
             return;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class BattleLevel : Component
         if (OpenLevel(delay)) BringHeroIn();
     }
 
-    private void PlayIntro(float delay)
+    private void OnTutorScene(float delay)
     {
         if (ResourcesLoadManager.SpawnObject<TutorialStartScene>(ResourcesLoadManager.TUTOR_START_SCENE) is not { } intro) return;
 

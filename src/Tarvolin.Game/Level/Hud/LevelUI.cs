@@ -86,7 +86,7 @@ public sealed partial class LevelUI : Component
     private void ShowWave(WaveProgress progress)
     {
         (_currentWaveProgress, _currentStage) = (progress, 0);
-        foreach (var widget in _waveProgresses) widget.Node.SetActive(widget == progress);
+        foreach (var widget in _waveProgresses) widget.WaveObject.SetActive(widget == progress);
         progress.ShowGoal(isLastWave: _currentWave == _maxWave);
         ResetAll();
         SetWaveText();

@@ -13,6 +13,9 @@ public sealed class WaveProgress : Component
 
     public int StageCount { get; set; } = 1;
 
+    /// <summary>What is switched on while a wave of this many stages is played.</summary>
+    public Node WaveObject => Node;
+
     public IReadOnlyList<StageProgress> Stages { get; private set; } = [];
 
     public void ShowGoal(bool isLastWave) => _goal.Sprite = Sprite.Load(isLastWave ? "ui/trophy" : "ui/popcorn-cup");

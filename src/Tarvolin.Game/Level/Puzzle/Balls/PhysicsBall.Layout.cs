@@ -2,7 +2,7 @@ namespace Tarvolin.Game.Level;
 
 public sealed partial class PhysicsBall
 {
-    public const float BodyGravityScale = 1.3f;
+    public const float RbGravityScale = 1.3f;
 
     public static Template<PhysicsBall> Template { get; } = Templates.Of<PhysicsBall>();
 
@@ -22,6 +22,6 @@ public sealed partial class PhysicsBall
             (circle.Radius, circle.Friction) = (0.15f, 0.01f);
             circle.ContactLayers = LayerMask.Of(PuzzleLayers.Wall) | LayerMask.Of(PuzzleLayers.Cup);
         });
-        _rb = Node.Add<RigidBody>(body => (body.GravityScale, body.Bounciness, body.Simulated) = (BodyGravityScale, 0.3f, false));
+        _rb = Node.Add<RigidBody>(body => (body.GravityScale, body.Bounciness, body.Simulated) = (RbGravityScale, 0.3f, false));
     }
 }

@@ -18,6 +18,9 @@ public abstract partial class BaseGate : Component
 
     public TextRenderer Label { get; private set; } = null!;
 
+    /// <summary>What the gate system runs for a ball that has entered.</summary>
+    public Action<PhysicsBall> ActionActiveGate => ActiveGate;
+
     public abstract void InitStats();
 
     public abstract void ActiveGate(PhysicsBall ball);
@@ -30,7 +33,7 @@ public abstract partial class BaseGate : Component
 
     protected override void OnStarted()
     {
-        GateSystem.AddGate(Collider, ActiveGate);
+        GateSystem.AddGate(Collider, ActionActiveGate);
         GateSystem.AddGate(Collider, GateType);
         _isRegistered = true;
         InitStats();

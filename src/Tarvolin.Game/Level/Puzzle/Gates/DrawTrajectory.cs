@@ -7,7 +7,7 @@ public sealed class DrawTrajectory : Renderer
 
     public float Mass { get; set; } = 1;
 
-    public float GravityScale { get; set; } = PhysicsBall.BodyGravityScale;
+    public float GravityScale { get; set; } = PhysicsBall.RbGravityScale;
 
     public int LineSegmentCount { get; set; } = 20;
 

@@ -42,7 +42,7 @@ public sealed partial class JumpGate
     {
         // Under plain gravity these rise about four units, which clears the row above, and a leaning jump crosses one lane.
         ForceVectors = [.. Enumerable.Range(-2, 5).Select(step => new Vector2(Design.Lean * 2.5f + step * 0.15f, 8.9f + step % 2 * 0.3f))];
-        SetGravityScale(PhysicsBall.BodyGravityScale);
+        SetGravityScale(PhysicsBall.RbGravityScale);
 
         CustomColor = Color.Hex(0x35e6d2);
         _icon = Face.BoardSprite("jump", PuzzleOrder.Label).Rotated(Design.Lean * -30).Node;

@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Level;
 /// <summary>Turns each ball into as many as its number says.</summary>
 public sealed partial class MultiplyGate : BaseGate
 {
-    private const float RandomOffset = 0.1f;
+    private const float RANDOM_OFFSET = 0.1f;
     private const int MostDraws = 5;
 
     private static readonly Slot<CappedSound> Sound = new(() => new(SoundInstances.BALL_GATE));
@@ -30,7 +30,7 @@ public sealed partial class MultiplyGate : BaseGate
         var limitLength = Width - 0.5f;
         for (var draws = 1; ; draws++)
         {
-            var x = ballX + Rng.Game.Range(-1f, 1f) * RandomOffset;
+            var x = ballX + Rng.Game.Range(-1f, 1f) * RANDOM_OFFSET;
             if (draws == MostDraws || Math.Abs(x - Node.Position.X) <= limitLength)
                 return x;
         }

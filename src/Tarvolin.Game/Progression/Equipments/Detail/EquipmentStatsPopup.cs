@@ -25,6 +25,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     private Label _textSetDetail = null!;
     private EquipmentTab _equipmentTab = null!;
     private Equipment _equipment = null!;
+    private int _maxLevel;
 
     public event Action? OnEquipped;
 
@@ -64,6 +65,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         SetStatIcon(_equipmentTab.StatIconsData.GetIcon(bonus.StatType));
         SetTextRarity($"{Item.EquipmentRarity}");
         SetTextName(Item.EquipmentName);
+        SetMaxLevel(Item.MaxLevel);
         SetLevel(Item.Level);
         SetTextStat(bonus.Stat, Item.GetCurrenIncreaseStat());
         CheckForButtons();
@@ -81,7 +83,9 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     public void SetTextName(string name) => _textName.Text = name.ToUpperInvariant();
 
-    public void SetLevel(int level) => _textLevel.Text = $"LVL: {level + 1}/{Item.MaxLevel}";
+    public void SetMaxLevel(int maxLevel) => _maxLevel = maxLevel;
+
+    public void SetLevel(int level) => _textLevel.Text = $"LVL: {level + 1}/{_maxLevel}";
 
     public void SetTextStat(BigNumber stat, BigNumber nextStat) =>
         _textStat.Text = $"{stat.ToString2()}% <color=#ADEF36>(+{nextStat.ToString2()}%)</color>";

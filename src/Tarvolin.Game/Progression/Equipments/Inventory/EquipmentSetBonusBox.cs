@@ -9,9 +9,17 @@ public sealed class EquipmentSetBonusBox : BaseBox
 
     public void Show(BaseEquipmentSet set)
     {
-        (_icon.Sprite, _textName.Text, _textDetail.Text) = (set.Icon, set.SetName.ToUpperInvariant(), set.SetBonusDetail);
+        SetIcon(set.Icon);
+        SetName(set.SetName);
+        SetDetail(set.SetBonusDetail);
         OnOpen();
     }
+
+    public void SetIcon(Sprite? icon) => _icon.Sprite = icon;
+
+    public void SetName(string name) => _textName.Text = name.ToUpperInvariant();
+
+    public void SetDetail(string detail) => _textDetail.Text = detail;
 
     protected override void Build()
     {
