@@ -92,7 +92,8 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     // The wait comes last, so that the next frame starts on fresh input.
     protected override void EndDraw()
     {
-        base.EndDraw();
+        if (!_events.IsMinimised)
+            base.EndDraw();
         if (!_hasShownAFrame)
             Log.Info(OpenedMessage);
         _hasShownAFrame = true;

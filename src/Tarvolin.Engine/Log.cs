@@ -37,7 +37,10 @@ public sealed class Log(DataFolder folder)
 
     private void Write(LogLevel level, string message)
     {
-        _file.TryAppend($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
+        // A folder that takes no saves takes no log either, and that failure must not go unheard.
+        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
+        if (!_file.TryAppend(line) && level == LogLevel.Error)
+            Console.Error.WriteLine(line);
         Written?.Invoke(level, message);
     }
 }

@@ -50,8 +50,6 @@ public sealed class Rig
 
     public void SetMix(string from, string to, float duration) => _mixes[(Clip(from), Clip(to))] = duration;
 
-    public float GetMix(string from, string to) => MixBetween(Clip(from), Clip(to));
-
     public void ClearTracks()
     {
         for (var i = 0; i < _tracks.Count; i++)

@@ -31,7 +31,8 @@ public sealed class Pointer
 
     public void Move(Vector2 position) => _queue.Enqueue((Change.Move, position, 0));
 
-    public void Press(Vector2 position) => _queue.Enqueue((Change.Press, position, 0));
+    /// <summary>In the letterbox, where no popup can shield what lies beneath it, a press counts only as a move.</summary>
+    public void Press(Vector2 position) => _queue.Enqueue((Screen.Rect.Contains(position) ? Change.Press : Change.Move, position, 0));
 
     public void Release(Vector2 position) => _queue.Enqueue((Change.Release, position, 0));
 

@@ -70,13 +70,6 @@ public sealed partial class Painter : IDisposable
             _canvas.DrawOval(ToSkia(rect), _paint);
     }
 
-    /// <summary>Part of the ellipse's edge, clockwise from the top; <paramref name="turn"/> is 0 to 1.</summary>
-    public void StrokeArc(Rect rect, Color color, float width, float turn = 1)
-    {
-        if (turn > 0 && Use(color, width))
-            _canvas.DrawArc(ToSkia(rect), -90, 360 * turn, useCenter: false, _paint);
-    }
-
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width)
     {
         if (Use(color, width))
@@ -131,6 +124,22 @@ public sealed partial class Painter : IDisposable
         (_canvas, View, Alpha, Grey) = (canvas, screenToWindow, 1, false);
         _textures.BeginFrame(screenToWindow.M11);
         SetTransform(Matrix3x2.Identity);
+    }
+
+    /// <summary>Lets a component draw in its node's coordinates. One that fails is logged and leaves no clip on the rest.</summary>
+    internal void DrawGuarded<T>(T component, Action<T, Painter> draw) where T : Component
+    {
+        var clips = _canvas.SaveCount;
+        SetTransform(component.Node.Matrix);
+        try
+        {
+            draw(component, this);
+        }
+        catch (Exception exception)
+        {
+            _canvas.RestoreToCount(clips);
+            Log.Error(exception);
+        }
     }
 
     /// <summary>Glyphs laid out at the origin, drawn with their baseline starting at <paramref name="at"/>.</summary>

@@ -33,8 +33,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Inset(float left, float top, float right, float bottom) =>
         Between(Min + new Vector2(left, bottom), Max - new Vector2(right, top));
 
-    public Rect Moved(float x, float y) => this with { Min = Min + new Vector2(x, y) };
-
     /// <summary>The largest rectangle of the given proportions that fits inside, centred.</summary>
     public Rect Fit(Vector2 proportions) => Around(Centre, proportions * Math.Min(Width / proportions.X, Height / proportions.Y));
 

@@ -70,23 +70,3 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 }
-
-/// <summary>A polygon or spline, filled with the renderer's colour and edged with another.</summary>
-public sealed class OutlineRenderer : Renderer
-{
-    public Outline? Outline { get; set; }
-
-    public Color EdgeColor { get; set; }
-
-    public float EdgeWidth { get; set; }
-
-    protected internal override void Draw(Painter painter)
-    {
-        if (Outline is null)
-            return;
-
-        painter.FillOutline(Outline, Color);
-        if (EdgeWidth > 0)
-            painter.StrokeOutline(Outline, EdgeColor, EdgeWidth);
-    }
-}

@@ -68,15 +68,7 @@ internal sealed class Stage : IDisposable
         foreach (var (_, renderer) in _sorted)
         {
             (painter.Alpha, painter.Grey) = (1, false);
-            painter.SetTransform(renderer.Node.Matrix);
-            try
-            {
-                renderer.Draw(painter);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception);
-            }
+            painter.DrawGuarded(renderer, static (renderer, painter) => renderer.Draw(painter));
         }
 
         _sorted.Clear();

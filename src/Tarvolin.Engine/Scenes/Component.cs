@@ -48,7 +48,6 @@ public abstract class Component
     /// <summary>Destroys this component at once and leaves its node.</summary>
     public void Remove()
     {
-        Disable();
         Destroy();
         Node.Detach(this);
     }
@@ -88,14 +87,14 @@ public abstract class Component
     /// <summary>Brings the hooks in line with the node. Any hook may change the node again, so nothing here is read twice.</summary>
     internal void Sync()
     {
-        if (!_created && !IsDestroyed && Node.IsActive)
+        if (!_created && !_dying && Node.IsActive)
         {
             _created = true;
             Runtime.Current.Lifecycle.Enlist(this);
             Call(Hook.Created);
         }
 
-        if (!_enabled || IsDestroyed || !Node.IsActive)
+        if (!_enabled || _dying || !Node.IsActive)
         {
             Disable();
         }
@@ -117,22 +116,14 @@ public abstract class Component
         Call(Hook.Started);
     }
 
-    internal void Disable()
-    {
-        if (!IsRunning)
-            return;
-
-        IsRunning = false;
-        Call(Hook.Disabled);
-    }
-
     internal void Destroy()
     {
-        if (IsDestroyed || _dying)
+        if (_dying)
             return;
 
         // The component still counts as alive inside its own hook, so it can ask whether it is the shared instance.
         _dying = true;
+        Disable();
         if (_created)
             Call(Hook.Destroyed);
         IsDestroyed = true;
@@ -160,5 +151,14 @@ public abstract class Component
         {
             Log.Error(exception);
         }
+    }
+
+    private void Disable()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Call(Hook.Disabled);
     }
 }

@@ -43,8 +43,8 @@ public sealed partial class Node
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             TouchParentLayout();
         }
     }

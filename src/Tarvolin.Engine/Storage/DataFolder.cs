@@ -133,6 +133,9 @@ public sealed class DataFolder(string root)
 
     private string NewDeviceId()
     {
+        // The saves open only with the old one, which may be readable again later.
+        if (IsOnDisk(DeviceIdFile))
+            KeepAside(DeviceIdFile);
         var id = Guid.NewGuid().ToString("N");
         Write(DeviceIdFile, id);
         return id;

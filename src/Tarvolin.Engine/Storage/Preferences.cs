@@ -36,12 +36,6 @@ public sealed class Preferences(DataFolder folder)
 
     public void Delete(string key) => _changed |= Values.Remove(key);
 
-    public void DeleteAll()
-    {
-        Values.Clear();
-        _changed = true;
-    }
-
     /// <summary>Hands the changes to the data folder, as the end of every frame does.</summary>
     public void Flush()
     {

@@ -17,8 +17,6 @@ public sealed class Sequence(TweenTarget target) : Tween(target)
 
     public Sequence Chain(Action callback) => Chain(Delay(Target, 0).Then(callback));
 
-    public Sequence ChainDelay(float seconds) => Chain(Delay(Target, seconds));
-
     /// <summary>Plays together with the tween chained last, or from the start if there is none.</summary>
     public Sequence Group(Tween tween) => Add(_groupStart, tween);
 

@@ -28,7 +28,5 @@ public static class UITweens
     extension(Slider slider)
     {
         public Property<float> ValueProperty => Property.Of(slider, () => slider.Value, v => slider.Value = v);
-
-        public ValueTween<float> TweenValue(float end, float duration) => slider.ValueProperty.TweenTo(end, duration);
     }
 }

@@ -22,8 +22,6 @@ public class Button : Component, IPointerHandler
 
     public void RemoveListener(Action listener) => _onClick -= listener;
 
-    public void RemoveAllListeners() => _onClick = null;
-
     void IPointerHandler.OnPointerDown() => OnPressed(Interactable);
 
     void IPointerHandler.OnPointerUp() => OnPressed(false);

@@ -75,14 +75,6 @@ internal static class CanvasWalk
     private static void DrawGraphic(Graphic graphic, Painter painter, float alpha, bool grey)
     {
         (painter.Alpha, painter.Grey) = (alpha, grey || graphic.Grey);
-        painter.SetTransform(graphic.Node.Matrix);
-        try
-        {
-            graphic.Draw(painter);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
+        painter.DrawGuarded(graphic, static (graphic, painter) => graphic.Draw(painter));
     }
 }

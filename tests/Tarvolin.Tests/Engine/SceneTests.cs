@@ -47,6 +47,22 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_node_destroyed_from_inside_a_hook_is_disabled_first_and_stays_gone()
+    {
+        var parent = new Node("Parent");
+        var node = parent.Child("Child");
+        node.Add(new Recorder("a", _calls) { WhenDisabled = node.DestroyNow });
+        node.Add(new Recorder("b", _calls));
+        _calls.Clear();
+
+        node.SetActive(false);
+        node.SiblingIndex = 0;
+
+        Assert.Equal(["a disabled", "a destroyed", "b disabled", "b destroyed"], _calls);
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
     public void A_held_load_waits_and_only_kept_nodes_outlive_their_scene()
     {
         var scenes = _game.Runtime.Scenes;
@@ -123,6 +139,8 @@ public sealed class SceneTests : IDisposable
 
         public bool Fails { get; init; }
 
+        public Action? WhenDisabled { get; init; }
+
         protected override void OnCreated() => calls.Add($"{Name} created");
 
         protected override void OnEnabled() => calls.Add($"{Name} enabled");
@@ -131,7 +149,11 @@ public sealed class SceneTests : IDisposable
 
         protected override void OnFrame() => calls.Add(Fails ? throw new InvalidOperationException($"{Name} failed") : $"{Name} frame");
 
-        protected override void OnDisabled() => calls.Add($"{Name} disabled");
+        protected override void OnDisabled()
+        {
+            calls.Add($"{Name} disabled");
+            WhenDisabled?.Invoke();
+        }
 
         protected override void OnDestroyed() => calls.Add($"{Name} destroyed");
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarvolin.Tests.Engine;
 
 public sealed class UiTests : IDisposable
@@ -30,6 +32,32 @@ public sealed class UiTests : IDisposable
         button.Interactable = false;
         _player.TapAt(Middle);
         Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void A_click_in_the_letterbox_cannot_get_round_a_popup()
+    {
+        _screen.Button("Wider than the screen", Tone.Green, () => _clicks++, width: 2 * Screen.Width);
+        _player.TapAt(Screen.FromWindow(new Vector2(460, 400), 1350, 800));
+        Assert.Equal(1, _clicks);
+
+        _screen.Dim();
+        _player.TapAt(Screen.FromWindow(new Vector2(440, 400), 1350, 800));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_graphic_that_fails_to_draw_leaves_no_clip_on_the_others()
+    {
+        _screen.Child<BrokenImage>().Sized(100, 100).FillAmount = 0.5f;
+        _screen.Block(Color.White).Fill();
+        using var bitmap = new SKBitmap(90, 160);
+        using var canvas = new SKCanvas(bitmap);
+
+        _player.Runtime.Draw(canvas, bitmap.Width, bitmap.Height);
+
+        Assert.Single(_player.TakeErrors());
+        Assert.Equal(SKColors.White, bitmap.GetPixel(5, 5));
     }
 
     [Fact]
@@ -77,5 +105,10 @@ public sealed class UiTests : IDisposable
         label.Sized(400, 120).Wrapped();
         Assert.True(new Rect(0, 0, 400, 120).Contains(label.Extent));
         Assert.InRange(label.FittedSize, 18, 30);
+    }
+
+    private sealed class BrokenImage : Image
+    {
+        protected override void DrawWhole(Painter painter, Rect rect) => throw new InvalidOperationException();
     }
 }
