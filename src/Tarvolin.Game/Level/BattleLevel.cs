@@ -98,7 +98,7 @@ public sealed partial class BattleLevel : Component
         }
 
         var blessing = BlessingManager.Instance;
-        Checkpoint.SetBlessingQuitData(blessing.hasAtkBlessing, blessing.hasHpBlessing, blessing.hasGoldBlessing);
+        Checkpoint.SetBlessingQuitData(blessing.HasAtkBlessing, blessing.HasHpBlessing, blessing.HasGoldBlessing);
         if (OpenLevel(delay)) BringHeroIn();
     }
 

@@ -4,7 +4,7 @@ namespace Tarvolin.Game.Screens;
 public abstract class BaseInfoBox : BaseBox
 {
     /// <summary>The layout makes the end of its close sequence call <see cref="OnClose"/>.</summary>
-    protected SequenceVisual sequenceVisual = null!;
+    protected SequenceVisual _sequenceVisual = null!;
 
     protected Node _rectTransform = null!;
 
@@ -13,7 +13,7 @@ public abstract class BaseInfoBox : BaseBox
 
     public override void OnOpen()
     {
-        if (_isOpenned) sequenceVisual.Restart();
+        if (_isOpenned) _sequenceVisual.Restart();
         base.OnOpen();
         (_isOpenned, _isClosing) = (true, false);
     }
@@ -29,7 +29,7 @@ public abstract class BaseInfoBox : BaseBox
         if (!_isOpenned || _isClosing) return;
 
         _isClosing = true;
-        sequenceVisual.Reverse();
+        _sequenceVisual.Reverse();
     }
 
     protected override void OnFrame()

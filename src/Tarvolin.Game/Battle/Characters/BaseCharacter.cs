@@ -120,9 +120,9 @@ public abstract partial class BaseCharacter : Component
         PlayVfx(VfxInstances.DIE, FeetPosition, 1.5f);
     }
 
-    public virtual void StartDie(float time, Action? callback) => Run(startDie(time, callback));
+    public virtual void StartDie(float time, Action? callback) => Run(Dying(time, callback));
 
-    protected virtual IEnumerable<Wait> startDie(float time, Action? callback)
+    protected virtual IEnumerable<Wait> Dying(float time, Action? callback)
     {
         OnDieAnimation(1);
         yield return Wait.Seconds(time);

@@ -19,7 +19,7 @@ public sealed partial class TalentUpgradeBox
         _textStat = _panel.Print("", 68).Sized(490, 84).At(0, 55);
         _textNotice = _panel.Well().Sized(540, 116).At(Anchor.Bottom, 0, 96).Node.Text("", 42).Fill(18, 6, 18, 6);
         _buttonBuy = _panel.Button("Buy", Tone.Green, TryBuy, 440, 120).At(Anchor.Bottom, 0, 96).With(buy => buy.GreysOut = false);
-        sequenceVisual = _panel.Add<SequenceVisual>()
+        _sequenceVisual = _panel.Add<SequenceVisual>()
             .Pop(_panel, from: 0.5f, seconds: 0.2f).FadeIn(_panel, seconds: 0.15f).OnClosed(OnClose);
     }
 

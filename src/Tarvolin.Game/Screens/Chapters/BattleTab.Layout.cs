@@ -20,16 +20,16 @@ public sealed partial class BattleTab
 
         // Both columns are in the order in which the tutorial unlocks them, so that it leaves no gaps.
         var offers = _panel.Column(26, Anchor.Top).Dock(Anchor.TopLeft, 98, -40);
-        noAdsButton = Feature(offers, "No Ads", "shop/remove-ads", Tone.Orange, PurchaseNoAds);
-        starterButton = Feature(offers, "Starter", "shop/starter", Tone.Orange, OpenStarterPackPopup);
-        gearButton = Feature(offers, "Gear", "shop/rare-gear", Tone.Orange, OpenGearPackPopup);
-        heroButton = Feature(offers, "Hero", "shop/rare-hero", Tone.Orange, OpenHeroPopup);
+        _noAdsButton = Feature(offers, "No Ads", "shop/remove-ads", Tone.Orange, PurchaseNoAds);
+        _starterButton = Feature(offers, "Starter", "shop/starter", Tone.Orange, OpenStarterPackPopup);
+        _gearButton = Feature(offers, "Gear", "shop/rare-gear", Tone.Orange, OpenGearPackPopup);
+        _heroButton = Feature(offers, "Hero", "shop/rare-hero", Tone.Orange, OpenHeroPopup);
 
         var features = _panel.Column(26, Anchor.Top).Dock(Anchor.TopRight, -98, -40);
         Feature(features, "Chapters", "ui/map", Tone.Navy, OpenChapterSelectPopup);
         BlessingButton = Feature(features, "Blessing", "ui/blessing", Tone.Navy, OpenBlessingPopup);
-        blStarVFX = BlessingButton.Face.Rays(290).At(0, 8).Node;
-        blStarVFX.SiblingIndex = 0;
+        _blStarVFX = BlessingButton.Face.Rays(290).At(0, 8).Node;
+        _blStarVFX.SiblingIndex = 0;
         ButtonQuest = Feature(features, "Quests", "ui/quests", Tone.Navy, OpenDailyQuestPopup);
         _questNoti = ButtonQuest.Face.RedDot().Node;
 

@@ -10,11 +10,11 @@ public sealed partial class BattleTab : TabPanel
     private Node _bpNoti = null!;
     private Label _bpProgress = null!;
     private Bar _bpBar = null!;
-    private Node blStarVFX = null!;
-    private ButtonFeature starterButton = null!;
-    private ButtonFeature noAdsButton = null!;
-    private ButtonFeature gearButton = null!;
-    private ButtonFeature heroButton = null!;
+    private Node _blStarVFX = null!;
+    private ButtonFeature _starterButton = null!;
+    private ButtonFeature _noAdsButton = null!;
+    private ButtonFeature _gearButton = null!;
+    private ButtonFeature _heroButton = null!;
 
     public static BattleTab Instance => Shared.Get<BattleTab>();
 
@@ -96,20 +96,20 @@ public sealed partial class BattleTab : TabPanel
         var pass = BattlePassManager.Instance;
         _questNoti.SetActive(DailyQuestManager.Instance.HasUnclaimedQuest());
         _bpNoti.SetActive(pass.HasUnclaimedReward());
-        ShowPassProgress(pass.saveData.exp, pass.GetRequiredExp(pass.saveData.level));
+        ShowPassProgress(pass.SaveData.exp, pass.GetRequiredExp(pass.SaveData.level));
     }
 
-    public void UpdateBlessingUI() => blStarVFX.SetActive(BlessingManager.Instance.hasBlessing);
+    public void UpdateBlessingUI() => _blStarVFX.SetActive(BlessingManager.Instance.HasBlessing);
 
     public void InitializeChapterPreview() => ChapterInfor.Show(DataManager.ChosenLevel);
 
     /// <summary>Takes away the shortcuts to what has been bought. The tutorial's locks hide only the button inside each.</summary>
     public void CheckActiveButtons()
     {
-        starterButton.Node.SetActive(!IsBought(EIAPPack.Starter));
-        noAdsButton.Node.SetActive(!DataManager.IsNoAds);
-        gearButton.Node.SetActive(!IsBought(EIAPPack.RareGear));
-        heroButton.Node.SetActive(!IsBought(EIAPPack.RareHero));
+        _starterButton.Node.SetActive(!IsBought(EIAPPack.Starter));
+        _noAdsButton.Node.SetActive(!DataManager.IsNoAds);
+        _gearButton.Node.SetActive(!IsBought(EIAPPack.RareGear));
+        _heroButton.Node.SetActive(!IsBought(EIAPPack.RareHero));
     }
 
     public void HandlePopupClose(BasePopup? popup)
@@ -136,17 +136,17 @@ public sealed partial class BattleTab : TabPanel
         ButtonBattlePass.OnUnlocked();
     }
 
-    public void LockStarterPack() => starterButton.OnLocked();
+    public void LockStarterPack() => _starterButton.OnLocked();
 
-    public void UnlockStarterPack() => starterButton.OnUnlocked();
+    public void UnlockStarterPack() => _starterButton.OnUnlocked();
 
-    public void LockGearPack() => gearButton.OnLocked();
+    public void LockGearPack() => _gearButton.OnLocked();
 
-    public void UnlockGearPack() => gearButton.OnUnlocked();
+    public void UnlockGearPack() => _gearButton.OnUnlocked();
 
-    public void LockHeroPack() => heroButton.OnLocked();
+    public void LockHeroPack() => _heroButton.OnLocked();
 
-    public void UnlockHeroPack() => heroButton.OnUnlocked();
+    public void UnlockHeroPack() => _heroButton.OnUnlocked();
 
     protected override void OnCreated() => Shared.Set(this);
 

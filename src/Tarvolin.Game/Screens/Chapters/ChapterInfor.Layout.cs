@@ -12,7 +12,7 @@ public sealed partial class ChapterInfor
         Node.Sized(720, 940);
         _iconChapter = Node.Icon(null, 720).At(0, -118).Bobbing(9, 4);
         if (HasHero)
-            heroGraphic = _iconChapter.Node.Child<RigGraphic>().At(0, -170).Scaled(0.9f);
+            _heroGraphic = _iconChapter.Node.Child<RigGraphic>().At(0, -170).Scaled(0.9f);
         _padlock = _iconChapter.Node.Icon("ui/lock", 220).At(0, -30).Node.Hidden();
 
         _textChapter = Node.Text("", 54, Palette.Gold).Sized(600, 64).At(0, 436);

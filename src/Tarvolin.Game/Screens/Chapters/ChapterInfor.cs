@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Screens;
 /// <summary>A chapter's card: its number, map and difficulty, and on the battle tab the chosen hero.</summary>
 public sealed partial class ChapterInfor : Component
 {
-    private RigGraphic? heroGraphic;
+    private RigGraphic? _heroGraphic;
     private Image _iconChapter = null!;
     private Label _textChapter = null!;
     private Label _textName = null!;
@@ -42,17 +42,17 @@ public sealed partial class ChapterInfor : Component
 
     public void SetHeroGraphic(HeroType type)
     {
-        if (heroGraphic is null || PlayerDataManager.Instance.HeroesData.GetHeroData(type) is not { } hero)
+        if (_heroGraphic is null || PlayerDataManager.Instance.HeroesData.GetHeroData(type) is not { } hero)
             return;
 
-        var rig = heroGraphic.Load(hero.RigAsset, hero.IdleAnimation);
+        var rig = _heroGraphic.Load(hero.RigAsset, hero.IdleAnimation);
         if (hero.IsUsedSkillSkin)
             rig.SetSkin(hero.DefaultSkin);
     }
 
     protected override void OnStarted()
     {
-        if (heroGraphic is null)
+        if (_heroGraphic is null)
             return;
 
         this.Listen<HeroType>(EventID.OnHeroSelected, SetHeroGraphic);

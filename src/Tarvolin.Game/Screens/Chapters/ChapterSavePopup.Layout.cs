@@ -10,7 +10,7 @@ public sealed partial class ChapterSavePopup
         var outline = frame.Body.Block(Palette.Ink, 36).Fill(0, 0, 0, 320).Node;
         var sky = outline.Gradient(Color.Hex(0x2f62c8), Color.Hex(0x6cc0ff), 30).Fill(7).Node;
         sky.Rays(840, Color.White.WithAlpha(0.3f));
-        chapterInfo = sky.Child<ChapterInfor>().Scaled(0.84f).At(0, 10);
+        _chapterInfo = sky.Child<ChapterInfor>().Scaled(0.84f).At(0, 10);
         _textWave = sky.Plate(Tone.Red).Sized(420, 92).At(Anchor.Bottom).Node.Text("", 52).Fill(20, 6, 20, 16);
         frame.Body.Print("Your last run was interrupted.\nCancel gives it up for good.", 40)
             .Sized(820, 100).At(Anchor.Bottom, 0, 206).Color = Color.White;

@@ -6,7 +6,7 @@ public sealed partial class ChapterSavePopup : SingletonPopup<ChapterSavePopup>
     private const int FirstChapterWaves = 7;
     private const int ChapterWaves = 15;
 
-    private ChapterInfor chapterInfo = null!;
+    private ChapterInfor _chapterInfo = null!;
     private Label _textWave = null!;
     private Button _buttonContinue = null!;
     private Button _buttonCancel = null!;
@@ -25,7 +25,7 @@ public sealed partial class ChapterSavePopup : SingletonPopup<ChapterSavePopup>
             return;
 
         _textWave.Text = $"WAVE {run.Wave + 1} / {(run.Chapter == 0 ? FirstChapterWaves : ChapterWaves)}";
-        chapterInfo.Show(run.Chapter);
+        _chapterInfo.Show(run.Chapter);
     }
 
     public void OnClose()

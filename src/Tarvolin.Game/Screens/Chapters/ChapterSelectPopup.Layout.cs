@@ -14,12 +14,12 @@ public sealed partial class ChapterSelectPopup
         var sheet = this.Sheet(startScale: 1);
         sheet.Gradient(Color.Hex(0x2b2f7a), Color.Hex(0x4f8fe6)).Fill();
         sheet.Child<Cloudscape>().Fill();
-        scroller = sheet.List<ChapterInfor>(GetCellViewSize(), ScrollStart.Left).Sized(Screen.Width, 1200).At(0, 90);
-        (scroller.Snaps, scroller.ConfigureCell) = (true, card => card.Scaled(1.12f));
+        _scroller = sheet.List<ChapterInfor>(GetCellViewSize(), ScrollStart.Left).Sized(Screen.Width, 1200).At(0, 90);
+        (_scroller.Snaps, _scroller.ConfigureCell) = (true, card => card.Scaled(1.12f));
         sheet.Ribbon("Select Chapter", 680).At(Anchor.Top, 0, -150);
 
-        _previous = sheet.IconButton("ui/arrow-left", Tone.Blue, () => scroller.SnapBy(-1)).At(Anchor.Left, 74, 0);
-        _next = sheet.IconButton("ui/arrow-right", Tone.Blue, () => scroller.SnapBy(1)).At(Anchor.Right, -74, 0);
+        _previous = sheet.IconButton("ui/arrow-left", Tone.Blue, () => _scroller.SnapBy(-1)).At(Anchor.Left, 74, 0);
+        _next = sheet.IconButton("ui/arrow-right", Tone.Blue, () => _scroller.SnapBy(1)).At(Anchor.Right, -74, 0);
         _standing = sheet.Plate(Tone.Navy).Sized(720, 104).At(0, -520).With(plate => (plate.Corner, plate.Lip) = (52, 0))
             .Node.Text("", 48).Fill(30, 10, 30, 10);
         _buttonSelect = sheet.Button("Select", Tone.Yellow, null, 480, 160).At(Anchor.Bottom, 0, 230);

@@ -3,10 +3,10 @@ namespace Tarvolin.Game.Screens;
 /// <summary>A carousel of all chapters, from which an unlocked one is picked.</summary>
 public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPopup>
 {
-    private RecyclingList<ChapterInfor> scroller = null!;
+    private RecyclingList<ChapterInfor> _scroller = null!;
     private Button _buttonSelect = null!;
-    private LevelMapDataItem[] levelList = [];
-    private int currenChapter;
+    private LevelMapDataItem[] _levelList = [];
+    private int _currenChapter;
 
     public void OnOpen(bool open)
     {
@@ -18,13 +18,13 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
 
     public void FirstInitialize()
     {
-        levelList = BattleLevelManager.Instance.GetMaps();
-        scroller.Reload(GetNumberOfCells(), GetCellView);
+        _levelList = BattleLevelManager.Instance.GetMaps();
+        _scroller.Reload(GetNumberOfCells(), GetCellView);
     }
 
     public static int GetNumberOfCells() => DataManager.MAX_LEVEL;
 
-    public void GetCellView(ChapterInfor cell, int dataIndex) => cell.SetData(levelList[dataIndex % levelList.Length], dataIndex);
+    public void GetCellView(ChapterInfor cell, int dataIndex) => cell.SetData(_levelList[dataIndex % _levelList.Length], dataIndex);
 
     public void Initialize() => InitializePreview();
 
@@ -34,7 +34,7 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
     public void SetCurrentChapter(int chapter)
     {
         if (chapter <= DataManager.Level)
-            currenChapter = chapter;
+            _currenChapter = chapter;
     }
 
     public void CheckForSelect(int chapter) => EnableSelect(chapter <= DataManager.Level);
@@ -43,7 +43,7 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
 
     public void SelectChapter()
     {
-        DataManager.ChosenLevel = currenChapter;
+        DataManager.ChosenLevel = _currenChapter;
         InitializePreview();
     }
 
@@ -52,8 +52,8 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
         base.OnCreated();
         _buttonSelect.AddListener(SelectChapter);
         _buttonSelect.AddListener(Hide);
-        scroller.Scrolled += () => EnableSelect(false);
-        scroller.Snapped += RestOn;
+        _scroller.Scrolled += () => EnableSelect(false);
+        _scroller.Snapped += RestOn;
     }
 
     protected override void OnStarted()
@@ -61,7 +61,7 @@ public sealed partial class ChapterSelectPopup : SingletonPopup<ChapterSelectPop
         this.Listen(EventID.OnBattleEnd, Initialize);
         FirstInitialize();
         Initialize();
-        scroller.JumpTo(DataManager.ChosenLevel);
+        _scroller.JumpTo(DataManager.ChosenLevel);
         RestOn(DataManager.ChosenLevel);
     }
 

@@ -9,9 +9,10 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
 
     private static readonly int[] CrateWaves = [4, 9, 14];
 
+    private readonly ChapterRewardDatas _rewardDatas = Resources.Require<ChapterRewardDatas>(ChapterRewardDatas.Path);
     private Node _strip = null!;
-    private RecyclingList<ChapterRewardItem> scroller = null!;
-    private ChapterRewardInfoBox? rewardInfoBox;
+    private RecyclingList<ChapterRewardItem> _scroller = null!;
+    private ChapterRewardInfoBox? _rewardInfoBox;
     private (int Chapter, int Wave) _unlockedReward;
     private int _currentIndex;
     private int _currentChapter;
@@ -22,7 +23,7 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     {
         Initialize();
         _unlockedReward = GetReceivedReward();
-        scroller.Reload(GetNumberOfCells(), GetCellView);
+        _scroller.Reload(GetNumberOfCells(), GetCellView);
         JumpToRewardItem();
     }
 
@@ -31,7 +32,7 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     public void GetCellView(ChapterRewardItem cell, int index)
     {
         var (chapter, wave) = CrateAt(index);
-        cell.Initialize(Resources.Require<ChapterRewardDatas>(ChapterRewardDatas.Path).GetWaveRewards(chapter, wave));
+        cell.Initialize(_rewardDatas.GetWaveRewards(chapter, wave));
         cell.SetChapterWave(chapter, wave);
         cell.ShowEnds(isFirst: index == 0, isLast: index == GetNumberOfCells() - 1);
         if (!IsWaveUnlocked(chapter, wave))
@@ -65,7 +66,7 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
     {
         _step?.Stop();
         _currentIndex = Math.Min(GetCellIndex(_unlockedReward.Chapter, _unlockedReward.Wave), GetNumberOfCells() - 1);
-        scroller.JumpTo(_currentIndex);
+        _scroller.JumpTo(_currentIndex);
     }
 
     public void NextReward()
@@ -74,7 +75,7 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
             return;
 
         _step?.Stop();
-        _step = Tween.Value(this, scroller.Offset, ++_currentIndex * scroller.Pitch, StepSeconds, offset => scroller.Offset = offset)
+        _step = Tween.Value(this, _scroller.Offset, ++_currentIndex * _scroller.Pitch, StepSeconds, offset => _scroller.Offset = offset)
             .Eased(Ease.Linear);
         _unlockedReward = GetNextReward(_unlockedReward);
     }
@@ -97,7 +98,8 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
         if (FindRecord(chapter, wave) is not { } record)
             return;
 
-        var box = rewardInfoBox ??= ResourcesLoadManager.SpawnObject<ChapterRewardInfoBox>(ResourcesLoadManager.CHAPTER_REWARD_INFO, Node)!;
+        var box = _rewardInfoBox ??=
+            ResourcesLoadManager.SpawnObject<ChapterRewardInfoBox>(ResourcesLoadManager.CHAPTER_REWARD_INFO, Node)!;
         if (record.IsReceived)
             box.ShowClaimed();
         else
@@ -114,7 +116,7 @@ public sealed partial class ChapterReward : BaseRecordManager<ChapterReward>
         _unlockedReward = GetReceivedReward();
         Initialize();
         Save();
-        scroller.Refresh();
+        _scroller.Refresh();
     }
 
     public void OnLock() => _strip.SetActive(false);

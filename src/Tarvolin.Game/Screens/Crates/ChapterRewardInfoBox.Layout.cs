@@ -10,7 +10,7 @@ public sealed partial class ChapterRewardInfoBox
 
     public void PlaceAbove(Node crate)
     {
-        var (width, height) = claimed.ActiveSelf ? (340, ClaimedHeight) : (500, RewardHeight);
+        var (width, height) = _claimed.ActiveSelf ? (340, ClaimedHeight) : (500, RewardHeight);
         Node.Sized(width, height).Position = crate.ToWorld(new Vector2(0, height / 2 + 25));
     }
 
@@ -21,9 +21,9 @@ public sealed partial class ChapterRewardInfoBox
         _panel.Paper().Fill().BlocksPointer = true;
         _panel.Picture("ui/bubble-tip").Dock(Anchor.Bottom, 0, -26);
         var row = _panel.Row(12).At(0, 4);
-        rewardItems = [.. Enumerable.Range(0, MostRewards).Select(_ => row.Child<RewardItem>())];
-        claimed = _panel.Print("<sprite name=ui/check> Claimed", 50).Fill(20, 10, 20, 18).Node;
-        sequenceVisual = _panel.Add<SequenceVisual>().Pop(_panel, from: 0.5f, seconds: 0.22f).FadeIn(_panel, seconds: 0.15f)
+        _rewardItems = [.. Enumerable.Range(0, MostRewards).Select(_ => row.Child<RewardItem>())];
+        _claimed = _panel.Print("<sprite name=ui/check> Claimed", 50).Fill(20, 10, 20, 18).Node;
+        _sequenceVisual = _panel.Add<SequenceVisual>().Pop(_panel, from: 0.5f, seconds: 0.22f).FadeIn(_panel, seconds: 0.15f)
             .OnClosed(OnClose);
     }
 }

@@ -3,26 +3,26 @@ namespace Tarvolin.Game.Screens;
 /// <summary>The bubble over a tapped crate: what it holds, or that it has been claimed.</summary>
 public sealed partial class ChapterRewardInfoBox : BaseInfoBox
 {
-    private RewardItem[] rewardItems = [];
-    private Node claimed = null!;
+    private RewardItem[] _rewardItems = [];
+    private Node _claimed = null!;
 
     public void ShowClaimed()
     {
-        claimed.SetActive(true);
+        _claimed.SetActive(true);
         HideRewards();
     }
 
-    public void HideClaimed() => claimed.SetActive(false);
+    public void HideClaimed() => _claimed.SetActive(false);
 
     public void InitRewards(RewardCurrency[] rewardCurrency)
     {
         HideClaimed();
-        foreach (var (index, item) in rewardItems.Index())
+        foreach (var (index, item) in _rewardItems.Index())
         {
             item.Initialize(rewardCurrency.ElementAtOrDefault(index));
             item.Node.SetActive(index < rewardCurrency.Length);
         }
     }
 
-    public void HideRewards() => Array.ForEach(rewardItems, item => item.Hidden());
+    public void HideRewards() => Array.ForEach(_rewardItems, item => item.Hidden());
 }

@@ -6,6 +6,10 @@ public sealed partial class ChapterRewardItem
     public const float RailHeight = 18;
     public const float RailY = -6;
 
+    private const string AnimationClosed = "closed";
+    private const string AnimationReadyToClaim = "ready";
+    private const string AnimationClaimed = "claimed";
+
     private Node _rail = null!;
     private Node _start = null!;
     private Node _finish = null!;
@@ -37,7 +41,12 @@ public sealed partial class ChapterRewardItem
 
     private void Show(CrateState state)
     {
-        var animation = state switch { CrateState.Closed => "closed", CrateState.Ready => "ready", _ => "claimed" };
+        var animation = state switch
+        {
+            CrateState.Closed => AnimationClosed,
+            CrateState.Ready => AnimationReadyToClaim,
+            _ => AnimationClaimed,
+        };
         _crateGraphic.Rig.SetAnimation(0, animation, loop: true);
         _rail.SetActive(state != CrateState.Closed);
         _tick.SetActive(state == CrateState.Claimed);

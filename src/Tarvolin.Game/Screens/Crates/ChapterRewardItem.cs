@@ -5,7 +5,7 @@ public sealed partial class ChapterRewardItem : Component
 {
     private RigGraphic _crateGraphic = null!;
     private Label _textChapterWave = null!;
-    private ChapterReward chapterReward = null!;
+    private ChapterReward _chapterReward = null!;
     private WaveRewardData? _rewardData;
     private ParticleSystem _burst = null!;
     private int _chapter;
@@ -24,7 +24,7 @@ public sealed partial class ChapterRewardItem : Component
         rewardData?.Transform = RectTransform;
     }
 
-    public void Initialize(ChapterReward chapterReward) => this.chapterReward = chapterReward;
+    public void Initialize(ChapterReward chapterReward) => _chapterReward = chapterReward;
 
     public void SetChapterWave(int chapter, int wave)
     {
@@ -49,7 +49,7 @@ public sealed partial class ChapterRewardItem : Component
     public void OnSelected()
     {
         if (_rewardData is not null)
-            chapterReward.ShowDetail(RectTransform, _rewardData, _chapter, _wave);
+            _chapterReward.ShowDetail(RectTransform, _rewardData, _chapter, _wave);
     }
 
     public void OnReceived()
@@ -60,7 +60,7 @@ public sealed partial class ChapterRewardItem : Component
         Received();
         _burst.Play();
         _rewardData.Receive();
-        chapterReward.Receive(_chapter, _wave);
+        _chapterReward.Receive(_chapter, _wave);
     }
 
     public void Visible() => Node.SetActive(true);

@@ -5,6 +5,9 @@ public sealed partial class LevelCompletePopup
 {
     private const float EmblemY = 575;
 
+    private readonly Sprite _spriteWinRibbon = Sprite.Load("scenes/victory");
+    private readonly Sprite _spriteLoseRibbon = Sprite.Load("scenes/defeat");
+
     private Gradient _backdrop = null!;
     private Image _rays = null!;
     private Image _ribbon = null!;
@@ -37,7 +40,7 @@ public sealed partial class LevelCompletePopup
 
     private void ShowOutcome()
     {
-        _ribbon.Sprite = Sprite.Load(IsWin ? "scenes/victory" : "scenes/defeat");
+        _ribbon.Sprite = IsWin ? _spriteWinRibbon : _spriteLoseRibbon;
         (_backdrop.Top, _backdrop.Bottom) = IsWin ? (Tone.Blue.Shade, Tone.Purple.Shade) : (Palette.Ink, Palette.InkOnPaper);
         _textTitle.Color = IsWin ? Palette.Gold : Color.White;
         _rays.Color = IsWin ? Palette.Gold : Tone.Navy.Shade;

@@ -3,6 +3,7 @@ namespace Tarvolin.Game.Screens;
 /// <summary>Stops the battle, shows how the hero's stats have changed in this run, and offers the way out.</summary>
 public sealed partial class PauseUI : Component
 {
+    private readonly StatsUIData _statsData = Resources.Require<StatsUIData>(StatsUIData.Path);
     private Node _panel = null!;
     private Button _buttonOpen = null!;
     private Button _buttonLeave = null!;
@@ -57,7 +58,7 @@ public sealed partial class PauseUI : Component
 
     protected override void OnStarted()
     {
-        _statList = Array.ConvertAll(Resources.Require<StatsUIData>(StatsUIData.Path).BaseStats, AddRow);
+        _statList = Array.ConvertAll(_statsData.BaseStats, AddRow);
         RegisterListeners();
         After(Wait.Frame, OnPlayerlInitialize);
 

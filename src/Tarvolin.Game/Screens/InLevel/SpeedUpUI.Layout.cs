@@ -2,6 +2,9 @@ namespace Tarvolin.Game.Screens;
 
 public sealed partial class SpeedUpUI
 {
+    private readonly Sprite _spriteSpeedUp = Sprite.Load("ui/speed");
+    private readonly Sprite _spriteSpeedNormal = Sprite.Load("ui/play");
+
     protected override void Build()
     {
         _buttonSpeed = Node.IconButton("ui/play", Tone.Blue, OpenSpeedUp, 116).Named("Speed");
@@ -10,5 +13,5 @@ public sealed partial class SpeedUpUI
     }
 
     private void ShowSpeed(bool isFast) =>
-        (_buttonSpeed.Tone, _buttonSpeed.Icon!.Sprite) = (isFast ? Tone.Yellow : Tone.Blue, Sprite.Load(isFast ? "ui/speed" : "ui/play"));
+        (_buttonSpeed.Tone, _buttonSpeed.Icon!.Sprite) = isFast ? (Tone.Yellow, _spriteSpeedUp) : (Tone.Blue, _spriteSpeedNormal);
 }

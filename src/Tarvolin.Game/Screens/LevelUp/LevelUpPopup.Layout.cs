@@ -26,7 +26,7 @@ public sealed partial class LevelUpPopup
         _talentLevelUnlock = sheet.Paper().Sized(760, 150).At(0, -450).Node;
         _talentLevelUnlock.Icon("ui/tab-talents", 120).At(Anchor.Left, 96, 4);
         _talentLevelUnlock.Print("New talents unlocked!", 54).Fill(170, 10, 30, 18);
-        tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide).With(prompt => prompt.Caption.At(Anchor.Bottom, 0, 290));
+        _tapToContinueBtn = sheet.TapPrompt("Tap to continue", Hide).With(prompt => prompt.Caption.At(Anchor.Bottom, 0, 290));
     }
 
     private void Celebrate()

@@ -5,7 +5,7 @@ public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
 {
     private const int FirstLevelWithNewTalents = 3;
 
-    private Button tapToContinueBtn = null!;
+    private Button _tapToContinueBtn = null!;
     private Bar _barProgress = null!;
     private Label _textLevel = null!;
     private Label _textNextLevel = null!;
@@ -22,7 +22,7 @@ public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
     {
         var level = DataManager.TalentLevel;
         _talentLevelUnlock.SetActive(level >= FirstLevelWithNewTalents);
-        tapToContinueBtn.Interactable = false;
+        _tapToContinueBtn.Interactable = false;
         _textLevel.Text = _textNextLevel.Text = $"{level - 1}";
         _barProgress.FillAmount = 0;
         _filling?.Stop();
@@ -33,7 +33,7 @@ public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
     {
         _textNextLevel.Text = $"{level}";
         Celebrate();
-        tapToContinueBtn.Interactable = true;
+        _tapToContinueBtn.Interactable = true;
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);
     }
 }

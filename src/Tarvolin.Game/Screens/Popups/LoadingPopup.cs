@@ -4,24 +4,24 @@ namespace Tarvolin.Game.Screens;
 [Resource("Popup/LoadingPopup")]
 public sealed class LoadingPopup : SingletonPopup<LoadingPopup>
 {
-    private string targetScene = "";
+    private string _targetScene = "";
 
     public void Show(string scene)
     {
         Show();
-        targetScene = scene;
+        _targetScene = scene;
     }
 
     public void OnFakeBarComplete()
     {
         var scenes = SceneManager.Current;
         scenes.UnloadAsync(scenes.Active.Index);
-        scenes.LoadAsync((int)Enum.Parse<SceneIndex>(targetScene)).Completed += () => HandleSceneLoaded(scenes.Active);
+        scenes.LoadAsync((int)Enum.Parse<SceneIndex>(_targetScene)).Completed += () => HandleSceneLoaded(scenes.Active);
     }
 
     public void HandleSceneLoaded(Scene scene)
     {
-        if (((SceneIndex)scene.Index).ToString() == targetScene)
+        if (((SceneIndex)scene.Index).ToString() == _targetScene)
             Hide();
     }
 

@@ -5,8 +5,8 @@ public sealed partial class NotifyPopup
 {
     private Label _title = null!;
     private Label _content = null!;
-    private KitButton _yes = null!;
-    private KitButton _no = null!;
+    private KitButton _yesBtn = null!;
+    private KitButton _noBtn = null!;
 
     protected override void Build()
     {
@@ -15,7 +15,7 @@ public sealed partial class NotifyPopup
         _title = frame.Title;
         _content = frame.Body.Well().Fill(0, 0, 0, 170).Node.Text("", 52).Wrapped().Fill(36);
         var answers = frame.Body.Row(40).At(Anchor.Bottom, 0, 68);
-        _no = answers.Button("No", Tone.Blue, OnNoClick);
-        _yes = answers.Button("Yes", Tone.Yellow, OnYesClick);
+        _noBtn = answers.Button("No", Tone.Blue, OnNoClick);
+        _yesBtn = answers.Button("Yes", Tone.Yellow, OnYesClick);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class NotifyPopup : SingletonPopup<NotifyPopup>
     /// <param name="no">Empty for a message with only the one answer.</param>
     public void Show(string title, string content, string yes, Action? yesCallback = null, string no = "", Action? noCallback = null)
     {
-        (_title.Text, _content.Text, _yes.Text, _no.Text) = (title, content, yes, no);
+        (_title.Text, _content.Text, _yesBtn.Text, _noBtn.Text) = (title, content, yes, no);
         (_yesCallback, _noCallback) = (yesCallback, no == "" ? null : noCallback);
-        _no.Node.SetActive(no != "");
+        _noBtn.Node.SetActive(no != "");
         Show();
     }
 

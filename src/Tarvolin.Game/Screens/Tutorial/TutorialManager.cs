@@ -14,7 +14,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     private Canvas _canvas = null!;
     private int _completedSteps;
     private BaseTutorialStep? _currentStep;
-    private int oldLayer = NoLayer;
+    private int _oldLayer = NoLayer;
     private Routine? _lifting;
     private bool _isNoticeShown;
 
@@ -77,7 +77,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     public void HighLightItem(Node item)
     {
         var layer = item.Find<Canvas>();
-        oldLayer = layer?.Order ?? NoLayer;
+        _oldLayer = layer?.Order ?? NoLayer;
         layer ??= item.Add<Canvas>();
         _lifting = After(Wait.Frame, () => (layer.OverrideSorting, layer.Order) = (true, Layers.Highlight));
         _backPanel.SetActive(true);
@@ -90,10 +90,10 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
         if (!item.IsAlive() || item.Find<Canvas>() is not { } layer)
             return;
 
-        if (oldLayer == NoLayer)
+        if (_oldLayer == NoLayer)
             layer.Remove();
         else
-            layer.Order = oldLayer;
+            layer.Order = _oldLayer;
     }
 
     public int GetSortingOrder() => _canvas.Order;

@@ -14,16 +14,16 @@ public sealed class SequenceVisual : Component
 
     private Sequence? _sequence;
 
-    public event Action? onStart;
-    public event Action? onComplete;
-    public event Action? onReverseStart;
-    public event Action? onReverseComplete;
+    public event Action? OnStart;
+    public event Action? OnComplete;
+    public event Action? OnReverseStart;
+    public event Action? OnReverseComplete;
 
     private IEnumerable<RootThread> LiveTracks => GroupEffects.Where(track => !track.TargetIsNull());
 
     public void Restart()
     {
-        onStart?.Invoke();
+        OnStart?.Invoke();
         var sequence = Replace(Opened);
         foreach (var track in LiveTracks)
         {
@@ -35,7 +35,7 @@ public sealed class SequenceVisual : Component
 
     public void Reverse()
     {
-        onReverseStart?.Invoke();
+        OnReverseStart?.Invoke();
         if (JustClose)
         {
             Closed();
@@ -64,8 +64,8 @@ public sealed class SequenceVisual : Component
     {
         foreach (var button in adsButtons.Where(button => hasAdsButton && button.IsAlive()))
             button.PlaySpecialEffect();
-        onComplete?.Invoke();
+        OnComplete?.Invoke();
     }
 
-    private void Closed() => onReverseComplete?.Invoke();
+    private void Closed() => OnReverseComplete?.Invoke();
 }

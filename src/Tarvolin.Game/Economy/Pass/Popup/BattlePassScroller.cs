@@ -8,7 +8,7 @@ public sealed class BattlePassScroller : Component
     private RecyclingList<BattlePassMilestone> _myScroller = null!;
     private BonusRewardCellView _bonus = null!;
 
-    private static BattlePassSaveData data => BattlePassManager.Instance.saveData;
+    private static BattlePassSaveData Data => BattlePassManager.Instance.SaveData;
 
     public void Init()
     {
@@ -19,11 +19,11 @@ public sealed class BattlePassScroller : Component
         _bonus.SetData();
     }
 
-    public int GetNumberOfCells() => data.milestones.Length + 1;
+    public int GetNumberOfCells() => Data.milestones.Length + 1;
 
-    public float GetCellViewSize(int index) => index < data.milestones.Length ? BattlePassMilestone.Height : BonusRewardCellView.Height;
+    public float GetCellViewSize(int index) => index < Data.milestones.Length ? BattlePassMilestone.Height : BonusRewardCellView.Height;
 
-    public void GetCellView(BattlePassMilestone cell, int index) => cell.SetData(data.milestones[index], index);
+    public void GetCellView(BattlePassMilestone cell, int index) => cell.SetData(Data.milestones[index], index);
 
     public void Refresh()
     {

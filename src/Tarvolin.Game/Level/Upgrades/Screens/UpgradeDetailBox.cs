@@ -25,6 +25,6 @@ public sealed class UpgradeDetailBox : BaseInfoBox
         _rectTransform = _panel.Paper().Sized(Width, 150).With(paper => (paper.BlocksPointer, paper.Lip) = (true, 0)).Node;
         _panel.Block(Tone.Paper.Face, 3).Sized(42, 42).At(0, -33).Rotated(45);
         _textDetail = _rectTransform.Print("", 40).Wrapped().Fill(24, 16, 24, 16);
-        sequenceVisual = _panel.Add<SequenceVisual>().InRealTime().Pop(_panel).OnClosed(OnClose);
+        _sequenceVisual = _panel.Add<SequenceVisual>().InRealTime().Pop(_panel).OnClosed(OnClose);
     }
 }

@@ -22,7 +22,7 @@ public sealed class EquipmentsData
         Array.FindAll(Equipments, item => item.EquipmentType == type) is [_, ..] items ? Rng.Game.Pick(items).Clone() : null;
 
     /// <summary>An authoring aid: clears what only an owned item should have.</summary>
-    public void resetEquipments()
+    public void ResetEquipments()
     {
         foreach (var item in Equipments)
         {

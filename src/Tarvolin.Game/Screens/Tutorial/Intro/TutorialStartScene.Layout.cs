@@ -33,8 +33,8 @@ public sealed partial class TutorialStartScene
         Prop("tutorial/lights", BattleOrder.Shadows + 1).Node.At(0, 4.2f);
         Prop("tutorial/lights-glow", BattleOrder.Shadows).At(0, 5.85f).TweenAlpha(0.45f, 0.7f).Yoyo();
 
-        introAnimation = _props.Child<RigRenderer>();
-        introAnimation.Load("tutorial/intro").Event += (_, cue) => Stage(cue);
+        _introAnimation = _props.Child<RigRenderer>();
+        _introAnimation.Load("tutorial/intro").Event += (_, cue) => Stage(cue);
         Player = OnBone("hero");
         AddZombie("bloater", "zombies/bloater");
         AddZombie("runner", "zombies/runner");
@@ -54,7 +54,7 @@ public sealed partial class TutorialStartScene
     private SpriteRenderer Prop(string picture, int order) =>
         _props.Child<SpriteRenderer>(prop => (prop.Sprite, prop.Order) = (Sprite.Load(picture), order));
 
-    private Node OnBone(string bone) => introAnimation.Node.Child<BoneFollower>(follower => follower.Bone = bone).Node;
+    private Node OnBone(string bone) => _introAnimation.Node.Child<BoneFollower>(follower => follower.Bone = bone).Node;
 
     private void AddZombie(string bone, string rig)
     {

@@ -7,7 +7,7 @@ public sealed partial class TutorialStartScene : Component
     private const float FadeSeconds = 0.5f;
     private const float WalkInDistance = 5;
 
-    private RigRenderer introAnimation = null!;
+    private RigRenderer _introAnimation = null!;
     private SequenceVisual _fadePanelSequence = null!;
     private string _startString = "";
 
@@ -28,7 +28,7 @@ public sealed partial class TutorialStartScene : Component
         if (OnComplete is null)
             return;
 
-        var story = introAnimation.Rig.SetAnimation(0, _startString);
+        var story = _introAnimation.Rig.SetAnimation(0, _startString);
         story.TimeScale = Time.Scale > 0 ? 1 / Time.Scale : 1;
         story.Completed += () => OnComplete();
         OpenShot();

@@ -7,8 +7,8 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
 {
     [JsonInclude] private int _forceUpgradesCount = 3;
 
-    private readonly Queue<TalentUpgradeItem> itemList = [];
-    private TalentUpgradeItem? lastItem;
+    private readonly Queue<TalentUpgradeItem> _itemList = [];
+    private TalentUpgradeItem? _lastItem;
     private int _guidedNode;
 
     public TutorialStepUnlockTalent() : base(EMainHomeButton.Talent, EventID.OnTalentLevelUpEnd) => _requiredLevel = 2;
@@ -18,8 +18,8 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     public override void End()
     {
         base.End();
-        lastItem?.OnSelect -= UpgradeItem;
-        lastItem = null;
+        _lastItem?.OnSelect -= UpgradeItem;
+        _lastItem = null;
         Log.Info("End");
     }
 
@@ -28,7 +28,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
         base.Watch();
 
         // Dragged out of sight, the cell comes back showing another talent.
-        if (lastItem is not null && lastItem.TreeLevel != _guidedNode)
+        if (_lastItem is not null && _lastItem.TreeLevel != _guidedNode)
             GiveUp();
     }
 
@@ -43,9 +43,9 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     private void OpenTalentTab()
     {
         var tab = Tab;
-        itemList.Clear();
-        for (var item = tab.GetCurrentItem(); item is not null && itemList.Count < _forceUpgradesCount; item = tab.GetNextItem(item))
-            itemList.Enqueue(item);
+        _itemList.Clear();
+        for (var item = tab.GetCurrentItem(); item is not null && _itemList.Count < _forceUpgradesCount; item = tab.GetNextItem(item))
+            _itemList.Enqueue(item);
 
         tab.UpgradeBox.SetCanTapClose(false);
         tab.OnUpgraded += SelectItem;
@@ -59,16 +59,16 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
 
     private void SelectItem()
     {
-        lastItem?.OnSelect -= UpgradeItem;
-        if (!itemList.TryDequeue(out lastItem) || !lastItem.IsUpgradable || !Tab.IsItemPurchasable())
+        _lastItem?.OnSelect -= UpgradeItem;
+        if (!_itemList.TryDequeue(out _lastItem) || !_lastItem.IsUpgradable || !Tab.IsItemPurchasable())
         {
             OnEnd();
             return;
         }
 
-        _guidedNode = lastItem.TreeLevel;
-        lastItem.OnSelect += UpgradeItem;
-        Guide(lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap here for more {lastItem.StatType}.");
+        _guidedNode = _lastItem.TreeLevel;
+        _lastItem.OnSelect += UpgradeItem;
+        Guide(_lastItem.MainIconParent, tutorArrowTemplate, PointerSpot.Beside, $"Tap here for more {_lastItem.StatType}.");
     }
 
     private void UpgradeItem()
