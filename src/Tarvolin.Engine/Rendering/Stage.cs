@@ -40,7 +40,9 @@ internal sealed class Stage : IDisposable
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);
         painter.BeginFrame(canvas, toWindow);
-        painter.PushClip(Screen.Rect);
+
+        // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
+        painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
         if (Camera.Main is { } camera)
         {
             canvas.Clear(camera.BackgroundColor.ToSkia());

@@ -51,13 +51,20 @@ public sealed class UiTests : IDisposable
     {
         _screen.Child<BrokenImage>().Sized(100, 100).FillAmount = 0.5f;
         _screen.Block(Color.White).Fill();
-        using var bitmap = new SKBitmap(90, 160);
-        using var canvas = new SKCanvas(bitmap);
 
-        _player.Runtime.Draw(canvas, bitmap.Width, bitmap.Height);
-
+        Assert.Equal([SKColors.White], ColorsInWindow(90, 160));
         Assert.Single(_player.TakeErrors());
-        Assert.Equal(SKColors.White, bitmap.GetPixel(5, 5));
+    }
+
+    [Theory]
+    [InlineData(300, 140)]
+    [InlineData(101, 300)]
+    public void No_hairline_shows_between_a_covered_screen_and_the_letterbox(int width, int height)
+    {
+        _screen.Block(Color.White).Fill(-100);
+        _screen.Block(Color.Black).Fill();
+
+        Assert.Equal([SKColors.Black], ColorsInWindow(width, height));
     }
 
     [Fact]
@@ -105,6 +112,14 @@ public sealed class UiTests : IDisposable
         label.Sized(400, 120).Wrapped();
         Assert.True(new Rect(0, 0, 400, 120).Contains(label.Extent));
         Assert.InRange(label.FittedSize, 18, 30);
+    }
+
+    private SKColor[] ColorsInWindow(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        _player.Runtime.Draw(canvas, width, height);
+        return [.. bitmap.Pixels.Distinct()];
     }
 
     private sealed class BrokenImage : Image

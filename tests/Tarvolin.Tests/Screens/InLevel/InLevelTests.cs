@@ -88,6 +88,19 @@ public sealed class InLevelTests : BaseRunTests
     }
 
     [Fact]
+    public void The_revive_offer_waits_while_the_advert_popup_is_open()
+    {
+        EnterAt(0, 0);
+        KillHero();
+        _player.Tap("Revive");
+        _player.SkipAd();
+
+        _player.Wait(6);
+
+        Assert.True(ReviveBox.Instance.IsOpen);
+    }
+
+    [Fact]
     public void A_first_win_pays_the_played_chapter_in_full_and_a_replay_half()
     {
         Win(chapter: 2);

@@ -186,6 +186,17 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_target_that_stops_working_while_it_is_pointed_at_traps_nobody()
+    {
+        StartAt(IndexOf<TutorialStepUnlockHeroes>()).DismissNotice();
+        Assert.True(_player.IsDimmed);
+
+        Assert.Single(_player.Controls()).Get<Button>().Interactable = false;
+
+        _player.WaitUntil(() => !_player.IsDimmed, seconds: 2);
+    }
+
+    [Fact]
     public void A_trigger_below_the_level_is_ignored_and_a_repeated_one_skips_nothing()
     {
         var shop = IndexOf<TutorialStepUnlockShop>();
