@@ -11,7 +11,8 @@ public class Sandbox : IDisposable
     public Sandbox(int seed = 1, bool debug = false)
     {
         Seed = seed;
-        Options = new RuntimeOptions { DataFolder = Folder, Content = TarvolinGame.Content, Seed = seed, Calendar = Calendar, Debug = debug };
+        Options =
+            new RuntimeOptions { DataFolder = Folder, Content = TarvolinGame.Content, Seed = seed, Calendar = Calendar, Debug = debug };
         Runtime = Open(Options);
     }
 

@@ -107,17 +107,19 @@ public sealed partial class BattleLevel : Component
         if (ResourcesLoadManager.SpawnObject<TutorialStartScene>(ResourcesLoadManager.TUTOR_START_SCENE) is not { } intro) return;
 
         InitPlayer(intro.Player);
-        intro.OnCompleted += () =>
-        {
-            OpenLevel(delay);
-            DataManager.SetIsTutorScene();
-            InitPlayer(WalkInTime);
-        };
+        intro.OnCompleted += () => OnFirstBattleStart(delay);
         After(Wait.Frame, () =>
         {
             BackgroundManager.SetBackgroundParent(intro.BackGroundParent);
             intro.StartTutor();
         });
+    }
+
+    private void OnFirstBattleStart(float delay)
+    {
+        OpenLevel(delay);
+        DataManager.SetIsTutorScene();
+        InitPlayer(WalkInTime);
     }
 
     /// <summary>Shows the HUD and starts the level after a delay; without a HUD there is no level.</summary>

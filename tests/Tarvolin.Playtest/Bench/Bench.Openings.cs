@@ -10,7 +10,8 @@ internal sealed partial class Bench
 
     private void OpenHomeScreens()
     {
-        Note("the splash", window.Record(() => player.WaitUntil(() => player.Runtime.Scenes.Loaded.Count > 1 || player.Scene == SceneIndex.Gameplay)).SkipLast(1));
+        Note("the splash", window.Record(() =>
+            player.WaitUntil(() => player.Runtime.Scenes.Loaded.Count > 1 || player.Scene == SceneIndex.Gameplay)).SkipLast(1));
         _scenes.Add(Note("the home scene", window.Record(() => player.Wait(1))));
 
         Popup("settings", () => player.Tap("settings"));
@@ -58,7 +59,8 @@ internal sealed partial class Bench
         player.Tap("Cancel");
         player.Tap("Resume");
 
-        window.FastForward(framesPerPicture: 300, () => player.PlayUntil(() => BattleLevel.Instance.CurrentWave == BattleLevel.Instance.MaxWave));
+        window.FastForward(framesPerPicture: 300, () =>
+            player.PlayUntil(() => BattleLevel.Instance.CurrentWave == BattleLevel.Instance.MaxWave));
         Open("the result", () => player.SeePopup<LevelCompletePopup>());
         _scenes.Add(Note("the way home", window.Record(() => player.TakeResult())));
         Open("what greets the winner", player.DismissPopups);

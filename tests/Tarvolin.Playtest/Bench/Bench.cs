@@ -3,7 +3,7 @@ using Tarvolin.Desktop;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>One sitting in the real window, from the splash through every screen to twenty chapters, with the clock on each frame.</summary>
+/// <summary>One sitting in the real window, from the splash through every screen to twenty chapters, timing each frame.</summary>
 internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, Arguments arguments)
 {
     private const int Items = 500;
