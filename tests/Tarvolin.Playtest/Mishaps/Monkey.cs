@@ -10,7 +10,8 @@ internal sealed class Monkey(ScriptedPlayer player)
     private static readonly int[] JumpHours = [1, 5, 24, 24, 24 * 8, 24 * 31, 24 * 400];
 
     private readonly Rng _chance = new(player.Seed);
-    private readonly RunWatch _watch = new(player);
+    private readonly RunWatch _run = new(player);
+    private readonly StoreWatch _store = new(player);
     private readonly Dictionary<string, int> _tapped = [];
     private readonly Queue<string> _trail = [];
     private Vector2 _lastSpot;
@@ -19,7 +20,7 @@ internal sealed class Monkey(ScriptedPlayer player)
 
     public int Restarts { get; private set; }
 
-    public int Results => _watch.Results;
+    public int Results => _run.Results;
 
     /// <summary>How often each control was aimed at, by its path.</summary>
     public IReadOnlyDictionary<string, int> Aims => _tapped;
@@ -43,7 +44,8 @@ internal sealed class Monkey(ScriptedPlayer player)
             player.Wait(_chance.Pick(Pauses));
             if (_chance.Value() < 0.4f)
                 AwaitTurn();
-            _watch.Check();
+            _run.Check();
+            _store.Check();
             if (player.Warnings is [var warning, ..])
                 throw new InvalidOperationException($"The game logged a warning: {warning}");
 
@@ -155,9 +157,9 @@ internal sealed class Monkey(ScriptedPlayer player)
     private void AwaitTurn()
     {
         for (var deadline = player.Elapsed + _chance.Range(0f, 12); player.Elapsed < deadline && IsBusy(); player.Wait(0.25f))
-            _watch.Check();
+            _run.Check();
 
-        bool IsBusy() => (player.Scene == SceneIndex.Battle && !_watch.IsWaitingForPlayer) || player.Controls().Count == 0;
+        bool IsBusy() => (player.Scene == SceneIndex.Battle && !_run.IsWaitingForPlayer) || player.Controls().Count == 0;
     }
 
     private void Draw()
@@ -208,7 +210,7 @@ internal sealed class Monkey(ScriptedPlayer player)
         var kill = _chance.Value() < 0.6f;
         Note(kill ? "kill" : "restart");
         Restarts++;
-        _watch.Reset();
+        _run.Reset();
         if (player.Scene != SceneIndex.Gameplay)
         {
             player.Launch(kill);
