@@ -11,7 +11,6 @@ namespace Tarvolin.Desktop;
 /// <summary>Steps and draws a runtime in a native window until the window is closed. The runtime stays the caller's.</summary>
 public class DesktopWindow : Microsoft.Xna.Framework.Game
 {
-    /// <summary>Logged once the first frame is on the screen.</summary>
     public const string OpenedMessage = "The window is open";
 
     private const int FramesPerSecond = 60;
@@ -23,9 +22,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private readonly Stopwatch _frameWork = new();
+    private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
-    private bool _hasShownAFrame;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
@@ -49,6 +48,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>After each frame is shown, with the time it took to step, draw and show it.</summary>
     public event Action<TimeSpan>? FrameShown;
+
+    /// <summary>Completes once the first frame is on the screen.</summary>
+    public Task Opened => _opened.Task;
 
     /// <summary>Closes the window from any thread.</summary>
     public CancellationToken Closing { get; init; }
@@ -94,9 +96,8 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         if (!_events.IsMinimised)
             base.EndDraw();
-        if (!_hasShownAFrame)
+        if (_opened.TrySetResult())
             Log.Info(OpenedMessage);
-        _hasShownAFrame = true;
         FrameShown?.Invoke(_frameWork.Elapsed);
         _pacer.Wait();
     }

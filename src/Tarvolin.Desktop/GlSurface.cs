@@ -8,11 +8,18 @@ internal sealed class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Left alone, Skia would keep hundreds of megabytes of spare buffers, and of glyphs at every size that a zoom has passed through.
+    private const int CacheBytes = 16 << 20;
+    private const int GlyphBytes = 1 << 20;
+
     private readonly GRContext _context =
-        GRContext.CreateGl(GRGlInterface.Create()) ?? throw new PlatformNotSupportedException("OpenGL could not be started.");
+        GRContext.CreateGl(GRGlInterface.Create(), new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphBytes })
+        ?? throw new PlatformNotSupportedException("OpenGL could not be started.");
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+
+    public GlSurface() => _context.SetResourceCacheLimit(CacheBytes);
 
     public SKCanvas Begin(int width, int height)
     {
@@ -33,6 +40,9 @@ internal sealed class GlSurface : IDisposable
     public void Dispose()
     {
         Release();
+
+        // The game's textures outlive the window, and must not call OpenGL when they go.
+        _context.AbandonContext(releaseResources: true);
         _context.Dispose();
     }
 

@@ -63,9 +63,9 @@ internal static class Program
         using var audio = AudioDevice.TryOpen(runtime.Mixer);
         if (audio is null)
             Log.Warning("There is no audio device; the game runs silent");
-        WarmUp.Start(runtime, withSound: audio is not null);
 
         using var window = new DesktopWindow(runtime) { Closing = closing.Token };
+        _ = WarmUp.Start(window, runtime.Content, withSound: audio is not null);
         window.Run();
     }
 

@@ -10,7 +10,7 @@ public enum LogLevel
 /// <summary>The game's log, kept in <c>game.log</c>.</summary>
 public sealed class Log(DataFolder folder)
 {
-    private readonly LineFile _file = new(folder.PathOf("game.log"));
+    public const string FileName = "game.log";
 
     public event Action<LogLevel, string>? Written;
 
@@ -39,7 +39,7 @@ public sealed class Log(DataFolder folder)
     {
         // A folder that takes no saves takes no log either, and that failure must not go unheard.
         var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
-        if (!_file.TryAppend(line) && level == LogLevel.Error)
+        if (!folder.TryAppend(FileName, line) && level == LogLevel.Error)
             Console.Error.WriteLine(line);
         Written?.Invoke(level, message);
     }

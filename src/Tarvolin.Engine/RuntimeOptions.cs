@@ -2,7 +2,8 @@ namespace Tarvolin.Engine;
 
 public sealed record RuntimeOptions
 {
-    public required string DataFolder { get; init; }
+    /// <summary>Null for a runtime that leaves nothing on the disk.</summary>
+    public required string? DataFolder { get; init; }
 
     public required ContentLibrary Content { get; init; }
 

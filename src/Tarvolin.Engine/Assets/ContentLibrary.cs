@@ -19,6 +19,9 @@ public sealed class ContentLibrary
 
     public string Root { get; }
 
+    /// <summary>The paths that code has registered, prefixes aside.</summary>
+    public IEnumerable<string> ResourcePaths => _resources.Keys;
+
     public string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>The files of one kind under a folder, by their path below it without the extension, in order.</summary>

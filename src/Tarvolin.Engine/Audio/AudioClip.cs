@@ -11,19 +11,22 @@ public sealed class AudioClip
     private const string Folder = "sounds";
     private const string Extension = ".sound";
 
-    private readonly Lazy<Task<Vector2[]>> _synthesis;
+    private readonly Lazy<Task<StereoFrame[]>> _synthesis;
 
     private AudioClip(ContentLibrary content, string name)
     {
         Name = name;
         _synthesis = new(() => Task.Run(() =>
-            Synthesiser.Render(Score.Read(name + Extension, file => File.ReadLines(content.PathOf($"{Folder}/{file}"))))));
+        {
+            var score = Score.Read(name + Extension, file => File.ReadLines(content.PathOf($"{Folder}/{file}")));
+            return Array.ConvertAll(Synthesiser.Render(score), samples => new StereoFrame(samples));
+        }));
     }
 
     public string Name { get; }
 
-    /// <summary>Left and right samples. The first to ask sets the synthesis going.</summary>
-    internal Task<Vector2[]> Frames => _synthesis.Value;
+    /// <summary>The first to ask sets the synthesis going.</summary>
+    internal Task<StereoFrame[]> Frames => _synthesis.Value;
 
     /// <summary>The sound <c>content/sounds/NAME.sound</c>.</summary>
     public static AudioClip Load(string name) => Runtime.Current.Content.Cached(name, Open);

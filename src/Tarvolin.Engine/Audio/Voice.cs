@@ -34,7 +34,7 @@ internal sealed class Voice(AudioClip clip, Channel channel, bool loop)
             var index = (int)Position;
             var next = index + 1 < frames.Length ? frames[index + 1] : frames[0];
             _gain += Math.Clamp(targetGain - _gain, -GainStep, GainStep);
-            frame += Vector2.Lerp(frames[index], next, (float)(Position - index)) * _gain;
+            frame += Vector2.Lerp(frames[index].Samples, next.Samples, (float)(Position - index)) * _gain;
             Position += pitch;
         }
 

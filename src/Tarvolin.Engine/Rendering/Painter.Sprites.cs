@@ -9,7 +9,7 @@ public sealed partial class Painter
 {
     private const int FilterSteps = 16;
 
-    private readonly TextureCache _textures = new();
+    private readonly TextureCache _textures;
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(int R, int G, int B, int Flash, bool Grey), SKColorFilter> _filters = [];
     private readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Tints)> _batches = [];
@@ -60,8 +60,13 @@ public sealed partial class Painter
         // Whole texels only: a picture sampled between them would blur as it scrolls.
         var shift = Vector2.Round(new Vector2(offset.X % 1, -offset.Y % 1) * texture.Size);
         var corner = new Vector2(rect.Min.X - shift.X * texel.X, rect.Max.Y + shift.Y * texel.Y);
-        _imagePaint.Shader = shift.Y == 0 && rect.Height < tileSize.Y + texel.Y ? texture.Row : texture.Tiles;
-        Apply(Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * _toWindow);
+        var place = Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * _toWindow;
+        var stretch = Vector2.Abs(new Vector2(place.M11, -place.M22) - Vector2.One) * texture.Size;
+        var isPixelForPixel = place is { M12: 0, M21: 0 } && stretch is { X: < 0.05f, Y: < 0.05f };
+        if (isPixelForPixel)
+            place.Translation = Vector2.Round(place.Translation);
+        _imagePaint.Shader = texture.Tiles(isOneRow: shift.Y == 0 && rect.Height < tileSize.Y + texel.Y, isPixelForPixel);
+        Apply(place);
         _canvas.DrawRect(SKRect.Create(shift.X, shift.Y, rect.Width / texel.X, rect.Height / texel.Y), _imagePaint);
         Apply(_toWindow);
         _imagePaint.Shader = null;

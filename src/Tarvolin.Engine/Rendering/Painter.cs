@@ -7,8 +7,11 @@ public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> _gradients = [];
+    private readonly Dictionary<(Color Top, Color Bottom), SKVertices> _gradientSquares = [];
     private SKCanvas _canvas = null!;
     private Matrix3x2 _toWindow;
+
+    internal Painter(GRContext? gpu) => _textures = new TextureCache(gpu);
 
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Alpha { get; set; } = 1;
@@ -51,6 +54,12 @@ public sealed partial class Painter : IDisposable
             return;
 
         var ends = Grey ? (top.Greyed(), bottom.Greyed()) : (top, bottom);
+        if (radius <= 0)
+        {
+            FillGradientSquare(rect, ends);
+            return;
+        }
+
         if (!_gradients.TryGetValue(ends, out var shader))
             _gradients[ends] = shader = SKShader.CreateLinearGradient(
                 new(0, 0), new(0, 1), [ends.Item1.ToSkia(), ends.Item2.ToSkia()], SKShaderTileMode.Clamp);
@@ -155,6 +164,21 @@ public sealed partial class Painter : IDisposable
 
     // Skia's y points down: every y is negated on its way in and the matrix negates it back, so pictures and text stay upright.
     private void Apply(Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+    // Where the GPU is software, colours at the corners cost a quarter of what a gradient shader does.
+    private void FillGradientSquare(Rect rect, (Color Top, Color Bottom) ends)
+    {
+        if (!_gradientSquares.TryGetValue(ends, out var square))
+        {
+            var (top, bottom) = (ends.Top.ToSkia(), ends.Bottom.ToSkia());
+            _gradientSquares[ends] = square =
+                SKVertices.CreateCopy(SKVertexMode.TriangleStrip, [new(0, 0), new(1, 0), new(0, 1), new(1, 1)], [top, top, bottom, bottom]);
+        }
+
+        Apply(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min.X, rect.Max.Y) * _toWindow);
+        _canvas.DrawVertices(square, SKBlendMode.Modulate, _paint);
+        Apply(_toWindow);
+    }
 
     private bool Use(Color color, float strokeWidth = 0)
     {

@@ -10,6 +10,8 @@ namespace Tarvolin.Engine.Rendering;
 [JsonConverter(typeof(Converter))]
 public sealed class Sprite
 {
+    private const float PreviewScale = 1 / 8f;
+
     private static readonly Lock Parser = new();
 
     private readonly Lazy<SKPicture> _picture;
@@ -28,16 +30,23 @@ public sealed class Sprite
 
     public Vector2 Size => ViewBox.Size;
 
+    /// <summary>A small copy, once <see cref="WarmUp"/> has made it, to show while the sharp one is being rasterised.</summary>
+    internal SKImage? Preview { get; private set; }
+
     /// <summary>The picture <c>content/art/NAME.svg</c>.</summary>
     public static Sprite Load(string name) => Runtime.Current.Content.Cached(name, Open);
 
     public static bool Exists(string name) => File.Exists(FileOf(Runtime.Current.Content, name));
 
-    /// <summary>Parses every picture ahead of its first use. It is meant for a background thread.</summary>
+    /// <summary>Parses and previews every picture ahead of its first use. It is meant for a background thread.</summary>
     public static void WarmUp(ContentLibrary content)
     {
         foreach (var name in content.Names("art", ".svg"))
-            _ = content.Cached(name, Open)._picture.Value;
+        {
+            var sprite = content.Cached(name, Open);
+            var size = Vector2.Max(Vector2.Round(sprite.Size * PreviewScale), Vector2.One);
+            sprite.Preview = sprite.Rasterise((int)size.X, (int)size.Y);
+        }
     }
 
     public override string ToString() => Name;

@@ -8,7 +8,8 @@ internal sealed class Stage : IDisposable
 {
     private readonly List<(SortKey Key, Renderer Renderer)> _sorted = [];
     private readonly List<Canvas> _layers = [];
-    private Painter? _painter;
+    private Painter? _windowPainter, _picturePainter;
+    private ShaderWarmUp? _shaders;
     private long _serial;
 
     public List<Camera> Cameras { get; } = [];
@@ -35,11 +36,14 @@ internal sealed class Stage : IDisposable
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        var painter = _painter ??= new Painter();
+        var gpu = canvas.Context as GRContext;
+        var painter = gpu is null ? _picturePainter ??= new Painter(null) : _windowPainter ??= new Painter(gpu);
         var toWindow = Screen.ToWindow(width, height);
         var saved = canvas.Save();
-        canvas.Clear(SKColors.Black);
         painter.BeginFrame(canvas, toWindow);
+        if (gpu is not null)
+            (_shaders ??= new ShaderWarmUp(painter, gpu)).DrawNext();
+        canvas.Clear(SKColors.Black);
 
         // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
         painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
@@ -56,7 +60,11 @@ internal sealed class Stage : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void Dispose() => _painter?.Dispose();
+    public void Dispose()
+    {
+        _windowPainter?.Dispose();
+        _picturePainter?.Dispose();
+    }
 
     private void DrawWorld(Painter painter)
     {

@@ -1,17 +1,26 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarvolin.Engine.Rendering;
 
 /// <summary>
 /// Sprites as pixels. Each is rasterised at the window's scale times a power of two, so it is sharp at any window size while a
-/// sprite that grows or shrinks needs only a few copies.
+/// sprite that grows or shrinks needs only a few copies. A window cannot wait for much of that: what does not fit into its frame
+/// is rasterised on other threads, and a blurrier copy stands in meanwhile.
 /// </summary>
-internal sealed class TextureCache : IDisposable
+/// <param name="gpu">The window's; without one, every picture is sharp at once.</param>
+internal sealed class TextureCache(GRContext? gpu) : IDisposable
 {
+    private const int SmallestLevel = -3, LargestLevel = 2, PreviewLevel = SmallestLevel - 1;
     private const int LongestSide = 4096;
-    private const long Budget = 48 << 20;
+    private const int MostPixelsInFrame = 200 * 200;
+    private const long Budget = 16 << 20;
+
+    private static readonly TimeSpan TimeInFrame = TimeSpan.FromMilliseconds(5);
 
     private readonly Dictionary<(Sprite Sprite, int Level), Texture> _textures = [];
+    private readonly Dictionary<(Sprite Sprite, int Level), Task<SKImage>> _pending = [];
+    private readonly Stopwatch _spentInFrame = new();
     private float _windowScale;
     private long _bytes;
     private long _frame;
@@ -19,31 +28,86 @@ internal sealed class TextureCache : IDisposable
     public void BeginFrame(float windowScale)
     {
         _frame++;
+        _spentInFrame.Reset();
         if (windowScale != _windowScale)
             Dispose();
         else if (_bytes > Budget && _frame % 60 == 0)
-            Evict(unusedSince: _frame - 600);
+            Evict(unusedSince: _frame - 300);
         _windowScale = windowScale;
+
+        foreach (var (key, work) in _pending)
+        {
+            if (work.IsCompleted && _pending.Remove(key))
+                Keep(key, work.Result);
+        }
     }
 
     /// <param name="scale">Window pixels to one pixel of the sprite.</param>
     public Texture Get(Sprite sprite, float scale)
     {
-        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _windowScale) - 0.25f), -3, 2);
-        if (!_textures.TryGetValue((sprite, level), out var texture))
-        {
-            var size = sprite.Size * MathF.ScaleB(_windowScale, level);
-            _textures[(sprite, level)] = texture = new Texture(sprite.Rasterise(Side(size.X), Side(size.Y)));
-            _bytes += texture.Bytes;
-        }
-
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _windowScale) - 0.25f), SmallestLevel, LargestLevel);
+        var texture = _textures.GetValueOrDefault((sprite, level)) ?? Make(sprite, level);
         texture.LastUsed = _frame;
         return texture;
     }
 
-    public void Dispose() => Evict(unusedSince: long.MaxValue);
+    public void Dispose()
+    {
+        _pending.Clear();
+        Evict(unusedSince: long.MaxValue);
+    }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
+
+    private Texture Make(Sprite sprite, int level)
+    {
+        var size = sprite.Size * MathF.ScaleB(_windowScale, level);
+        var (width, height) = (Side(size.X), Side(size.Y));
+        var isPending = _pending.ContainsKey((sprite, level));
+        var fitsFrame = !isPending && width * height <= MostPixelsInFrame && _spentInFrame.Elapsed < TimeInFrame;
+        if (gpu is not null && !fitsFrame && StandIn(sprite) is { } standIn)
+        {
+            if (!isPending)
+                _pending[(sprite, level)] = Task.Run(() => sprite.Rasterise(width, height));
+            return standIn;
+        }
+
+        _pending.Remove((sprite, level));
+        _spentInFrame.Start();
+        var texture = Keep((sprite, level), sprite.Rasterise(width, height));
+        _spentInFrame.Stop();
+        return texture;
+    }
+
+    private Texture? StandIn(Sprite sprite)
+    {
+        for (var level = LargestLevel; level >= PreviewLevel; level--)
+        {
+            if (_textures.TryGetValue((sprite, level), out var texture))
+                return texture;
+        }
+
+        return sprite.Preview is { } preview ? Add((sprite, PreviewLevel), Upload(preview)) : null;
+    }
+
+    // The GPU has its own copy of the pixels, so ours can go.
+    private Texture Keep((Sprite, int) key, SKImage pixels)
+    {
+        if (gpu is null)
+            return Add(key, pixels);
+
+        using (pixels)
+            return Add(key, Upload(pixels));
+    }
+
+    private SKImage Upload(SKImage pixels) => pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
+
+    private Texture Add((Sprite, int) key, SKImage image)
+    {
+        var texture = _textures[key] = new Texture(image) { LastUsed = _frame };
+        _bytes += texture.Bytes;
+        return texture;
+    }
 
     private void Evict(long unusedSince)
     {
@@ -56,33 +120,5 @@ internal sealed class TextureCache : IDisposable
             _bytes -= texture.Bytes;
             texture.Dispose();
         }
-    }
-}
-
-internal sealed class Texture(SKImage image) : IDisposable
-{
-    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
-
-    private SKShader? _tiles;
-    private SKShader? _row;
-
-    public SKImage Image => image;
-
-    public Vector2 Size { get; } = new(image.Width, image.Height);
-
-    public long Bytes => (long)Size.X * (long)Size.Y * 4;
-
-    public long LastUsed { get; set; }
-
-    public SKShader Tiles => _tiles ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling);
-
-    /// <summary>Repeats sideways only, so that the picture's bottom edge cannot bleed in as a line along its top.</summary>
-    public SKShader Row => _row ??= image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Sampling);
-
-    public void Dispose()
-    {
-        _tiles?.Dispose();
-        _row?.Dispose();
-        image.Dispose();
     }
 }

@@ -7,7 +7,8 @@ namespace Tarvolin.Engine.Storage;
 /// The folder of the player's files. What one frame writes reaches the disk at its end, all of it or none, so a crash cannot part
 /// a price in one file from the goods in another. A failed write is logged, leaves the old file whole and is tried again later.
 /// </summary>
-public sealed class DataFolder(string root)
+/// <param name="root">Null keeps the files in memory.</param>
+public sealed class DataFolder(string? root)
 {
     /// <summary>Holds the new texts of several files until each has been replaced. A start that finds it finishes the job.</summary>
     public const string JournalFile = "journal";
@@ -17,6 +18,7 @@ public sealed class DataFolder(string root)
     private const string DeviceIdFile = "device-id";
     private const double RetrySeconds = 5;
 
+    private readonly List<Action> _dueSaves = [];
     private bool _isHolding;
     private double _retryAt;
 
@@ -25,7 +27,7 @@ public sealed class DataFolder(string root)
 
     public static DataFolder Current => Runtime.Current.Data;
 
-    public string Root => root;
+    public string Root => root ?? "";
 
     /// <summary>A random text, made on the first start, that stands for this device.</summary>
     public string DeviceId => field ??= Read(DeviceIdFile) is { Length: > 0 } stored ? stored : NewDeviceId();
@@ -34,7 +36,7 @@ public sealed class DataFolder(string root)
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public string PathOf(string name) => Path.Combine(root, name);
+    public string PathOf(string name) => Path.Combine(Root, name);
 
     public bool Exists(string name) => Unwritten.ContainsKey(name) || IsOnDisk(name);
 
@@ -49,6 +51,18 @@ public sealed class DataFolder(string root)
             Commit();
     }
 
+    /// <summary>Runs a costly save just before this frame's files are written, once however often it is asked for.</summary>
+    public void SaveOnce(Action save)
+    {
+        if (!_isHolding)
+            save();
+        else if (!_dueSaves.Contains(save))
+            _dueSaves.Add(save);
+    }
+
+    /// <summary>Adds a line to a log at once.</summary>
+    public bool TryAppend(string name, string line) => root is null || new LineFile(PathOf(name)).TryAppend(line);
+
     /// <summary>Renames a file that cannot be understood, so that nothing overwrites what might still be rescued.</summary>
     public void KeepAside(string name) => Try("keep aside", name, () =>
     {
@@ -62,8 +76,11 @@ public sealed class DataFolder(string root)
 
     internal void Commit()
     {
+        for (var i = 0; i < _dueSaves.Count; i++)
+            Log.Guard(_dueSaves[i]);
+        _dueSaves.Clear();
         _isHolding = false;
-        if (Unwritten.Count > 0 && (Time.RealNow >= _retryAt || Runtime.Current.IsClosing))
+        if (root is not null && Unwritten.Count > 0 && (Time.RealNow >= _retryAt || Runtime.Current.IsClosing))
             _retryAt = WriteAll() ? 0 : Time.RealNow + RetrySeconds;
     }
 
@@ -88,7 +105,7 @@ public sealed class DataFolder(string root)
     {
         Replacing?.Invoke();
         var path = PathOf(name);
-        Directory.CreateDirectory(root);
+        Directory.CreateDirectory(Root);
         using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -121,7 +138,7 @@ public sealed class DataFolder(string root)
             name is [not '.', ..] && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
     }
 
-    private bool IsOnDisk(string name) => File.Exists(PathOf(name));
+    private bool IsOnDisk(string name) => root is not null && File.Exists(PathOf(name));
 
     private string? ReadFromDisk(string name)
     {

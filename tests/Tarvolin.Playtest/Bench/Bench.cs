@@ -33,10 +33,11 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
 
         // As the game's own Main does.
         using var audio = AudioDevice.TryOpen(player.Runtime.Mixer);
-        WarmUp.Start(player.Runtime, withSound: audio is not null);
         using var window = new BenchWindow(player);
+        var warmUp = WarmUp.Start(window, player.Runtime.Content, withSound: audio is not null);
         var bench = new Bench(player, window, arguments);
         window.Play(bench.Sit);
+        warmUp.Wait();
         return bench._figures;
     }
 
@@ -78,7 +79,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         player.Runtime.Pointer.Move(list.Node.Bounds.Centre);
         Steady(name, () =>
         {
-            for (var turn = 0; turn < 40; turn++)
+            for (var turn = 0; turn < 30; turn++)
             {
                 player.Runtime.Pointer.Wheel(list.StartsAt == ScrollStart.Top ? -1.5f : 1.5f);
                 player.Step(6);
@@ -104,8 +105,8 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         BattleLevel.Instance.SetTimeScale(BattleSpeed.Fast);
 
         // The first rounds fill the pools.
-        player.Wait(6);
-        _figures["battle_alloc_bytes"] = Steady("battle", () => player.Wait(10)).Average(frame => frame.Bytes);
+        player.Wait(4);
+        _figures["battle_alloc_bytes"] = Steady("battle", () => player.Wait(8)).Average(frame => frame.Bytes);
         BattleLevel.Instance.SetTimeScale(BattleSpeed.Normal);
         TurnBaseManager.Instance.KillEnemies();
     }
@@ -119,7 +120,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         player.Pour();
         Pour(seconds: 3);
         live.Clear();
-        for (var turn = 0; turn < 12; turn++)
+        for (var turn = 0; turn < 10; turn++)
         {
             game.AddRange(window.Record(() => Pour(seconds: 0.8f)));
             window.Bare = yardstick.Copy(player.Runtime);
@@ -135,8 +136,9 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         {
             for (var frame = 0; frame < seconds / player.FrameTime; frame++)
             {
-                foreach (var ball in BallManager.Instance.PhysicsBalls.Skip(Balls).ToList())
-                    ball.Node.SetActive(false);
+                var pool = BallManager.Instance.Parent.Children;
+                for (var index = pool.Count - 1; BallManager.TotalBall > Balls; index--)
+                    pool[index].SetActive(false);
                 for (var added = 0; added < 20 && BallManager.TotalBall < Balls; added++)
                     BallManager.Instance.SpawnPhysicsBall(PuzzleStage.Centre + new Vector2(chance.Next(-40, 41), chance.Next(45, 60)) / 10);
                 player.Step();

@@ -38,7 +38,7 @@ internal static class BenchCommand
     private static double SecondsToSplash()
     {
         var folder = Directory.CreateTempSubdirectory("tarvolin-");
-        var log = Path.Combine(folder.FullName, "game.log");
+        var log = Path.Combine(folder.FullName, Log.FileName);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start("dotnet", [typeof(DesktopWindow).Assembly.Location, "--data-dir", folder.FullName]);
         try

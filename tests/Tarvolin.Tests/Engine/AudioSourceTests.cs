@@ -10,7 +10,7 @@ public sealed class AudioSourceTests : IDisposable
     {
         _game.Runtime.Mixer.Open();
         _source.Clip = AudioClip.Load("motor");
-        _frames = _source.Clip.Frames.Result;
+        _frames = Array.ConvertAll(_source.Clip.Frames.Result, frame => frame.Samples);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public static class EventJournal
     {
         var parameters = new OrderedDictionary<string, object>(values.Select(value => KeyValuePair.Create(value.Name, value.Value)));
         var line = JsonSerializer.Serialize(new { time = $"{Clock.UtcNow:s}Z", service, name, parameters });
-        new LineFile(DataFolder.Current.PathOf(FileName)).TryAppend(line);
+        DataFolder.Current.TryAppend(FileName, line);
     }
 
     public static void Write(string service, string name, params (string, string)[] texts) =>

@@ -30,7 +30,9 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
         FirstInitialize();
         Place(item, _equipmentSlots.Find(slot => slot.IsEmpty));
         SortEquipments(isCurrentSortTab: true);
-        Save();
+
+        // Ten chests give ten items in one frame.
+        DataFolder.Current.SaveOnce(Save);
     }
 
     public void AddEquipment(int id, EquipmentRarity rarity) => AddNew(EquipmentsData.GetEquipment(id), rarity);

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tarvolin.Engine.Rendering;
+
+/// <summary>
+/// Each kind of drawing has a shader, which takes up to several frames' time to compile when it is first used. So a window's first
+/// frames each draw one kind, which the frame then paints over.
+/// </summary>
+internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
+{
+    private static readonly Rect Box = new(0, 0, 200, 120);
+    private static readonly Color Tint = new(1, 0.5f, 0.5f), Veil = Color.White.WithAlpha(0.5f);
+    private static readonly Matrix3x2[] Poses = [Matrix3x2.Identity, Matrix3x2.CreateScale(0.9f), Matrix3x2.CreateRotation(0.3f)];
+
+    private Queue<(Action Draw, Matrix3x2 Pose)>? _samples;
+
+    public void DrawNext()
+    {
+        // The very first frame is the one that the player waits for.
+        if (_samples is null)
+        {
+            _samples = new(Kinds().SelectMany(_ => Poses, (draw, pose) => (draw, pose)));
+            return;
+        }
+
+        if (!_samples.TryDequeue(out var sample))
+            return;
+
+        painter.SetTransform(sample.Pose * Matrix3x2.CreateTranslation(Screen.Size / 2));
+        sample.Draw();
+        painter.SetTransform(Matrix3x2.Identity);
+        gpu.Flush();
+    }
+
+    private IEnumerable<Action> Kinds()
+    {
+        var sprite = Sprite.Load(Runtime.Current.Content.Names("art", ".svg").First());
+        var natural = new Rect(default, sprite.Size);
+        var wedge = new Outline([new(0, 0), new(90, 0), new(40, 60)]);
+        var notched = new Outline([new(0, 0), new(90, 0), new(60, 30), new(90, 60), new(0, 60)]);
+        foreach (var color in (Color[])[Color.White, Veil, Tint, Tint * Veil])
+        {
+            yield return () => painter.DrawSprite(sprite, natural, color);
+            yield return () => painter.DrawSliced(sprite, Box, 20, color);
+            yield return () => painter.DrawTiled(sprite, natural with { Size = sprite.Size * 2 }, sprite.Size, default, color);
+            yield return () => painter.DrawTiled(sprite, natural, sprite.Size, default, color);
+            yield return () => painter.DrawBatch(sprite, [new(default, 0, 100, color), new(Box.Max, 30, 50, color)]);
+        }
+
+        foreach (var color in (Color[])[Color.White, Veil])
+        {
+            yield return () => painter.DrawSprite(sprite, natural, color, flash: 0.5f);
+            yield return () => Both(box => painter.FillRect(box, color));
+            yield return () => Both(box => painter.FillRect(box, color, 20));
+            yield return () => Both(box => painter.StrokeRect(box, color, 6, 20));
+            yield return () => Both(box => painter.FillEllipse(box, color));
+            yield return () => Both(box => painter.FillGradient(box, color, Tint));
+            yield return () => Both(box => painter.FillGradient(box, color, Tint, 20));
+            yield return () => Both(box => painter.DrawLine(box.Min, box.Max, color, 6));
+        }
+
+        yield return () => Array.ForEach([wedge, notched], outline => painter.FillOutline(outline, Tint));
+        yield return () => Array.ForEach([wedge, notched], outline => painter.StrokeOutline(outline, Tint, 6));
+        yield return () => painter.DrawGlyphs(Font.Shape("Ag", 60)!, default, Tint, strokeWidth: 10);
+        yield return () =>
+        {
+            painter.PushRadialClip(Box, 0.7f);
+            painter.FillEllipse(Box, Veil);
+            painter.PopClip();
+        };
+
+        // A circle has a shader of its own.
+        static void Both(Action<Rect> draw) => Array.ForEach([Box, new Rect(-200, 0, 120, 120)], draw);
+    }
+}

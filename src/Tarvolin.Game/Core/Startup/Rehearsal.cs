@@ -1,0 +1,45 @@
+using System.Reflection;
+
+namespace Tarvolin.Game.Core.LoadScene;
+
+/// <summary>
+/// An unseen copy of the game that goes home and to battle, and builds every template on the way. What the process does only once
+/// (compiling code, working out how tables and records are read, loading rigs) is then done before the player's copy needs it.
+/// </summary>
+public static class Rehearsal
+{
+    private const float FrameSeconds = 0.1f;
+
+    /// <summary>It takes over the thread's current runtime, and touches no file of the player's.</summary>
+    public static void Play(ContentLibrary content, Action<LogLevel, string>? log = null)
+    {
+        using var runtime = new Runtime(new RuntimeOptions { DataFolder = null, Content = content });
+        runtime.Log.Written += log;
+        DataManager.SetTutorStep(DataManager.MAX_TUTOR_STEP);
+        DataManager.SetIsTutorScene();
+        runtime.Scenes.Load((int)SceneIndex.Loading);
+        Pass(seconds: 4);
+        foreach (var path in content.ResourcePaths)
+            (Resources.Load<object>(path) as Template)?.Instantiate(active: false).DestroyNow();
+
+        LoadSceneManager.Instance.LoadScene(SceneIndex.Battle);
+        Pass(seconds: 40);
+        ReadTables(content);
+
+        void Pass(float seconds)
+        {
+            for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+                runtime.Step(FrameSeconds);
+        }
+    }
+
+    private static void ReadTables(ContentLibrary content)
+    {
+        var (names, read) = (content.Names("data", ".json").ToList(), typeof(Resources).GetMethod(nameof(Resources.ReadTable))!);
+        foreach (var type in typeof(Rehearsal).Assembly.GetTypes())
+        {
+            foreach (var table in type.GetCustomAttributes<TableAttribute>())
+                read.MakeGenericMethod(type).Invoke(null, [names.Find(table.Claims)]);
+        }
+    }
+}
