@@ -98,7 +98,7 @@ public sealed partial class BattleLevel : Component
         }
 
         var blessing = BlessingManager.Instance;
-        Checkpoint.SetBlessingQuitData(blessing.HasAtkBlessing, blessing.HasHpBlessing, blessing.HasGoldBlessing);
+        Checkpoint.SetBlessingQuitData(blessing.hasAtkBlessing, blessing.hasHpBlessing, blessing.hasGoldBlessing);
         if (OpenLevel(delay)) BringHeroIn();
     }
 

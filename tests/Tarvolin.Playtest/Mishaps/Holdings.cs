@@ -9,7 +9,7 @@ public static class Holdings
         var items = EquipmentTab.Instance.Items.ToList();
         var heroes = PlayerDataManager.PlayerData.HeroDatas;
         var skills = heroes.SelectMany(hero => Enumerable.Range(1, HeroSavedData.SkillCount).Select(tier => hero.GetSkillData(tier)!));
-        bool[] features = [DataManager.IsNoAds, DataManager.IsSpeedUp, BlessingManager.Instance.SaveData.buyBlessing];
+        bool[] features = [DataManager.IsNoAds, DataManager.IsSpeedUp, BlessingManager.Instance.saveData.buyBlessing];
         return new(Enum.GetValues<CurrencyType>().ToDictionary(currency => $"{currency}", Balance))
         {
             ["items"] = items.Count,
@@ -30,14 +30,14 @@ public static class Holdings
     /// <summary>Also what a new day or season takes away.</summary>
     public static Dictionary<string, long> All()
     {
-        var season = BattlePassManager.Instance.SaveData;
+        var season = BattlePassManager.Instance.saveData;
         return new(Owned())
         {
             ["pass"] = (int)season.battlePassType,
             ["pass level"] = season.level,
             ["pass points"] = season.bonusProgress,
             ["pass claims"] = season.milestones.Sum(level => Enum.GetValues<BATTLE_PASS_TYPE>().Count(track => level.Claimed(track))),
-            ["quest claims"] = DailyQuestManager.Instance.SaveData.quest.Count(quest => quest.claimed),
+            ["quest claims"] = DailyQuestManager.Instance.saveData.quest.Count(quest => quest.claimed),
             ["blessings"] = Enum.GetValues<BlessingType>().Count(BlessingManager.Instance.IsOn),
             ["first crates"] = Enumerable.Range(0, 15).Count(wave => ChapterReward.Instance.IsWaveReceived(0, wave)),
         };

@@ -19,7 +19,7 @@ internal sealed class PassTour : Tour
         Player.ClaimPassBonus();
         Shot("bonus-filling");
 
-        var end = BattlePassManager.Instance.EndTime;
+        var end = BattlePassManager.Instance.endTime;
         Player.Calendar.Advance(end.AddHours(10) - Clock.Now);
         Player.Start().OpenPass();
         Shot("cool-down");

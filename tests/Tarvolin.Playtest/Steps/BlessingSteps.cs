@@ -35,7 +35,7 @@ public static class BlessingSteps
         {
             var blessing = BlessingManager.Instance;
             var types = Enum.GetValues<BlessingType>();
-            var offered = Array.FindAll(types, type => !blessing.IsOn(type) && blessing.SaveData.AdsLeft(type) > 0);
+            var offered = Array.FindAll(types, type => !blessing.IsOn(type) && blessing.saveData.AdsLeft(type) > 0);
             if (offered.Length == 0 || !player.Reaches(BattleTab.Instance.BlessingButton))
                 return 0;
 

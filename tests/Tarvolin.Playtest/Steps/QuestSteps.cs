@@ -4,7 +4,7 @@ public static class QuestSteps
 {
     private static BattlePassManager Pass => BattlePassManager.Instance;
 
-    private static QuestSave[] Quests => DailyQuestManager.Instance.SaveData.quest;
+    private static QuestSave[] Quests => DailyQuestManager.Instance.saveData.quest;
 
     /// <summary>A quest for a prepared save.</summary>
     public static QuestSave Saved(QUEST_TYPE type, int progress, int require, int exp = 30, HeroType hero = HeroType.Hunter) =>
@@ -44,7 +44,7 @@ public static class QuestSteps
             player.WaitUntil(() => !popup.IsAlive(), $"the {popup.GetType().Name} to close");
         }
 
-        public QuestUI QuestCard(int id) => player.See<QuestUI>(card => card.Id == id);
+        public QuestUI QuestCard(int id) => player.See<QuestUI>(card => card.id == id);
 
         public void ClaimQuest(int id)
         {
@@ -68,16 +68,16 @@ public static class QuestSteps
             player.WaitUntil(() => !list.IsMoving, "the levels to stop");
             if (list.CellAt(milestone) is null)
                 player.Wheel(list, (list.MiddleIndex - milestone) * list.Pitch / 220);
-            return player.See<BattlePassMilestone>(cell => cell.Id == milestone);
+            return player.See<BattlePassMilestone>(cell => cell.id == milestone);
         }
 
         public void TapPassReward(int milestone, BATTLE_PASS_TYPE track)
         {
             var cell = player.PassLevel(milestone);
-            player.Tap(track == BATTLE_PASS_TYPE.BASIC ? cell.FreeReward : cell.GoldReward);
+            player.Tap(track == BATTLE_PASS_TYPE.BASIC ? cell.freeReward : cell.goldReward);
         }
 
-        public void SkipPassLevel() => player.Tap("Skip", player.PassLevel(Pass.SaveData.level).Node);
+        public void SkipPassLevel() => player.Tap("Skip", player.PassLevel(Pass.saveData.level).Node);
 
         public void BuyPass()
         {
@@ -88,7 +88,7 @@ public static class QuestSteps
 
         public void ClaimPassBonus()
         {
-            player.PassLevel(Pass.SaveData.milestones.Length - 1);
+            player.PassLevel(Pass.saveData.milestones.Length - 1);
             player.Tap("Claim bonus");
             var rewards = player.SeePopup<RewardsPopup>();
             player.Tap("Tap to continue", rewards.Node);
@@ -108,9 +108,9 @@ public static class QuestSteps
             for (; Array.FindIndex(Quests, quest => quest.IsClaimable) is >= 0 and var id; claims++)
                 player.ClaimQuest(id);
 
-            for (var milestone = 0; milestone < Pass.SaveData.level; milestone++)
+            for (var milestone = 0; milestone < Pass.saveData.level; milestone++)
             {
-                foreach (var track in Enum.GetValues<BATTLE_PASS_TYPE>().Where(track => Pass.SaveData.IsDue(milestone, track)))
+                foreach (var track in Enum.GetValues<BATTLE_PASS_TYPE>().Where(track => Pass.saveData.IsDue(milestone, track)))
                 {
                     player.TapPassReward(milestone, track);
                     claims++;

@@ -42,10 +42,10 @@ public sealed class BigNumberTests
         Assert.Equal(new BigNumber(-2000, 0), new BigNumber(5, 1) - new BigNumber(7, 1));
         Assert.Equal(new BigNumber(500, 1), new BigNumber(1, 2) / 2);
         Assert.Equal(new BigNumber(6, 2), new BigNumber(2, 1) * 3000);
-        Assert.Equal(new BigNumber(10, 1), new BigNumber(10, 0).Pow(4));
+        Assert.Equal(new BigNumber(10, 1), new BigNumber(10, 0).pow(4));
         Assert.Equal(default, new BigNumber(7, 1) / 0);
         Assert.Equal(int.MaxValue, new BigNumber(3, 3).ToInt());
-        Assert.Throws<ArithmeticException>(() => new BigNumber(2, 0).Pow(-1));
+        Assert.Throws<ArithmeticException>(() => new BigNumber(2, 0).pow(-1));
     }
 
     [Fact]
@@ -54,6 +54,6 @@ public sealed class BigNumberTests
         BigNumber plain = 1000, normalised = new(1, 1);
         Assert.True(plain >= normalised && plain <= normalised);
         Assert.False(plain == normalised || plain > normalised || plain < normalised);
-        Assert.Equal(normalised, plain.Max(normalised));
+        Assert.Equal(normalised, plain.max(normalised));
     }
 }

@@ -27,7 +27,7 @@ public sealed class LiveOpsRecordTests
 
         player.Start();
         Assert.False(DailyQuestManager.Instance.HasUnclaimedQuest());
-        Assert.Equal(1, BattlePassManager.Instance.SaveData.level);
+        Assert.Equal(1, BattlePassManager.Instance.saveData.level);
         Assert.Equal((3, 1), (player.TakeBlessings(), player.ClaimQuestsAndPass()));
     }
 

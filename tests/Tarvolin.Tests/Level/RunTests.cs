@@ -79,7 +79,7 @@ public sealed class RunTests : BaseRunTests
         Checkpoint.SetWaveQuitData(wave);
         _player.Reopen();
 
-        Assert.Equal((counts, counts), (Checkpoint.IsSaved, MainHomeUI.HasSavedPlaySession));
+        Assert.Equal((counts, counts), (Checkpoint.IsSaved, MainHomeUI.hasSavedPlaySession));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class ReportedPlayTests : IDisposable
         var levels = Resources.Require<BattlePassConfigData>(BattlePassConfigData.Path).seasonPassMilestone.Length;
         var done = Enum.GetValues<QUEST_TYPE>().Select(type => QuestSteps.Saved(type, 1, 1, exp: 100));
         _player.WithoutTutorial().WithSeason(levels - 1).WithQuests([.. done]).Start();
-        for (var id = 0; id < DailyQuestManager.Instance.SaveData.quest.Length; id++)
+        for (var id = 0; id < DailyQuestManager.Instance.saveData.quest.Length; id++)
             _player.ClaimQuest(id);
 
         Assert.Equal(["battle_pass_full_complete", "daily_quest_full_complete"], Reported("_full_complete"));

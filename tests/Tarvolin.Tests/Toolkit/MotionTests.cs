@@ -112,9 +112,9 @@ public sealed class MotionTests : IDisposable
 
     private SequenceVisual Record(SequenceVisual visual)
     {
-        visual.OnStart += () => _events.Add("open");
-        visual.OnComplete += () => _events.Add("opened");
-        visual.OnReverseStart += () => _events.Add("close");
+        visual.onStart += () => _events.Add("open");
+        visual.onComplete += () => _events.Add("opened");
+        visual.onReverseStart += () => _events.Add("close");
         return visual.OnClosed(() => _events.Add("closed"));
     }
 
@@ -122,9 +122,9 @@ public sealed class MotionTests : IDisposable
     {
         (host.effectClass, host.PhaseEnable, host.PhaseDisable) = (effect, TweenAnimationEnable.Restart, phase);
         host.eventOption = TweenAnimationEvent.OnStart | TweenAnimationEvent.OnPause | TweenAnimationEvent.OnComplete;
-        host.Event_OnStart += () => _events.Add("start");
-        host.Event_OnPause += () => _events.Add("pause");
-        host.Event_OnResume += () => _events.Add("resume");
-        host.Event_OnComplete += () => _events.Add("complete");
+        host.event_OnStart += () => _events.Add("start");
+        host.event_OnPause += () => _events.Add("pause");
+        host.event_OnResume += () => _events.Add("resume");
+        host.event_OnComplete += () => _events.Add("complete");
     });
 }

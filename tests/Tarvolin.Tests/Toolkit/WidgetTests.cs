@@ -12,7 +12,7 @@ public sealed class WidgetTests : IDisposable
     public void A_button_clicks_only_for_the_pointer_that_pressed_it_released_over_it()
     {
         var button = _screen.Child<SimpleButton>().Sized(200, 200);
-        button.OnClick += () => _calls++;
+        button.onClick += () => _calls++;
         _player.Drag(Screen.Size / 2, Vector2.Zero);
         Assert.Equal(0, _calls);
 
@@ -51,9 +51,9 @@ public sealed class WidgetTests : IDisposable
     {
         var countdown = _screen.Text("").Node.Add<CountdownText>();
         countdown.Init(TimeSpan.FromSeconds(seconds));
-        Assert.Equal(first, countdown.Target.Text);
+        Assert.Equal(first, countdown.target.Text);
         _player.Wait(1.5f);
-        Assert.Equal(second, countdown.Target.Text);
+        Assert.Equal(second, countdown.target.Text);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class WidgetTests : IDisposable
         countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was replaced."));
         countdown.Init(TimeSpan.FromSeconds(60), () => _calls++);
         _player.Wait(59.8f);
-        Assert.Equal((0, "00:01"), (_calls, countdown.Target.Text));
+        Assert.Equal((0, "00:01"), (_calls, countdown.target.Text));
         _player.Wait(0.5f);
         Assert.Equal((1, false), (_calls, countdown.IsCounting));
     }

@@ -31,7 +31,7 @@ public abstract partial class BaseCharacter
 
         var isCrit = IsCrit();
         var damage = TryGetDamageDeal(victimStats, isCrit, IsPierceArmor(), coef);
-        var capped = damage.Min(victim.Stats.Health);
+        var capped = damage.min(victim.Stats.Health);
         if (damage == 0) return;
 
         if (victim.WillBeDead(damage)) OnKill?.Invoke();
@@ -49,7 +49,7 @@ public abstract partial class BaseCharacter
     {
         var attack = coef == 0 ? Stats.Attack : Stats.Attack * coef;
         var multiplier = isCrit ? Stats.CriticalDamage : 1;
-        var defence = ((isPierceArmor ? 0 : opponentStats.Defend) - Stats.ArmorPenetration).Max(0);
+        var defence = ((isPierceArmor ? 0 : opponentStats.Defend) - Stats.ArmorPenetration).max(0);
         var reduction = Math.Min(opponentStats.DamageReduction, CharacterStats.MAX_DR);
         return attack * multiplier / (1 + defence / (HalvingDefence * opponentStats.MaxHealth)) * (1 - reduction / 100);
     }

@@ -120,7 +120,7 @@ public abstract partial class BaseCharacter : Component
         PlayVfx(VfxInstances.DIE, FeetPosition, 1.5f);
     }
 
-    public virtual void StartDie(float time, Action? callback) => Run(Dying(time, callback));
+    public virtual void startDie(float time, Action? callback) => Run(Dying(time, callback));
 
     protected virtual IEnumerable<Wait> Dying(float time, Action? callback)
     {

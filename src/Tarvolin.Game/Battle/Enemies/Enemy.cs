@@ -98,7 +98,7 @@ public class Enemy : BaseCharacter
         if (IsDead) return;
 
         base.Die();
-        StartDie(DieTime, () => Node.SetActive(false));
+        startDie(DieTime, () => Node.SetActive(false));
         if (!IsEndTurn) this.PostEvent(EventID.OnEnemyEndTurn, StateMachine);
         StopListening();
         this.PostEvent(EventID.OnEnemyDie, StateMachine);

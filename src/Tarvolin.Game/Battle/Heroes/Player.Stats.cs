@@ -52,8 +52,8 @@ public sealed partial class Player
         }
 
         var blessing = BlessingManager.Instance;
-        if (saved?.IsBlessingAtk ?? blessing.HasAtkBlessing) AmplificationStats.IncreaseAttack(blessing.BonusDmgPercent);
-        if (saved?.IsBlessingHp ?? blessing.HasHpBlessing) AmplificationStats.IncreaseMaxHealth(blessing.BonusHpPercent);
+        if (saved?.IsBlessingAtk ?? blessing.hasAtkBlessing) AmplificationStats.IncreaseAttack(blessing.bonusDmgPercent);
+        if (saved?.IsBlessingHp ?? blessing.hasHpBlessing) AmplificationStats.IncreaseMaxHealth(blessing.bonusHpPercent);
         InitializeStats();
         SetHealth(saved is { HpPercent: > 0 } ? Stats.MaxHealth * saved.HpPercent : Stats.MaxHealth);
     }

@@ -126,16 +126,16 @@ public sealed partial class Player : BaseCharacter
         {
             _lives--;
             PlaySound(SoundInstances.DIE);
-            StartDie(_heroData.DieTime, () => OnRevive?.Invoke());
+            startDie(_heroData.DieTime, () => OnRevive?.Invoke());
         }
         else if (Shared.Find<ReviveBox>() is { HasRevived: false } box)
         {
             PlaySound(SoundInstances.DIE);
-            StartDie(_heroData.DieTime, () => OfferRevive(box));
+            startDie(_heroData.DieTime, () => OfferRevive(box));
         }
         else
         {
-            StartDie(_heroData.DieTime, null);
+            startDie(_heroData.DieTime, null);
             Lose(LoseDelay);
         }
     }

@@ -58,7 +58,7 @@ public sealed class CharacterStats : BaseStats
 
     public void SetHealth(BigNumber value) => _health = value;
     public void IncreaseHealth(BigNumber amount) => _health = BigNumber.Clamp(_health + amount, 0, _maxHealth);
-    public void DecreaseHealth(BigNumber amount) => _health = (_health - amount).Max(0);
+    public void DecreaseHealth(BigNumber amount) => _health = (_health - amount).max(0);
 
     public void SetEvasion(int percent) => _evasion = percent;
     public void IncreaseEvasion(int percent) => _evasion += percent;

@@ -47,11 +47,11 @@ public readonly record struct BigNumber(double v, int m)
 
     public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) => value > max ? max : value < min ? min : value;
 
-    public BigNumber Max(BigNumber bi) => this > bi ? this : bi;
+    public BigNumber max(BigNumber bi) => this > bi ? this : bi;
 
-    public BigNumber Min(BigNumber bi) => this < bi ? this : bi;
+    public BigNumber min(BigNumber bi) => this < bi ? this : bi;
 
-    public BigNumber Pow(int exp)
+    public BigNumber pow(int exp)
     {
         if (exp < 0) throw new ArithmeticException("Negative exponent");
         if (exp == 0) return 1;

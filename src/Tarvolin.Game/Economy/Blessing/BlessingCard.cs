@@ -15,16 +15,16 @@ public sealed partial class BlessingCard : Component
     public void Display(string description)
     {
         var blessing = BlessingManager.Instance;
-        var (isOn, adsLeft) = (blessing.IsOn(_type), blessing.SaveData.AdsLeft(_type));
-        var used = blessing.AdsPerDay - adsLeft;
-        (_des.Text, _progTxt.Text, _progBar.FillAmount) = (description, $"{used}/{blessing.AdsPerDay}", used / (float)blessing.AdsPerDay);
+        var (isOn, adsLeft) = (blessing.IsOn(_type), blessing.saveData.AdsLeft(_type));
+        var used = blessing.adsPerDay - adsLeft;
+        (_des.Text, _progTxt.Text, _progBar.FillAmount) = (description, $"{used}/{blessing.adsPerDay}", used / (float)blessing.adsPerDay);
         _vfx.SetActive(isOn);
         _adsBtn.Node.SetActive(!isOn && adsLeft > 0);
         _usedUp.SetActive(!isOn && adsLeft == 0);
 
         _cdTxt.Stop();
-        if (blessing.SaveData.buyBlessing)
-            _cdTxt.Target.Text = "ACTIVATED";
+        if (blessing.saveData.buyBlessing)
+            _cdTxt.target.Text = "ACTIVATED";
         else if (isOn)
             _cdTxt.Init(blessing.TimeLeft(_type), () => Display(description));
     }

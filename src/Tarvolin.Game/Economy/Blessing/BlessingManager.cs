@@ -14,31 +14,31 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     private readonly DateTime[] _endTimes = [LongAgo, LongAgo, LongAgo];
     private Routine? _countdown;
 
-    public BlessingSaveData SaveData { get; private set; } = new();
+    public BlessingSaveData saveData { get; private set; } = new();
 
-    public int AdsPerDay => _config.AdsPerDay;
+    public int adsPerDay => _config.AdsPerDay;
 
-    public int BlessingMinute => _config.BlessingMinute;
+    public int blessingMinute => _config.BlessingMinute;
 
-    public int BonusDmgPercent => _config.BonusDmgPercent;
+    public int bonusDmgPercent => _config.BonusDmgPercent;
 
-    public int BonusHpPercent => _config.BonusHpPercent;
+    public int bonusHpPercent => _config.BonusHpPercent;
 
-    public int BonusCoinPercent => _config.BonusCoinPercent;
+    public int bonusCoinPercent => _config.BonusCoinPercent;
 
-    public bool HasAtkBlessing => IsOn(BlessingType.Attack);
+    public bool hasAtkBlessing => IsOn(BlessingType.Attack);
 
-    public bool HasHpBlessing => IsOn(BlessingType.Health);
+    public bool hasHpBlessing => IsOn(BlessingType.Health);
 
-    public bool HasGoldBlessing => IsOn(BlessingType.Gold);
+    public bool hasGoldBlessing => IsOn(BlessingType.Gold);
 
-    public bool HasBlessing => Types.Any(IsOn);
+    public bool hasBlessing => Types.Any(IsOn);
 
-    public DateTime AtkEndTime => EndTime(BlessingType.Attack);
+    public DateTime atkEndTime => EndTime(BlessingType.Attack);
 
-    public DateTime HpEndTime => EndTime(BlessingType.Health);
+    public DateTime hpEndTime => EndTime(BlessingType.Health);
 
-    public DateTime GoldEndTime => EndTime(BlessingType.Gold);
+    public DateTime goldEndTime => EndTime(BlessingType.Gold);
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 
@@ -46,18 +46,18 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     {
         var saved = PrefsStore.Load(SAVE_DATA, new BlessingSaveData());
         var isUsable = DateText.Read(saved.date) >= Clock.Now.Date
-            && Types.All(type => saved.AdsLeft(type) >= 0 && saved.AdsLeft(type) <= AdsPerDay);
-        SaveData = isUsable ? saved : new BlessingSaveData(Clock.Now, AdsPerDay) { buyBlessing = saved.buyBlessing };
-        if (SaveData.buyBlessing)
+            && Types.All(type => saved.AdsLeft(type) >= 0 && saved.AdsLeft(type) <= adsPerDay);
+        saveData = isUsable ? saved : new BlessingSaveData(Clock.Now, adsPerDay) { buyBlessing = saved.buyBlessing };
+        if (saveData.buyBlessing)
             return;
 
         foreach (var type in Types)
-            EndTime(type) = DateText.Read(SaveData.EndTime(type)) ?? LongAgo;
+            EndTime(type) = DateText.Read(saveData.EndTime(type)) ?? LongAgo;
         RestartCountdown();
         Save();
     }
 
-    public bool IsOn(BlessingType type) => SaveData.buyBlessing || TimeLeft(type) > TimeSpan.Zero;
+    public bool IsOn(BlessingType type) => saveData.buyBlessing || TimeLeft(type) > TimeSpan.Zero;
 
     public TimeSpan TimeLeft(BlessingType type) => EndTime(type) - Clock.Now;
 
@@ -69,7 +69,7 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
 
     public void BuyBlessing(string buyPlacement)
     {
-        SaveData.buyBlessing = true;
+        saveData.buyBlessing = true;
         _countdown?.Stop();
         Save();
         Events.OnIAP(nameof(EIAPPack.Blessing), $"{DataManager.Level}", buyPlacement);
@@ -85,8 +85,8 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     public void Save()
     {
         foreach (var type in Types)
-            SaveData.EndTime(type) = DateText.Write(EndTime(type));
-        PrefsStore.Save(SAVE_DATA, SaveData);
+            saveData.EndTime(type) = DateText.Write(EndTime(type));
+        PrefsStore.Save(SAVE_DATA, saveData);
     }
 
     protected override void OnAppPause(bool paused)
@@ -99,11 +99,11 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
 
     private void Take(BlessingType type)
     {
-        if (SaveData.AdsLeft(type) <= 0)
+        if (saveData.AdsLeft(type) <= 0)
             return;
 
-        SaveData.AdsLeft(type)--;
-        EndTime(type) = Clock.Now.AddMinutes(BlessingMinute);
+        saveData.AdsLeft(type)--;
+        EndTime(type) = Clock.Now.AddMinutes(blessingMinute);
         RestartCountdown();
         Save();
         Events.OnReceiveBlessing((int)type);
@@ -113,13 +113,13 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     private void RestartCountdown()
     {
         _countdown?.Stop();
-        if (!SaveData.buyBlessing)
+        if (!saveData.buyBlessing)
             _countdown = Scheduler.Run(Countdown(), Segment.Slow, Node);
     }
 
     private IEnumerable<Wait> Countdown()
     {
-        for (SettleEndTimes(); HasBlessing; SettleEndTimes())
+        for (SettleEndTimes(); hasBlessing; SettleEndTimes())
             yield return Wait.Seconds(1);
         Events.OnAllBlessingsExpired();
     }
@@ -127,7 +127,7 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     /// <summary>Keeps a clock that is set back from reviving a boost that has ended, or stretching one past its length.</summary>
     private void SettleEndTimes()
     {
-        var latest = Clock.Now.AddMinutes(BlessingMinute);
+        var latest = Clock.Now.AddMinutes(blessingMinute);
         foreach (var type in Types)
         {
             var end = EndTime(type);

@@ -22,11 +22,11 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
         GlobalEventManager.Instance.OnBlessingPopupShow();
     }
 
-    public void DisplayAtkCard() => Card(BlessingType.Attack).Display($"+{Blessing.BonusDmgPercent}% Attack");
+    public void DisplayAtkCard() => Card(BlessingType.Attack).Display($"+{Blessing.bonusDmgPercent}% Attack");
 
-    public void DisplayHpCard() => Card(BlessingType.Health).Display($"+{Blessing.BonusHpPercent}% Health");
+    public void DisplayHpCard() => Card(BlessingType.Health).Display($"+{Blessing.bonusHpPercent}% Health");
 
-    public void DisplayGoldCard() => Card(BlessingType.Gold).Display($"+{Blessing.BonusCoinPercent}% Gold");
+    public void DisplayGoldCard() => Card(BlessingType.Gold).Display($"+{Blessing.bonusCoinPercent}% Gold");
 
     public void GetAtkBlessing() => Advertise(REWARD_PLACEMENT.blessing_atk, Blessing.GetAtkBlessing, DisplayAtkCard);
 
@@ -71,10 +71,10 @@ public sealed partial class BlessingPopup : SingletonPopup<BlessingPopup>
         DisplayAtkCard();
         DisplayHpCard();
         DisplayGoldCard();
-        var isBought = Blessing.SaveData.buyBlessing;
+        var isBought = Blessing.saveData.buyBlessing;
         _sold.SetActive(isBought);
         _buyBtn.Node.SetActive(!isBought);
-        _hint.Text = isBought ? "Your heroes are blessed for ever!" : $"Watch an ad to be blessed for {Blessing.BlessingMinute} minutes!";
+        _hint.Text = isBought ? "Your heroes are blessed for ever!" : $"Watch an ad to be blessed for {Blessing.blessingMinute} minutes!";
         _price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BLESSING, "");
     }
 }

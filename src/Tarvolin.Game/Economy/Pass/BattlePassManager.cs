@@ -8,46 +8,46 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     public readonly QuestConfigData configData = QuestConfigData.Load();
     public readonly BattlePassConfigData bpConfigData = Resources.Require<BattlePassConfigData>(BattlePassConfigData.Path);
 
-    public BattlePassSaveData SaveData { get; private set; } = new();
+    public BattlePassSaveData saveData { get; private set; } = new();
 
     /// <summary>The season that this start-up replaced, if any.</summary>
-    public BattlePassSaveData? LastSeason { get; private set; }
+    public BattlePassSaveData? lastSeason { get; private set; }
 
-    public DateTime EndTime => DateText.Read(SaveData.endDateString) ?? default;
+    public DateTime endTime => DateText.Read(saveData.endDateString) ?? default;
 
-    public bool IsCooldown { get; private set; }
+    public bool isCooldown { get; private set; }
 
-    public bool IsMaxlevel { get; private set; }
+    public bool isMaxlevel { get; private set; }
 
-    public int BonusCount => SaveData.bonusProgress / bpConfigData.bonusXPThreshold;
+    public int BonusCount => saveData.bonusProgress / bpConfigData.bonusXPThreshold;
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 
     public void Init()
     {
-        SaveData = PrefsStore.Load(SAVE_DATA, new BattlePassSaveData());
-        if (!SaveData.IsSound)
-            SaveData = new BattlePassSaveData(bpConfigData);
-        else if (Clock.Now >= EndTime + bpConfigData.Cooldown)
+        saveData = PrefsStore.Load(SAVE_DATA, new BattlePassSaveData());
+        if (!saveData.IsSound)
+            saveData = new BattlePassSaveData(bpConfigData);
+        else if (Clock.Now >= endTime + bpConfigData.Cooldown)
             ReplaceSeason();
         else
-            IsCooldown = Clock.Now > EndTime;
+            isCooldown = Clock.Now > endTime;
 
-        IsMaxlevel = SaveData.level >= SaveData.milestones.Length;
+        isMaxlevel = saveData.level >= saveData.milestones.Length;
         Save();
     }
 
-    public void Save() => PrefsStore.Save(SAVE_DATA, SaveData);
+    public void Save() => PrefsStore.Save(SAVE_DATA, saveData);
 
     /// <summary>Gains one level at most; what is left over waits for the next call.</summary>
     public void AddPoint(int point)
     {
-        SaveData.bonusProgress = SaveData.bonusProgress.AddSaturating(point);
-        if (!IsCooldown && !IsMaxlevel)
+        saveData.bonusProgress = saveData.bonusProgress.AddSaturating(point);
+        if (!isCooldown && !isMaxlevel)
         {
-            SaveData.exp = SaveData.exp.AddSaturating(point);
+            saveData.exp = saveData.exp.AddSaturating(point);
             Events.OnGainBattlePassExp(point);
-            if (SaveData.exp >= GetRequiredExp(SaveData.level))
+            if (saveData.exp >= GetRequiredExp(saveData.level))
                 LevelUp();
         }
 
@@ -55,34 +55,34 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     }
 
     /// <summary>0 at the last level.</summary>
-    public int GetRequiredExp(int currentLevel) => SaveData.milestones.ElementAtOrDefault(currentLevel)?.exp ?? 0;
+    public int GetRequiredExp(int currentLevel) => saveData.milestones.ElementAtOrDefault(currentLevel)?.exp ?? 0;
 
     /// <summary>Only the next level is for sale.</summary>
     public void SkipMilestone(int milestone)
     {
-        if (milestone != SaveData.level || SaveData.milestones.ElementAtOrDefault(milestone) is not { } next
+        if (milestone != saveData.level || saveData.milestones.ElementAtOrDefault(milestone) is not { } next
             || CurrencyManager.GetCurrency(CurrencyType.Diamond) < next.gemToUnlock)
             return;
 
         CurrencyManager.PayCurrencyVisualized(CurrencyType.Diamond, next.gemToUnlock, DataManager.SOURCE_BATTLEPASS_SKIP);
-        SaveData.level++;
-        SaveData.bonusProgress = SaveData.bonusProgress.AddSaturating(next.exp);
+        saveData.level++;
+        saveData.bonusProgress = saveData.bonusProgress.AddSaturating(next.exp);
         Save();
-        Events.OnLevelUpBattlePass(SaveData.level);
+        Events.OnLevelUpBattlePass(saveData.level);
         Events.OnSkipBattlePassMilestone(milestone);
     }
 
     /// <summary>The next level to reach when nothing is waiting.</summary>
     public int GetFirstUnclaimedMilestone() =>
-        SaveData.milestones.Take(SaveData.level).TakeWhile(milestone => !milestone.HasUnclaimedReward(SaveData.battlePassType)).Count();
+        saveData.milestones.Take(saveData.level).TakeWhile(milestone => !milestone.HasUnclaimedReward(saveData.battlePassType)).Count();
 
     public void ClaimReward(int milestone, Vector2 position, BATTLE_PASS_TYPE type)
     {
-        if (!SaveData.IsDue(milestone, type))
+        if (!saveData.IsDue(milestone, type))
             return;
 
-        SaveData.milestones[milestone].Claimed(type) = true;
-        foreach (var reward in SaveData.milestones[milestone].RewardOf(type))
+        saveData.milestones[milestone].Claimed(type) = true;
+        foreach (var reward in saveData.milestones[milestone].RewardOf(type))
             reward.ReceivedCurrency(position, DataManager.SOURCE_BATTLEPASS);
         Save();
         Events.OnClaimBattlePassReward(milestone, type);
@@ -100,16 +100,16 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
             return;
 
         GetTotalBonusReward().ForEach(reward => reward.ReceivedCurrencyInvisible(DataManager.SOURCE_BATTLEPASS));
-        SaveData.bonusProgress %= bpConfigData.bonusXPThreshold;
+        saveData.bonusProgress %= bpConfigData.bonusXPThreshold;
         Save();
         Events.OnClaimBattlePassBonus(count);
     }
 
-    public bool HasUnclaimedReward() => SaveData.HasUnclaimedReward() || HasBonusReward();
+    public bool HasUnclaimedReward() => saveData.HasUnclaimedReward() || HasBonusReward();
 
     public void BuyBattlePass(BATTLE_PASS_TYPE type, string placement)
     {
-        SaveData.battlePassType = type;
+        saveData.battlePassType = type;
         Save();
         Events.OnIAP(nameof(EIAPPack.BattlePass), $"{DataManager.Level}", placement);
     }
@@ -117,25 +117,25 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing.
     private void ReplaceSeason()
     {
-        (LastSeason, SaveData) = (SaveData, new BattlePassSaveData(bpConfigData));
-        if (!LastSeason.HasUnclaimedReward())
+        (lastSeason, saveData) = (saveData, new BattlePassSaveData(bpConfigData));
+        if (!lastSeason.HasUnclaimedReward())
             return;
 
-        UnpaidRewards.Owe(MainHomeUI.LastSeasonTitle, LastSeason.GetUnclaimedReward());
-        MainHomeUI.HasLastSeasonReward = true;
+        UnpaidRewards.Owe(MainHomeUI.LastSeasonTitle, lastSeason.GetUnclaimedReward());
+        MainHomeUI.hasLastSeasonReward = true;
     }
 
     private void LevelUp()
     {
-        SaveData.exp -= GetRequiredExp(SaveData.level);
+        saveData.exp -= GetRequiredExp(saveData.level);
 
         // A last level that was skipped to has been announced already.
-        if (SaveData.level < SaveData.milestones.Length)
-            Events.OnLevelUpBattlePass(++SaveData.level);
-        if (SaveData.level < SaveData.milestones.Length)
+        if (saveData.level < saveData.milestones.Length)
+            Events.OnLevelUpBattlePass(++saveData.level);
+        if (saveData.level < saveData.milestones.Length)
             return;
 
-        (IsMaxlevel, SaveData.exp) = (true, 0);
+        (isMaxlevel, saveData.exp) = (true, 0);
         Events.OnBattlePassFullyComplete();
     }
 }

@@ -9,10 +9,10 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     private Routine? _countdown;
 
-    public QuestSaveData SaveData { get; private set; } = new();
+    public QuestSaveData saveData { get; private set; } = new();
 
     /// <summary>The midnight after the day of the quests, so that a clock set back brings no new ones.</summary>
-    public DateTime EndTime => (SaveData.Date ?? default).AddDays(1);
+    public DateTime endTime => (saveData.Date ?? default).AddDays(1);
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 
@@ -21,9 +21,9 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
         if (_countdown is not null)
             return;
 
-        SaveData = PrefsStore.Load(SAVE_DATA, SaveData);
-        var isUsable = SaveData.IsSound && SaveData.quest.Length == configData.numOfDailyQuest && Clock.Now < EndTime;
-        Begin(isUsable ? SaveData : new QuestSaveData(configData.numOfDailyQuest));
+        saveData = PrefsStore.Load(SAVE_DATA, saveData);
+        var isUsable = saveData.IsSound && saveData.quest.Length == configData.numOfDailyQuest && Clock.Now < endTime;
+        Begin(isUsable ? saveData : new QuestSaveData(configData.numOfDailyQuest));
         _countdown = Scheduler.Run(RenewEveryMidnight(), Segment.Slow, Node);
 
         // A frame later, when the quests have counted that wave.
@@ -31,11 +31,11 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
         this.Listen(EventID.OnSceneChanging, Save);
     }
 
-    public void Save() => PrefsStore.Save(SAVE_DATA, SaveData);
+    public void Save() => PrefsStore.Save(SAVE_DATA, saveData);
 
     public void ClaimQuest(int id)
     {
-        if (SaveData.quest.ElementAtOrDefault(id) is not { IsClaimable: true } quest)
+        if (saveData.quest.ElementAtOrDefault(id) is not { IsClaimable: true } quest)
             return;
 
         quest.claimed = true;
@@ -47,20 +47,20 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     public void RerollQuest(int id)
     {
-        if (SaveData.quest.ElementAtOrDefault(id) is not { completed: false } quest)
+        if (saveData.quest.ElementAtOrDefault(id) is not { completed: false } quest)
             return;
 
         quest.Remove();
         Events.OnRerollQuest(quest);
-        quest.SetData(configData.DrawOtherThan(SaveData.quest));
+        quest.SetData(configData.DrawOtherThan(saveData.quest));
         quest.progress = 0;
         quest.Init();
         Save();
     }
 
-    public bool HasClaimedAllQuests() => SaveData.quest.All(quest => quest.claimed);
+    public bool HasClaimedAllQuests() => saveData.quest.All(quest => quest.claimed);
 
-    public bool HasUnclaimedQuest() => SaveData.quest.Any(quest => quest.IsClaimable);
+    public bool HasUnclaimedQuest() => saveData.quest.Any(quest => quest.IsClaimable);
 
     protected override void OnAppPause(bool paused)
     {
@@ -70,8 +70,8 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     private void Begin(QuestSaveData day)
     {
-        SaveData = day;
-        SaveData.Init();
+        saveData = day;
+        saveData.Init();
         Save();
     }
 
@@ -79,10 +79,10 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
     {
         while (true)
         {
-            for (var midnight = EndTime; Clock.Now < midnight;)
+            for (var midnight = endTime; Clock.Now < midnight;)
                 yield return Wait.Seconds(1);
 
-            Array.ForEach(SaveData.quest, quest => quest.Remove());
+            Array.ForEach(saveData.quest, quest => quest.Remove());
             Begin(new QuestSaveData(configData.numOfDailyQuest));
             Events.OnDailyTaskReset();
         }

@@ -56,8 +56,8 @@ public sealed partial class ShopTab : TabPanel
     public void CheckDisplayIAPPack()
     {
         // Between two seasons there is no pass to sell.
-        _battlePass.SetActive(BattlePassManager.Instance is { IsCooldown: false, SaveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
-        _blessingPack.SetActive(!BlessingManager.Instance.SaveData.buyBlessing);
+        _battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
+        _blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
     public void OpenBattlePassPackPopup()

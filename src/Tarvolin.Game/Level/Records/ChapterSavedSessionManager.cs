@@ -62,13 +62,13 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
             SavedData = run;
         else
             EmptyChapterQuitData();
-        MainHomeUI.HasSavedPlaySession = IsSaved;
+        MainHomeUI.hasSavedPlaySession = IsSaved;
     }
 
     protected override void Write()
     {
         JsonSaveManager.SaveToFile(DataManager.CHAPTER_QUIT_PROGRESS, SavedData, IsEncripted);
-        MainHomeUI.HasSavedPlaySession = IsSaved;
+        MainHomeUI.hasSavedPlaySession = IsSaved;
     }
 
     private void OnUpgrade(object? upgrade) => AddBaseUpgradeData((BaseUpgrade)upgrade!);

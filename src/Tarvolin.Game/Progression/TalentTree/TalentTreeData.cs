@@ -30,7 +30,7 @@ public sealed class TalentTreeData
 
     public BaseFlatStat[] PreviewStats { get; init; } = [new FlatStatATK(), new FlatStatDEF(), new FlatStatHP()];
 
-    /// <summary>The tier that <see cref="Preview"/> shows, counted from 1.</summary>
+    /// <summary>The tier that <see cref="preview"/> shows, counted from 1.</summary>
     public int PreviewLevel { get; init; } = 1;
 
     public int StatsCount => StatGroups.Length;
@@ -48,7 +48,7 @@ public sealed class TalentTreeData
 
         var stat = group.BaseFlatStat.Clone();
         BigNumber scale = group.ScaleFactor;
-        if (tier > 0) stat.SetStat((scale.Pow(tier + 1) - 1) / (scale - 1) * group.LevelBonusFlatStat);
+        if (tier > 0) stat.SetStat((scale.pow(tier + 1) - 1) / (scale - 1) * group.LevelBonusFlatStat);
         return stat;
     }
 
@@ -64,7 +64,7 @@ public sealed class TalentTreeData
     public int Compare(StatType a, StatType b) => IndexOf(a).CompareTo(IndexOf(b));
 
     /// <summary>An aid for whoever tunes the table.</summary>
-    public void Preview()
+    public void preview()
     {
         foreach (var (shown, group) in PreviewStats.Zip(StatGroups))
             shown.SetStat(GetStat(group.BaseFlatStat.StatType, PreviewLevel - 1)?.Stat ?? 0);

@@ -96,10 +96,10 @@ public sealed partial class BattleTab : TabPanel
         var pass = BattlePassManager.Instance;
         _questNoti.SetActive(DailyQuestManager.Instance.HasUnclaimedQuest());
         _bpNoti.SetActive(pass.HasUnclaimedReward());
-        ShowPassProgress(pass.SaveData.exp, pass.GetRequiredExp(pass.SaveData.level));
+        ShowPassProgress(pass.saveData.exp, pass.GetRequiredExp(pass.saveData.level));
     }
 
-    public void UpdateBlessingUI() => _blStarVFX.SetActive(BlessingManager.Instance.HasBlessing);
+    public void UpdateBlessingUI() => _blStarVFX.SetActive(BlessingManager.Instance.hasBlessing);
 
     public void InitializeChapterPreview() => ChapterInfor.Show(DataManager.ChosenLevel);
 

@@ -31,10 +31,10 @@ public sealed partial class MainHomeUI : Component
     public static MainHomeUI Instance => Shared.Get<MainHomeUI>();
 
     /// <summary>Set by the season pass once it owes a replaced season's rewards under <see cref="LastSeasonTitle"/>.</summary>
-    public static ref bool HasLastSeasonReward => ref LastSeasonRewardSlot.Value;
+    public static ref bool hasLastSeasonReward => ref LastSeasonRewardSlot.Value;
 
     /// <summary>Set by the run checkpoint whenever it loads or saves a record.</summary>
-    public static ref bool HasSavedPlaySession => ref SavedPlaySessionSlot.Value;
+    public static ref bool hasSavedPlaySession => ref SavedPlaySessionSlot.Value;
 
     public void MoveCurrencyUp() => PlaceCurrencyBar(-100);
 
@@ -135,8 +135,8 @@ public sealed partial class MainHomeUI : Component
 
     private static bool ShowUnpaidRewards()
     {
-        var owed = (HasLastSeasonReward ? UnpaidRewards.TakeOwed(LastSeasonTitle) : null) ?? UnpaidRewards.TakeOwed();
-        HasLastSeasonReward = false;
+        var owed = (hasLastSeasonReward ? UnpaidRewards.TakeOwed(LastSeasonTitle) : null) ?? UnpaidRewards.TakeOwed();
+        hasLastSeasonReward = false;
         if (owed is var (title, rewards))
             RewardsPopup.Instance.Show(title, rewards, addItem: true);
         return owed is not null;
@@ -144,10 +144,10 @@ public sealed partial class MainHomeUI : Component
 
     private static bool OfferSavedRun()
     {
-        if (!HasSavedPlaySession)
+        if (!hasSavedPlaySession)
             return false;
 
-        HasSavedPlaySession = false;
+        hasSavedPlaySession = false;
         ChapterSavePopup.Instance.OnOpen(ChapterSavedSessionManager.Instance.SavedData);
         return true;
     }

@@ -5,7 +5,7 @@ public sealed class ChapterPayout(BaseRewardItem[] rewards)
 {
     public const string Source = "Chapter reward";
 
-    private readonly float _coinScale = HasGoldBlessing ? 1 + BlessingManager.Instance.BonusCoinPercent / 100f : 1;
+    private readonly float _coinScale = HasGoldBlessing ? 1 + BlessingManager.Instance.bonusCoinPercent / 100f : 1;
 
     public IReadOnlyList<BaseRewardItem> Rewards => rewards;
 
@@ -14,7 +14,7 @@ public sealed class ChapterPayout(BaseRewardItem[] rewards)
 
     private static bool HasGoldBlessing => ChapterSavedSessionManager.Instance is { IsSaved: true } run
         ? run.SavedData.IsBlessingGold
-        : BlessingManager.Instance.HasGoldBlessing;
+        : BlessingManager.Instance.hasGoldBlessing;
 
     public float FactorOf(BaseRewardItem? reward, float coef) =>
         reward is RewardCurrency { CurrencyType: CurrencyType.Coin } ? _coinScale * coef : coef;

@@ -29,13 +29,13 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
     private string _lastInterPlacement = "";
     private string _lastRewardPlacement = "";
 
-    public static string BannerID => Units.Value.Banner;
+    public static string bannerID => Units.Value.Banner;
 
-    public static string AppOpenID => Units.Value.AppOpen;
+    public static string appOpenID => Units.Value.AppOpen;
 
-    public static string InterID => Units.Value.Inter;
+    public static string interID => Units.Value.Inter;
 
-    public static string RewardID => Units.Value.Reward;
+    public static string rewardID => Units.Value.Reward;
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 
@@ -69,8 +69,8 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         }
 
         _lastInterPlacement = placement ?? "";
-        if (Sdks.Ads.IsReady(AdFormat.Interstitial, InterID))
-            Sdks.Ads.Show(AdFormat.Interstitial, InterID, placement, customData);
+        if (Sdks.Ads.IsReady(AdFormat.Interstitial, interID))
+            Sdks.Ads.Show(AdFormat.Interstitial, interID, placement, customData);
     }
 
     /// <summary><paramref name="callback"/> runs once, after the advert has closed, and only if the reward was earned.</summary>
@@ -81,7 +81,7 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         if (placement is not null)
             Events.OnTryShowReward(placement);
         _lastRewardPlacement = placement ?? "";
-        AdsPopup.Instance.Show(RewardID, placement, customData, callback);
+        AdsPopup.Instance.Show(rewardID, placement, customData, callback);
         Events.OnPressRewardAdsButton(_lastRewardPlacement);
     }
 
@@ -90,27 +90,27 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         if (!appOpenAds || DataManager.IsNoAds)
             return;
 
-        if (Sdks.Ads.IsReady(AdFormat.AppOpen, AppOpenID))
-            Sdks.Ads.Show(AdFormat.AppOpen, AppOpenID);
+        if (Sdks.Ads.IsReady(AdFormat.AppOpen, appOpenID))
+            Sdks.Ads.Show(AdFormat.AppOpen, appOpenID);
         else
-            Sdks.Ads.Load(AdFormat.AppOpen, AppOpenID);
+            Sdks.Ads.Load(AdFormat.AppOpen, appOpenID);
     }
 
-    public void LoadInterstitial() => Sdks.Ads.Load(AdFormat.Interstitial, InterID);
+    public void LoadInterstitial() => Sdks.Ads.Load(AdFormat.Interstitial, interID);
 
-    public void LoadRewardedAd() => Sdks.Ads.Load(AdFormat.Rewarded, RewardID);
+    public void LoadRewardedAd() => Sdks.Ads.Load(AdFormat.Rewarded, rewardID);
 
-    public void LoadBannerAd() => Sdks.Ads.CreateBanner(BannerID, Anchor.Bottom, BannerBackground);
+    public void LoadBannerAd() => Sdks.Ads.CreateBanner(bannerID, Anchor.Bottom, BannerBackground);
 
     public void ShowBannerAd()
     {
         if (!DataManager.IsNoAds)
-            Sdks.Ads.SetBannerVisible(BannerID, true);
+            Sdks.Ads.SetBannerVisible(bannerID, true);
     }
 
-    public void HideBanner() => Sdks.Ads.SetBannerVisible(BannerID, false);
+    public void HideBanner() => Sdks.Ads.SetBannerVisible(bannerID, false);
 
-    public void DestroyBanner() => Sdks.Ads.DestroyBanner(BannerID);
+    public void DestroyBanner() => Sdks.Ads.DestroyBanner(bannerID);
 
     protected override void OnAppPause(bool paused)
     {
@@ -129,7 +129,7 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
             LoadBannerAd();
         if (appOpenAds && showsAds)
         {
-            Sdks.Ads[AdFormat.AppOpen].Hidden += _ => Sdks.Ads.Load(AdFormat.AppOpen, AppOpenID);
+            Sdks.Ads[AdFormat.AppOpen].Hidden += _ => Sdks.Ads.Load(AdFormat.AppOpen, appOpenID);
             ShowAppOpenAd();
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class AdMediationManager
     }
 
     private static void CountDisplay(AdInfo ad) =>
-        SendMilestone("watch_ads_", ++UserData.AdShowedCount, DisplayMilestones, EventTracking.RevenueParameters(ad));
+        SendMilestone("watch_ads_", ++UserData.adShowedCount, DisplayMilestones, EventTracking.RevenueParameters(ad));
 
     private static void ReportRevenue(AdInfo ad)
     {
@@ -64,7 +64,7 @@ public sealed partial class AdMediationManager
         Send("af_inters");
         Sdks.Attribution.SendEvent("af_inters");
         CountDisplay(ad);
-        SendMilestone("watch_inter_", ++UserData.AdInterCount, InterMilestones);
+        SendMilestone("watch_inter_", ++UserData.adInterCount, InterMilestones);
     }
 
     private void ReportRewardedDisplayed(AdInfo ad)
@@ -73,6 +73,6 @@ public sealed partial class AdMediationManager
         Sdks.Attribution.SendEvent("af_rewarded", level, type);
         Send("af_rewarded", level, type);
         CountDisplay(ad);
-        SendMilestone("watch_rw_", ++UserData.AdVideoCount, RewardedMilestones);
+        SendMilestone("watch_rw_", ++UserData.adVideoCount, RewardedMilestones);
     }
 }

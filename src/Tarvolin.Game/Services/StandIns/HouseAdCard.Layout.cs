@@ -46,8 +46,8 @@ public sealed partial class HouseAdCard
     {
         (button.Content, button.factor) = (button.Node.Plate(Tone.Green).Fill().With(plate => plate.Glossy = true).Node, 1.07f);
         button.Content.Text(_isRewarded ? "Get reward" : "Continue", 58).Fill(20, 6, 20, 20);
-        button.OnClick += () => this.PostEvent(EventID.OnSound, PlaySoundOnClick.DefaultKey);
-        button.OnClick += Close;
+        button.onClick += () => this.PostEvent(EventID.OnSound, PlaySoundOnClick.DefaultKey);
+        button.onClick += Close;
     }
 
     private void ShowTimeLeft(float seconds)

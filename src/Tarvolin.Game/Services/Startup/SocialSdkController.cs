@@ -5,7 +5,7 @@ public sealed class SocialSdkController : Component
 {
     private float? _scaleBeforeHiding;
 
-    public static SocialSdkController? Instance => Shared.Find<SocialSdkController>();
+    public static SocialSdkController? instance => Shared.Find<SocialSdkController>();
 
     public void InitCallback() => Tolerate(() =>
     {
@@ -31,7 +31,7 @@ public sealed class SocialSdkController : Component
 
     protected override void OnCreated()
     {
-        if (Instance is null)
+        if (instance is null)
             Shared.Set(this);
         else
             Node.Destroy();

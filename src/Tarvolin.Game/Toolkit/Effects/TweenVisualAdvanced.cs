@@ -10,10 +10,10 @@ public sealed class TweenVisualAdvanced : Component
     public RootClass? effectClass;
     public TweenAnimationEvent eventOption;
 
-    public event Action? Event_OnStart;
-    public event Action? Event_OnPause;
-    public event Action? Event_OnResume;
-    public event Action? Event_OnComplete;
+    public event Action? event_OnStart;
+    public event Action? event_OnPause;
+    public event Action? event_OnResume;
+    public event Action? event_OnComplete;
 
     protected override void OnEnabled()
     {
@@ -26,7 +26,7 @@ public sealed class TweenVisualAdvanced : Component
         }
         else if (PhaseEnable == TweenAnimationEnable.Play)
         {
-            Raise(TweenAnimationEvent.OnResume, Event_OnResume);
+            Raise(TweenAnimationEvent.OnResume, event_OnResume);
             effect.Play();
         }
     }
@@ -39,7 +39,7 @@ public sealed class TweenVisualAdvanced : Component
         switch (PhaseDisable)
         {
             case TweenAnimationDisable.Pause:
-                Raise(TweenAnimationEvent.OnPause, Event_OnPause);
+                Raise(TweenAnimationEvent.OnPause, event_OnPause);
                 effect.Pause();
                 break;
             case TweenAnimationDisable.Rewind:
@@ -65,7 +65,7 @@ public sealed class TweenVisualAdvanced : Component
         if (effect.GetEventOption() != eventOption)
         {
             effect.SetEventOption(eventOption);
-            effect.SetAction(() => Event_OnStart?.Invoke(), () => Event_OnComplete?.Invoke());
+            effect.SetAction(() => event_OnStart?.Invoke(), () => event_OnComplete?.Invoke());
         }
 
         effect.StopTween();

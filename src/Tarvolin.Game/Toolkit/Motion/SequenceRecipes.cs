@@ -55,6 +55,6 @@ public static class SequenceRecipes
             return visual;
         }
 
-        public SequenceVisual OnClosed(Action closed) => visual.With(it => it.OnReverseComplete += closed);
+        public SequenceVisual OnClosed(Action closed) => visual.With(it => it.onReverseComplete += closed);
     }
 }

@@ -14,16 +14,16 @@ public sealed class SequenceVisual : Component
 
     private Sequence? _sequence;
 
-    public event Action? OnStart;
-    public event Action? OnComplete;
-    public event Action? OnReverseStart;
-    public event Action? OnReverseComplete;
+    public event Action? onStart;
+    public event Action? onComplete;
+    public event Action? onReverseStart;
+    public event Action? onReverseComplete;
 
     private IEnumerable<RootThread> LiveTracks => GroupEffects.Where(track => !track.TargetIsNull());
 
     public void Restart()
     {
-        OnStart?.Invoke();
+        onStart?.Invoke();
         var sequence = Replace(Opened);
         foreach (var track in LiveTracks)
         {
@@ -35,7 +35,7 @@ public sealed class SequenceVisual : Component
 
     public void Reverse()
     {
-        OnReverseStart?.Invoke();
+        onReverseStart?.Invoke();
         if (JustClose)
         {
             Closed();
@@ -64,8 +64,8 @@ public sealed class SequenceVisual : Component
     {
         foreach (var button in adsButtons.Where(button => hasAdsButton && button.IsAlive()))
             button.PlaySpecialEffect();
-        OnComplete?.Invoke();
+        onComplete?.Invoke();
     }
 
-    private void Closed() => OnReverseComplete?.Invoke();
+    private void Closed() => onReverseComplete?.Invoke();
 }

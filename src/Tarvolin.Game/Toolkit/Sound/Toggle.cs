@@ -31,13 +31,13 @@ public class Toggle : Component
     public void AddListener(Action action)
     {
         _listeners.Add(action);
-        button.OnClick += action;
+        button.onClick += action;
     }
 
     public void RemoveListener(Action action)
     {
         _listeners.Remove(action);
-        button.OnClick -= action;
+        button.onClick -= action;
     }
 
     /// <summary>Leaves the toggle flipping, and the handlers that its template gave the button.</summary>

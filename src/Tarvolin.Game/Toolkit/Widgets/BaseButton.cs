@@ -21,7 +21,7 @@ public abstract class BaseButton : Component, IPointerHandler
     private Vector2 _contentScale;
     private Tween? _effectTween;
 
-    public event Action? OnClick;
+    public event Action? onClick;
 
     /// <summary>The part that is scaled; the whole button unless one is given.</summary>
     public Node Content { get => field ?? Node; set; }
@@ -58,7 +58,7 @@ public abstract class BaseButton : Component, IPointerHandler
         _isPressed = false;
         var clicked = _isInside;
         if (clicked)
-            OnClick?.Invoke();
+            onClick?.Invoke();
         if (IsRunning)
             OnReleased(clicked);
     }

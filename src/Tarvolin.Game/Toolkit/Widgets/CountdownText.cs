@@ -12,7 +12,7 @@ public sealed class CountdownText : Component
     public enum DISPLAY_TYPE { MM_SS, HH_MM_SS, D_HH_MM_SS }
 
     /// <summary>The label on the same node, unless another is given.</summary>
-    public Label Target { get => field ??= Node.Get<Label>(); set; }
+    public Label target { get => field ??= Node.Get<Label>(); set; }
 
     public bool IsCounting { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class CountdownText : Component
     {
         for (; remaining > TimeSpan.Zero; remaining -= TimeSpan.FromSeconds(1))
         {
-            Target.Text = prefix + Format(remaining) + suffix;
+            target.Text = prefix + Format(remaining) + suffix;
             yield return Wait.Seconds(1);
         }
 
@@ -54,5 +54,5 @@ public sealed class CountdownText : Component
         _ => $@"{time.Days}D {time:hh\:mm\:ss}",
     };
 
-    private void Clear() => (Target.Text, IsCounting) = ("", false);
+    private void Clear() => (target.Text, IsCounting) = ("", false);
 }

@@ -23,7 +23,7 @@ public sealed class BlessingTests : IDisposable
 
         _player.PlayRun();
         _player.WaitUntil(() => _player.CanTap("Continue"));
-        Assert.Contains(_player.Texts(), text => text.Contains($"+{Blessing.BonusCoinPercent}%", StringComparison.Ordinal));
+        Assert.Contains(_player.Texts(), text => text.Contains($"+{Blessing.bonusCoinPercent}%", StringComparison.Ordinal));
 
         static (float, float) HeroFigures() =>
             (MathF.Round(Player.Instance!.Stats.Attack.ToFloat()), MathF.Round(Player.Instance.Stats.MaxHealth.ToFloat()));
@@ -33,24 +33,24 @@ public sealed class BlessingTests : IDisposable
     public void A_boost_lasts_its_minutes_and_is_offered_so_often_a_day()
     {
         _player.Start();
-        for (var use = 0; use < Blessing.AdsPerDay; use++)
+        for (var use = 0; use < Blessing.adsPerDay; use++)
         {
             _player.TakeBlessing(BlessingType.Health);
-            Skip(TimeSpan.FromMinutes(Blessing.BlessingMinute - 1));
+            Skip(TimeSpan.FromMinutes(Blessing.blessingMinute - 1));
             _player.Start(kill: true);
-            Assert.Equal((true, false, true), (Blessing.HasHpBlessing, Blessing.HasAtkBlessing, ButtonGlows));
+            Assert.Equal((true, false, true), (Blessing.hasHpBlessing, Blessing.hasAtkBlessing, ButtonGlows));
             Assert.False(_player.CanTap("Bless", _player.OpenBlessing().Card(BlessingType.Health).Node));
             _player.Wait(60);
-            Assert.Equal((false, false), (Blessing.HasBlessing, ButtonGlows));
+            Assert.Equal((false, false), (Blessing.hasBlessing, ButtonGlows));
         }
 
         Assert.Contains("Come back tomorrow", _player.Texts());
         Blessing.GetHpBlessing();
-        Assert.False(Blessing.HasHpBlessing);
+        Assert.False(Blessing.hasHpBlessing);
 
         Skip(TimeSpan.FromDays(1));
         _player.Start();
-        Assert.Equal(Blessing.AdsPerDay, Blessing.SaveData.hpAdsLeft);
+        Assert.Equal(Blessing.adsPerDay, Blessing.saveData.hpAdsLeft);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class BlessingTests : IDisposable
     {
         _player.Start().TakeBlessing(BlessingType.Attack);
         _player.Runtime.SetPaused(true);
-        Skip(TimeSpan.FromMinutes(Blessing.BlessingMinute));
+        Skip(TimeSpan.FromMinutes(Blessing.blessingMinute));
         _player.Runtime.SetPaused(false);
         _player.Wait(1);
 
@@ -69,15 +69,15 @@ public sealed class BlessingTests : IDisposable
     public void A_clock_set_back_neither_revives_nor_stretches_a_boost()
     {
         _player.Start().TakeBlessing(BlessingType.Attack);
-        Skip(TimeSpan.FromMinutes(Blessing.BlessingMinute));
+        Skip(TimeSpan.FromMinutes(Blessing.blessingMinute));
         _player.TakeBlessing(BlessingType.Gold);
         _player.Reopen();
         Skip(TimeSpan.FromDays(-2));
         _player.Start();
 
-        Assert.Equal((false, true), (Blessing.HasAtkBlessing, Blessing.HasGoldBlessing));
-        Assert.Equal(Blessing.AdsPerDay - 1, Blessing.SaveData.atkAdsLeft);
-        Assert.True(Blessing.GoldEndTime <= Clock.Now.AddMinutes(Blessing.BlessingMinute));
+        Assert.Equal((false, true), (Blessing.hasAtkBlessing, Blessing.hasGoldBlessing));
+        Assert.Equal(Blessing.adsPerDay - 1, Blessing.saveData.atkAdsLeft);
+        Assert.True(Blessing.goldEndTime <= Clock.Now.AddMinutes(Blessing.blessingMinute));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class BlessingTests : IDisposable
 
         Skip(TimeSpan.FromDays(3));
         _player.Start(kill: true).Start();
-        Assert.True(Blessing.HasAtkBlessing && Blessing.HasHpBlessing && Blessing.HasGoldBlessing && ButtonGlows);
+        Assert.True(Blessing.hasAtkBlessing && Blessing.hasHpBlessing && Blessing.hasGoldBlessing && ButtonGlows);
     }
 
     private void Skip(TimeSpan time) => _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow() + time);

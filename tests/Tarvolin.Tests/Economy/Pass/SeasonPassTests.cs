@@ -8,7 +8,7 @@ public sealed class SeasonPassTests : IDisposable
 
     private static BattlePassManager Pass => BattlePassManager.Instance;
 
-    private static BattlePassSaveData Season => Pass.SaveData;
+    private static BattlePassSaveData Season => Pass.saveData;
 
     private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
 
@@ -107,11 +107,11 @@ public sealed class SeasonPassTests : IDisposable
     public void An_ended_season_rests_and_then_pays_what_was_left_once()
     {
         _player.WithSeason(level: 6).Start();
-        var (number, end) = (Season.season, Pass.EndTime);
+        var (number, end) = (Season.season, Pass.endTime);
         _player.Calendar.Advance(end.AddHours(10) - Clock.Now);
         _player.Start();
         Pass.AddPoint(50);
-        Assert.Equal((number, true, 0, 50), (Season.season, Pass.IsCooldown, Season.exp, Season.bonusProgress));
+        Assert.Equal((number, true, 0, 50), (Season.season, Pass.isCooldown, Season.exp, Season.bonusProgress));
         Assert.DoesNotContain("Get Gold Pass", _player.Texts(_player.OpenPass().Node));
 
         _player.Calendar.Advance(TimeSpan.FromHours(14));

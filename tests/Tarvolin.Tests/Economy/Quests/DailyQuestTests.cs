@@ -9,9 +9,9 @@ public sealed class DailyQuestTests : IDisposable
 
     private static DailyQuestManager Manager => DailyQuestManager.Instance;
 
-    private static QuestSave[] Quests => Manager.SaveData.quest;
+    private static QuestSave[] Quests => Manager.saveData.quest;
 
-    private static BattlePassSaveData Season => BattlePassManager.Instance.SaveData;
+    private static BattlePassSaveData Season => BattlePassManager.Instance.saveData;
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
 
@@ -72,7 +72,7 @@ public sealed class DailyQuestTests : IDisposable
         _player.WithSeason(level: 1, exp: 30).WithQuests(Saved(KILL_BOSS, 1, 2), Saved(HEAL_HP, 9, 9, exp: 45)).Start();
         Assert.Contains(BattleTab.Instance.ButtonQuest.Node.FindBelow<RedDot>(), dot => dot.IsRunning);
         var popup = _player.OpenQuests();
-        Assert.Equal(1, _player.All<QuestUI>()[0].Id);
+        Assert.Equal(1, _player.All<QuestUI>()[0].id);
 
         _player.Tap("Claim");
         Assert.False(_player.CanTap("close"));
@@ -133,22 +133,22 @@ public sealed class DailyQuestTests : IDisposable
         Time.Scale = 0;
         for (var day = 1; day <= 2; day++)
         {
-            _player.Calendar.Advance(Manager.EndTime.AddSeconds(-3) - Clock.Now);
+            _player.Calendar.Advance(Manager.endTime.AddSeconds(-3) - Clock.Now);
             _player.Wait(2);
             Assert.Equal(day - 1, resets);
             _player.Wait(3);
             Assert.Equal((day, Quests.Length), (resets, _player.All<QuestUI>().Count));
         }
 
-        var latest = Json.Write(Manager.SaveData);
+        var latest = Json.Write(Manager.saveData);
         _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow().AddDays(-2));
         _player.Start().Calendar.Advance(TimeSpan.FromDays(1));
         _player.Wait(2);
-        Assert.Equal(latest, Json.Write(Manager.SaveData));
+        Assert.Equal(latest, Json.Write(Manager.saveData));
 
         _player.Reopen();
         _player.Calendar.Advance(TimeSpan.FromDays(2));
         _player.Start();
-        Assert.Equal("3/13/2026 12:00:00 AM", Manager.SaveData.dateString);
+        Assert.Equal("3/13/2026 12:00:00 AM", Manager.saveData.dateString);
     }
 }

@@ -141,7 +141,7 @@ public sealed class InLevelTests : BaseRunTests
         Win(chapter: 1);
         _player.TakeResult(doubled: true);
 
-        var coins = CoinsFor(1, 15) * 2 * (100 + BlessingManager.Instance.BonusCoinPercent) / 100;
+        var coins = CoinsFor(1, 15) * 2 * (100 + BlessingManager.Instance.bonusCoinPercent) / 100;
         Assert.Equal((coins, 2), (Coins, EquipmentTab.Instance.Items.Count()));
     }
 

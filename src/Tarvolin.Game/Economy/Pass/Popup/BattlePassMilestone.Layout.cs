@@ -22,8 +22,8 @@ public sealed partial class BattlePassMilestone
 
         _badge = Node.Icon("ui/pass-level", 136).At(0, -10);
         _level = _badge.Node.Text("", 58).Sized(88, 72).At(0, 4);
-        FreeReward = Node.Child<RewardItemUI>().Sized(210, 210).At(-280, 14);
-        GoldReward = Node.Child<RewardItemUI>().Sized(210, 210).At(280, 14);
+        freeReward = Node.Child<RewardItemUI>().Sized(210, 210).At(-280, 14);
+        goldReward = Node.Child<RewardItemUI>().Sized(210, 210).At(280, 14);
         _skipBtn = Node.Button("Skip", Tone.Green, SkipMilestone, 290, 100).Dock(Anchor.Top, 0, -2);
     }
 

@@ -8,23 +8,23 @@ public sealed partial class BattlePassMilestone : Component
     private KitButton _skipBtn = null!;
     private Label _level = null!;
 
-    public RewardItemUI FreeReward { get; private set; } = null!;
+    public RewardItemUI freeReward { get; private set; } = null!;
 
-    public RewardItemUI GoldReward { get; private set; } = null!;
+    public RewardItemUI goldReward { get; private set; } = null!;
 
-    public int Id { get; private set; }
+    public int id { get; private set; }
 
     public void SetData(BattlePassMilestoneSave data, int id)
     {
-        var reached = BattlePassManager.Instance.SaveData.level;
-        (Id, _level.Text) = (id, $"{id + 1}");
+        var reached = BattlePassManager.Instance.saveData.level;
+        (this.id, _level.Text) = (id, $"{id + 1}");
         _skipBtn.Text = $"Skip {new[] { new BaseCurrencyAmount(new CurrencyDiamond(data.gemToUnlock)) }.PriceText()}";
         ShowReached(id < reached);
         _blueBar.SetActive(id == reached);
         _skipBtn.Node.SetActive(id == reached);
-        FreeReward.Init(data, BATTLE_PASS_TYPE.BASIC, id);
-        GoldReward.Init(data, BATTLE_PASS_TYPE.GOLD, id);
+        freeReward.Init(data, BATTLE_PASS_TYPE.BASIC, id);
+        goldReward.Init(data, BATTLE_PASS_TYPE.GOLD, id);
     }
 
-    public void SkipMilestone() => BattlePassManager.Instance.SkipMilestone(Id);
+    public void SkipMilestone() => BattlePassManager.Instance.SkipMilestone(id);
 }

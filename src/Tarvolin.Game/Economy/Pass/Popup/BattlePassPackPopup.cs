@@ -29,7 +29,7 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
 
     private IEnumerable<Wait> DealRewards()
     {
-        foreach (var reward in BattlePassManager.Instance.SaveData.GetAllGoldReward())
+        foreach (var reward in BattlePassManager.Instance.saveData.GetAllGoldReward())
         {
             AddTile().Init(reward);
             yield return Wait.Seconds(0.1f);

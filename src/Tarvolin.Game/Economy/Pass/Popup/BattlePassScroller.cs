@@ -8,7 +8,7 @@ public sealed class BattlePassScroller : Component
     private RecyclingList<BattlePassMilestone> _myScroller = null!;
     private BonusRewardCellView _bonus = null!;
 
-    private static BattlePassSaveData Data => BattlePassManager.Instance.SaveData;
+    private static BattlePassSaveData Data => BattlePassManager.Instance.saveData;
 
     public void Init()
     {

@@ -13,7 +13,7 @@ public sealed partial class BonusRewardCellView : Component
 
     public void SetData()
     {
-        var (points, threshold, count) = (Pass.SaveData.bonusProgress, Pass.bpConfigData.bonusXPThreshold, Pass.BonusCount);
+        var (points, threshold, count) = (Pass.saveData.bonusProgress, Pass.bpConfigData.bonusXPThreshold, Pass.BonusCount);
         _des.Text = $"Earn bonus rewards for every <color=#fd3>{threshold} XP</color> gained!";
         _quantity.Text = count > 1 ? $"X{count}" : "";
         _progress.Text = $"{points}/{threshold}";

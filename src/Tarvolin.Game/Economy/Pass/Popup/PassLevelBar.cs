@@ -17,7 +17,7 @@ public sealed partial class PassLevelBar : Component
     public void ShowPass()
     {
         _run?.Stop();
-        var season = BattlePassManager.Instance.SaveData;
+        var season = BattlePassManager.Instance.saveData;
         var need = BattlePassManager.Instance.GetRequiredExp(season.level);
         _level.Text = $"{(need == 0 ? season.level : season.level + 1)}";
         ShowPoints(season.exp, need);

@@ -12,7 +12,7 @@ public sealed partial class RewardItemUI : Component
     private BATTLE_PASS_TYPE _rewardType;
     private int _milestone;
 
-    private static BattlePassSaveData Season => BattlePassManager.Instance.SaveData;
+    private static BattlePassSaveData Season => BattlePassManager.Instance.saveData;
 
     private bool IsLocked => _rewardType > Season.battlePassType;
 

@@ -23,7 +23,7 @@ public sealed partial class DailyQuestPopup
         _particle.Node.Position = card.ClaimPosition;
         _particle.Particles.Play();
 
-        var goesToBonus = Pass.IsCooldown || Pass.GetRequiredExp(Pass.SaveData.level) == 0;
+        var goesToBonus = Pass.isCooldown || Pass.GetRequiredExp(Pass.saveData.level) == 0;
         foreach (var wait in goesToBonus ? PayIntoBonus(card) : PayIntoLevel(card))
             yield return wait;
         yield return Wait.Seconds(0.1f);
@@ -35,28 +35,28 @@ public sealed partial class DailyQuestPopup
 
     private static IEnumerable<Wait> PayIntoBonus(QuestUI card)
     {
-        Quests.ClaimQuest(card.Id);
+        Quests.ClaimQuest(card.id);
         yield return Wait.Seconds(1.5f);
     }
 
     private IEnumerable<Wait> PayIntoLevel(QuestUI card)
     {
-        var season = Pass.SaveData;
-        var (from, to, need) = (season.exp, season.exp.AddSaturating(card.Quest.exp), Pass.GetRequiredExp(season.level));
+        var season = Pass.saveData;
+        var (from, to, need) = (season.exp, season.exp.AddSaturating(card.quest.exp), Pass.GetRequiredExp(season.level));
         yield return Wait.Seconds(0.3f);
 
         if (to < need)
         {
-            Quests.ClaimQuest(card.Id);
+            Quests.ClaimQuest(card.id);
             yield return _qProgressBar.Run(from, to, need);
             yield break;
         }
 
         yield return _qProgressBar.Run(Math.Min(from, need), need, need);
-        Quests.ClaimQuest(card.Id);
+        Quests.ClaimQuest(card.id);
         _qProgressBar.ShowPass();
         _qProgressBar.Celebrate();
-        if (!Pass.IsMaxlevel)
+        if (!Pass.isMaxlevel)
             yield return _qProgressBar.Run(0, season.exp, Pass.GetRequiredExp(season.level));
     }
 

@@ -131,7 +131,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         if (paused)
             return;
 
-        CountDown(_timeLeft, "end_in", Quests.EndTime);
+        CountDown(_timeLeft, "end_in", Quests.endTime);
         ShowSeason();
     }
 
@@ -143,8 +143,8 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     private void ShowDay()
     {
-        CountDown(_timeLeft, "end_in", Quests.EndTime);
-        foreach (var (id, quest) in Quests.SaveData.quest.Index())
+        CountDown(_timeLeft, "end_in", Quests.endTime);
+        foreach (var (id, quest) in Quests.saveData.quest.Index())
         {
             if (id == _questUI.Count)
                 _questUI.Add(_qLayout.Child<QuestUI>());
@@ -157,26 +157,26 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     private void ShowSeason()
     {
-        _season.Text = $"Season {Pass.SaveData.season}";
+        _season.Text = $"Season {Pass.saveData.season}";
         ShowOwnership();
-        if (Pass.IsCooldown)
+        if (Pass.isCooldown)
         {
             ShowEnded();
-            CountDown(_newSeasonCd, "new_season_start", Pass.EndTime + Pass.bpConfigData.Cooldown);
+            CountDown(_newSeasonCd, "new_season_start", Pass.endTime + Pass.bpConfigData.Cooldown);
         }
         else
         {
-            CountDown(_bTimeLeft, "end_in", Pass.EndTime, ShowEnded);
+            CountDown(_bTimeLeft, "end_in", Pass.endTime, ShowEnded);
         }
 
-        void ShowEnded() => _bTimeLeft.Target.Text = Localization.Translate("season_end");
+        void ShowEnded() => _bTimeLeft.target.Text = Localization.Translate("season_end");
     }
 
     private void ShowOwnership()
     {
-        var isOwned = Pass.SaveData.battlePassType != BATTLE_PASS_TYPE.BASIC;
-        _buyBPBtn.SetActive(!Pass.IsCooldown && !isOwned);
-        _bpActivated.SetActive(!Pass.IsCooldown && isOwned);
+        var isOwned = Pass.saveData.battlePassType != BATTLE_PASS_TYPE.BASIC;
+        _buyBPBtn.SetActive(!Pass.isCooldown && !isOwned);
+        _bpActivated.SetActive(!Pass.isCooldown && isOwned);
     }
 
     private void UpdateBadges()

@@ -37,7 +37,7 @@ public sealed partial class QuestUI
 
     /// <summary>Closes the gap behind a card that has left, which draws the cards below it upwards.</summary>
     private void Fold() => Node.TweenSize(CardSize with { Y = 0 }, 0.2f).InRealTime()
-        .Then(() => Node.Sized(CardSize.X, CardSize.Y).SetActive(!Quest.claimed));
+        .Then(() => Node.Sized(CardSize.X, CardSize.Y).SetActive(!quest.claimed));
 
     private void ShowState(bool isCompleted)
     {

@@ -12,15 +12,15 @@ public sealed partial class QuestUI : Component
     private Button _rerollBtn = null!;
     private Button _claimBtn = null!;
 
-    public int Id { get; private set; }
+    public int id { get; private set; }
 
-    public QuestSave Quest { get; private set; } = null!;
+    public QuestSave quest { get; private set; } = null!;
 
     public Vector2 ClaimPosition => _claimBtn.Node.Position;
 
     public void Init(int id, QuestSave quest)
     {
-        (Id, Quest) = (id, quest);
+        (this.id, this.quest) = (id, quest);
         Display();
         if (!quest.claimed)
             _anim.Restart();
@@ -28,20 +28,20 @@ public sealed partial class QuestUI : Component
 
     public void Display()
     {
-        Node.SetActive(!Quest.claimed);
-        if (Quest.claimed)
+        Node.SetActive(!quest.claimed);
+        if (quest.claimed)
             return;
 
-        var target = Quest.require.ToString2();
-        var hero = PlayerDataManager.Instance.HeroesData.GetHeroData((HeroType)Quest.subType)?.HeroName;
-        _icon.Sprite = DailyQuestManager.Instance.configData.questConfig[(int)Quest.type].icon;
-        _info.Text = Localization.Translate($"quest_{(int)Quest.type}", $"<color=#ff0>{target}</color>", $"<color=#0af>{hero}</color>");
-        _progress.Text = $"{Quest.progress.ToString2()}/{target}";
-        _progBar.FillAmount = (Quest.progress / Quest.require).ToFloat();
-        _reward.Text = $"{Quest.exp}";
-        _rerollBtn.Node.SetActive(!Quest.completed);
-        _claimBtn.Node.SetActive(Quest.completed);
-        ShowState(Quest.completed);
+        var target = quest.require.ToString2();
+        var hero = PlayerDataManager.Instance.HeroesData.GetHeroData((HeroType)quest.subType)?.HeroName;
+        _icon.Sprite = DailyQuestManager.Instance.configData.questConfig[(int)quest.type].icon;
+        _info.Text = Localization.Translate($"quest_{(int)quest.type}", $"<color=#ff0>{target}</color>", $"<color=#0af>{hero}</color>");
+        _progress.Text = $"{quest.progress.ToString2()}/{target}";
+        _progBar.FillAmount = (quest.progress / quest.require).ToFloat();
+        _reward.Text = $"{quest.exp}";
+        _rerollBtn.Node.SetActive(!quest.completed);
+        _claimBtn.Node.SetActive(quest.completed);
+        ShowState(quest.completed);
     }
 
     public void Claim() => DailyQuestPopup.Instance.ClaimQuest(this);
@@ -52,7 +52,7 @@ public sealed partial class QuestUI : Component
 
     private void Rerolled()
     {
-        DailyQuestManager.Instance.RerollQuest(Id);
+        DailyQuestManager.Instance.RerollQuest(id);
         if (!this.IsAlive())
             return;
 
