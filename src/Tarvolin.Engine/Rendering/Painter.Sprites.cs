@@ -16,11 +16,17 @@ public sealed partial class Painter
 
     private float WindowScale => MathF.Sqrt(Math.Abs(_toWindow.GetDeterminant()));
 
+    private bool IsUpright => _toWindow is { M12: 0, M21: 0 };
+
     /// <param name="flash">How far the picture is washed out to white, 0 to 1.</param>
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, float flash = 0)
     {
-        if (Shows(rect) && UseImage(tint, flash))
-            _canvas.DrawImage(TextureFor(sprite, rect.Size).Image, ToSkia(rect), Texture.Sampling, _imagePaint);
+        if (!Shows(rect) || !UseImage(tint, flash))
+            return;
+
+        var (texture, inWindow) = (TextureFor(sprite, rect.Size), rect.Transformed(_toWindow));
+        var isPixelForPixel = IsUpright && IsNear(inWindow.Size, texture.Size) && IsNear(inWindow.Min, Vector2.Round(inWindow.Min));
+        _canvas.DrawImage(texture.Image, ToSkia(rect), isPixelForPixel ? Texture.Unfiltered : Texture.Sampling, _imagePaint);
     }
 
     /// <summary>Draws a picture where <paramref name="place"/> takes its view box, whose y points down.</summary>
@@ -61,8 +67,7 @@ public sealed partial class Painter
         var shift = Vector2.Round(new Vector2(offset.X % 1, -offset.Y % 1) * texture.Size);
         var corner = new Vector2(rect.Min.X - shift.X * texel.X, rect.Max.Y + shift.Y * texel.Y);
         var place = Matrix3x2.CreateScale(texel) * Matrix3x2.CreateTranslation(corner) * _toWindow;
-        var stretch = Vector2.Abs(new Vector2(place.M11, -place.M22) - Vector2.One) * texture.Size;
-        var isPixelForPixel = place is { M12: 0, M21: 0 } && stretch is { X: < 0.05f, Y: < 0.05f };
+        var isPixelForPixel = IsUpright && IsNear(new Vector2(place.M11, -place.M22) * texture.Size, texture.Size);
         if (isPixelForPixel)
             place.Translation = Vector2.Round(place.Translation);
         _imagePaint.Shader = texture.Tiles(isOneRow: shift.Y == 0 && rect.Height < tileSize.Y + texel.Y, isPixelForPixel);
@@ -112,6 +117,8 @@ public sealed partial class Painter
         ReadOnlySpan<float> ys = [whole.Top, whole.Top + border, whole.Bottom - border, whole.Bottom];
         return new SKRect(xs[cell % 3], ys[cell / 3], xs[cell % 3 + 1], ys[cell / 3 + 1]);
     }
+
+    private static bool IsNear(Vector2 pixels, Vector2 other) => Vector2.DistanceSquared(pixels, other) < 0.05f * 0.05f;
 
     private static int Step(float value) => (int)(Math.Clamp(value, 0, 1) * FilterSteps + 0.5f);
 

@@ -9,27 +9,34 @@ namespace Tarvolin.Engine.Rendering;
 internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 {
     private static readonly Rect Box = new(0, 0, 200, 120);
-    private static readonly Color Tint = new(1, 0.5f, 0.5f), Veil = Color.White.WithAlpha(0.5f);
+    private static readonly Color Tint = new(1, 0.5f, 0.5f);
     private static readonly Matrix3x2[] Poses = [Matrix3x2.Identity, Matrix3x2.CreateScale(0.9f), Matrix3x2.CreateRotation(0.3f)];
 
-    private Queue<(Action Draw, Matrix3x2 Pose)>? _samples;
+    private Queue<Action>? _kinds;
 
     public void DrawNext()
     {
         // The very first frame is the one that the player waits for.
-        if (_samples is null)
+        if (_kinds is null)
+            _kinds = new(Kinds());
+        else if (_kinds.TryDequeue(out var draw))
+            InEveryPose(draw);
+    }
+
+    private void InEveryPose(Action draw)
+    {
+        foreach (var pose in Poses)
         {
-            _samples = new(Kinds().SelectMany(_ => Poses, (draw, pose) => (draw, pose)));
-            return;
+            foreach (var alpha in (ReadOnlySpan<float>)[0.5f, 1])
+            {
+                painter.Alpha = alpha;
+                painter.SetTransform(pose * Matrix3x2.CreateTranslation(Screen.Size / 2));
+                draw();
+                gpu.Flush();
+            }
         }
 
-        if (!_samples.TryDequeue(out var sample))
-            return;
-
-        painter.SetTransform(sample.Pose * Matrix3x2.CreateTranslation(Screen.Size / 2));
-        sample.Draw();
         painter.SetTransform(Matrix3x2.Identity);
-        gpu.Flush();
     }
 
     private IEnumerable<Action> Kinds()
@@ -38,7 +45,7 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
         var natural = new Rect(default, sprite.Size);
         var wedge = new Outline([new(0, 0), new(90, 0), new(40, 60)]);
         var notched = new Outline([new(0, 0), new(90, 0), new(60, 30), new(90, 60), new(0, 60)]);
-        foreach (var color in (Color[])[Color.White, Veil, Tint, Tint * Veil])
+        foreach (var color in (Color[])[Color.White, Tint])
         {
             yield return () => painter.DrawSprite(sprite, natural, color);
             yield return () => painter.DrawSliced(sprite, Box, 20, color);
@@ -47,27 +54,33 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
             yield return () => painter.DrawBatch(sprite, [new(default, 0, 100, color), new(Box.Max, 30, 50, color)]);
         }
 
-        foreach (var color in (Color[])[Color.White, Veil])
+        foreach (var bottom in (Color[])[Tint, Color.Clear])
         {
-            yield return () => painter.DrawSprite(sprite, natural, color, flash: 0.5f);
-            yield return () => Both(box => painter.FillRect(box, color));
-            yield return () => Both(box => painter.FillRect(box, color, 20));
-            yield return () => Both(box => painter.StrokeRect(box, color, 6, 20));
-            yield return () => Both(box => painter.FillEllipse(box, color));
-            yield return () => Both(box => painter.FillGradient(box, color, Tint));
-            yield return () => Both(box => painter.FillGradient(box, color, Tint, 20));
-            yield return () => Both(box => painter.DrawLine(box.Min, box.Max, color, 6));
+            yield return () => painter.FillGradient(Box, Color.White, bottom);
+            yield return () => painter.FillGradient(Box, Color.White, bottom, 20);
         }
 
+        yield return () => painter.DrawSprite(sprite, natural, Color.White, flash: 0.5f);
+        yield return () => Both(box => painter.FillRect(box, Tint));
+        yield return () => Both(box => painter.FillRect(box, Tint, 20));
+        yield return () => Both(box => painter.StrokeRect(box, Tint, 6, 20));
+        yield return () => Both(box => painter.FillEllipse(box, Tint));
+        yield return () => painter.DrawLine(Box.Min, Box.Max, Tint, 6);
         yield return () => Array.ForEach([wedge, notched], outline => painter.FillOutline(outline, Tint));
         yield return () => Array.ForEach([wedge, notched], outline => painter.StrokeOutline(outline, Tint, 6));
-        yield return () => painter.DrawGlyphs(Font.Shape("Ag", 60)!, default, Tint, strokeWidth: 10);
         yield return () =>
         {
             painter.PushRadialClip(Box, 0.7f);
-            painter.FillEllipse(Box, Veil);
+            Both(box => painter.FillEllipse(box, Tint));
             painter.PopClip();
         };
+
+        // Text has a shader for each number of pages that its glyphs fill, so they are filled a little at a time.
+        for (var size = 160; size < 200; size += 4)
+        {
+            var alphabet = Font.Shape("ABCDEFGHIJKLMNOPQRSTUVWXYZ", size)!;
+            yield return () => painter.DrawGlyphs(alphabet, default, Tint);
+        }
 
         // A circle has a shader of its own.
         static void Both(Action<Rect> draw) => Array.ForEach([Box, new Rect(-200, 0, 120, 120)], draw);

@@ -7,6 +7,9 @@ internal sealed class Texture(SKImage image) : IDisposable
 {
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
+    /// <summary>For a texture that lies pixel for pixel on the window. Filtering is a third of the cost where the GPU is software.</summary>
+    public static readonly SKSamplingOptions Unfiltered = new(SKFilterMode.Nearest);
+
     private readonly SKShader?[] _tilings = new SKShader?[4];
 
     public SKImage Image => image;
@@ -18,12 +21,11 @@ internal sealed class Texture(SKImage image) : IDisposable
     public long LastUsed { get; set; }
 
     /// <param name="isOneRow">Repeats sideways only, so that the picture's bottom edge cannot bleed in as a line along its top.</param>
-    /// <param name="isPixelForPixel">Needs no filtering, which is a third of the cost where the GPU is software.</param>
     public SKShader Tiles(bool isOneRow, bool isPixelForPixel) => _tilings[(isOneRow ? 1 : 0) + (isPixelForPixel ? 2 : 0)] ??=
         image.ToShader(
             SKShaderTileMode.Repeat,
             isOneRow ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat,
-            isPixelForPixel ? new SKSamplingOptions(SKFilterMode.Nearest) : Sampling);
+            isPixelForPixel ? Unfiltered : Sampling);
 
     public void Dispose()
     {

@@ -116,8 +116,24 @@ public sealed partial class Node
 
     /// <summary>Every such component on this node and below it, active or not, in tree order.</summary>
     public IEnumerable<T> FindBelow<T>()
-        where T : class =>
-        Tree().SelectMany(node => node._components).OfType<T>();
+        where T : class
+    {
+        List<T> found = [];
+        Visit(this);
+        return found;
+
+        void Visit(Node node)
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match)
+                    found.Add(match);
+            }
+
+            foreach (var child in node._children)
+                Visit(child);
+        }
+    }
 
     /// <summary>This node and everything below it, in tree order.</summary>
     public List<Node> Tree()
