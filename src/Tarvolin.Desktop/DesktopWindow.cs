@@ -4,6 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Tarvolin.Engine;
 using Tarvolin.Engine.Rendering;
+using Tarvolin.Engine.Scenes;
 using Size = System.Drawing.Size;
 
 namespace Tarvolin.Desktop;
@@ -25,10 +26,12 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
+    private Scene? _scene;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
         size ??= FitDesktop();
         _ = new GraphicsDeviceManager(this)
@@ -98,6 +101,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
             base.EndDraw();
         if (_opened.TrySetResult())
             Log.Info(OpenedMessage);
+        CollectOldScene();
         FrameShown?.Invoke(_frameWork.Elapsed);
         _pacer.Wait();
     }
@@ -122,6 +126,17 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
 
         // A multiple of 16 is exactly 9:16, and leaves no sliver of letterbox.
         return SizeOfHeight(Math.Clamp(height / 16 * 16, SmallestHeight, Screen.Height));
+    }
+
+    // A scene's objects have grown old by the time it goes, so many scenes would pile up before the collector looked at them.
+    private void CollectOldScene()
+    {
+        if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
+            return;
+
+        if (_scene is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        _scene = scene;
     }
 
     private void SetIcon()

@@ -18,7 +18,7 @@ internal sealed class Texture(SKImage image) : IDisposable
 
     public long Bytes => (long)Size.X * (long)Size.Y * 4;
 
-    public long LastUsed { get; set; }
+    public double LastUsed { get; set; }
 
     /// <param name="isOneRow">Repeats sideways only, so that the picture's bottom edge cannot bleed in as a line along its top.</param>
     public SKShader Tiles(bool isOneRow, bool isPixelForPixel) => _tilings[(isOneRow ? 1 : 0) + (isPixelForPixel ? 2 : 0)] ??=

@@ -14,6 +14,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private const int SmallestLevel = -3, LargestLevel = 2, PreviewLevel = SmallestLevel - 1;
     private const int LongestSide = 4096;
     private const int MostPixelsInFrame = 200 * 200;
+    private const double IdleSeconds = 5;
     private const long Budget = 16 << 20;
 
     private static readonly TimeSpan TimeInFrame = TimeSpan.FromMilliseconds(5);
@@ -23,16 +24,16 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private readonly Stopwatch _spentInFrame = new();
     private float _windowScale;
     private long _bytes;
-    private long _frame;
+    private double _now, _nextSweep;
 
     public void BeginFrame(float windowScale)
     {
-        _frame++;
+        _now = Time.RealNow;
         _spentInFrame.Reset();
         if (windowScale != _windowScale)
             Dispose();
-        else if (_bytes > Budget && _frame % 60 == 0)
-            Evict(unusedSince: _frame - 300);
+        else if (_bytes > Budget && _now >= _nextSweep)
+            Evict(unusedSince: _now - IdleSeconds);
         _windowScale = windowScale;
 
         foreach (var (key, work) in _pending)
@@ -47,14 +48,14 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / _windowScale) - 0.25f), SmallestLevel, LargestLevel);
         var texture = _textures.GetValueOrDefault((sprite, level)) ?? Make(sprite, level);
-        texture.LastUsed = _frame;
+        texture.LastUsed = _now;
         return texture;
     }
 
     public void Dispose()
     {
         _pending.Clear();
-        Evict(unusedSince: long.MaxValue);
+        Evict(unusedSince: double.MaxValue);
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
@@ -104,13 +105,14 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
     private Texture Add((Sprite, int) key, SKImage image)
     {
-        var texture = _textures[key] = new Texture(image) { LastUsed = _frame };
+        var texture = _textures[key] = new Texture(image) { LastUsed = _now };
         _bytes += texture.Bytes;
         return texture;
     }
 
-    private void Evict(long unusedSince)
+    private void Evict(double unusedSince)
     {
+        _nextSweep = _now + 1;
         foreach (var (key, texture) in _textures)
         {
             if (texture.LastUsed >= unusedSince)

@@ -10,9 +10,9 @@ internal sealed partial class Bench
 
     private void OpenHomeScreens()
     {
-        Note("the splash", window.Record(() =>
-            player.WaitUntil(() => player.Runtime.Scenes.Loaded.Count > 1 || player.Scene == SceneIndex.Gameplay)).SkipLast(1));
-        _scenes.Add(Note("the home scene", window.Record(() => player.Wait(1))));
+        var splash = window.Record(() => player.WaitUntil(() => player.Scene != SceneIndex.Loading));
+        _figures["splash_max_ms"] = Note("the splash", splash[..^1]);
+        _scenes.Add(Note("the home scene", [splash[^1], .. window.Record(() => player.Wait(1))]));
 
         Popup("settings", () => player.Tap("settings"));
         Popup("chapters", () => player.Tap("Chapter card"));
@@ -34,6 +34,8 @@ internal sealed partial class Bench
 
         Open("equipment", () => player.OpenEquipment());
         Popup("an item", () => player.OpenItem(EquipmentTab.Instance.Items.First()));
+        Open("merging", () => player.Tap("Merge items"));
+        player.Tap("Back");
         Open("heroes", () => player.OpenHeroes());
         Open("skills", () => player.OpenSkills(HeroType.Hunter));
         Open("talents", () => player.OpenTalents());
@@ -46,27 +48,32 @@ internal sealed partial class Bench
         player.Wait(1);
     })));
 
-    private void OpenBoard() => Open("the first board", () => player.PlayUntil(() => player.IsBoardWaiting));
+    private void OpenBoard()
+    {
+        HurryUntil(() => BattleLevel.Instance.CurrentWave > 0);
+        Open("the first board", () => player.PlayUntil(() => player.IsBoardWaiting));
+    }
 
     private void OpenRunScreens()
     {
         Open("upgrades", () => player.PlayUntil(() => player.IsChoosingUpgrade));
         player.BuyUpgrade();
-        player.PlayUntil(() => BattleLevel.Instance.PlayState == BattleLevel.EPlayState.Fight);
+        HurryUntil(() => BattleLevel.Instance.PlayState == BattleLevel.EPlayState.Fight);
         Popup("the speed offer", () => player.Tap("Speed"));
         Open("the pause panel", () => player.Tap("pause"));
         Open("a question", () => player.Tap("Leave chapter"));
         player.Tap("Cancel");
         player.Tap("Resume");
 
-        window.FastForward(framesPerPicture: 300, () =>
-            player.PlayUntil(() => BattleLevel.Instance.CurrentWave == BattleLevel.Instance.MaxWave));
+        HurryUntil(() => BattleLevel.Instance.CurrentWave == BattleLevel.Instance.MaxWave);
         Open("the result", () => player.SeePopup<LevelCompletePopup>());
         _scenes.Add(Note("the way home", window.Record(() => player.TakeResult())));
         Open("what greets the winner", player.DismissPopups);
     }
 
     private void ReportOpenings() => (_figures["open_max_ms"], _figures["scene_max_ms"]) = (_openings.Max(), _scenes.Max());
+
+    private void HurryUntil(Func<bool> done) => window.FastForward(FramesPerPicture, () => player.PlayUntil(done));
 
     private void Popup(string name, Action open)
     {
@@ -87,10 +94,10 @@ internal sealed partial class Bench
         player.Wait(SettleSeconds);
     })));
 
-    private static double Note(string name, IEnumerable<FrameCost> frames)
+    private static double Note(string name, List<FrameCost> frames)
     {
-        var costs = frames.Select(frame => frame.Milliseconds).Order().ToList();
-        Console.Error.WriteLine($"{name,-24} worst frame {costs[^1],6:0.0} ms, median {costs[costs.Count / 2],5:0.0} ms");
-        return costs[^1];
+        var worst = Percentile(frames, 100);
+        Console.Error.WriteLine($"{name,-24} worst frame {worst,6:0.0} ms, median {Percentile(frames, 50),5:0.0} ms");
+        return worst;
     }
 }

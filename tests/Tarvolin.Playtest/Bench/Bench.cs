@@ -9,6 +9,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
     private const int Items = 500;
     private const int Talents = 300;
     private const int Balls = 1000;
+    private const int FramesPerPicture = 300;
     private const double Megabyte = 1 << 20;
 
     private readonly Figures _figures = new();
@@ -147,7 +148,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         }
     }
 
-    private void PlayChapters(int count) => window.FastForward(framesPerPicture: 300, () =>
+    private void PlayChapters(int count) => window.FastForward(FramesPerPicture, () =>
     {
         for (var chapter = 1; chapter <= count; chapter++)
         {
@@ -157,6 +158,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
                 throw new StallException($"Chapter {DataManager.ChosenLevel + 1} was lost.");
             player.TakeResult();
             player.DismissPopups();
+            player.LogLines.Clear();
             if (chapter == 2 || chapter == count)
                 _figures[$"managed_{chapter}_mb"] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
         }
