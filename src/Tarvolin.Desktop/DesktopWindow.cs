@@ -135,7 +135,11 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
 
         if (_scene is not null)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            NativeHeap.Trim();
+        }
+
         _scene = scene;
     }
 
