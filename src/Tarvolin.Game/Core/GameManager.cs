@@ -17,7 +17,8 @@ public static class GameManager
 
     public static void SetTimeScale(float timeScale, bool isSaveLastTimeScale = true)
     {
-        if (isSaveLastTimeScale) Last.Value = Time.Scale;
+        if (isSaveLastTimeScale)
+            Last.Value = Time.Scale;
         Time.Scale = timeScale;
     }
 

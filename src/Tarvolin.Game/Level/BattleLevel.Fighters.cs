@@ -50,7 +50,8 @@ public sealed partial class BattleLevel
         var slots = new Queue<Node>(_enemyPositions);
         foreach (var data in _stageEnemyList.SelectMany(entry => Enumerable.Repeat(entry.EnemyData, Math.Max(0, entry.Amount))))
         {
-            if (slots.Count == 0 || EnemyPool.Instance.GetEnemy(data.ID, data.NestedID) is not { } enemy) continue;
+            if (slots.Count == 0 || EnemyPool.Instance.GetEnemy(data.ID, data.NestedID) is not { } enemy)
+                continue;
 
             var place = slots.Dequeue().Position;
             enemy.Node.Position = place + Vector2.UnitX * ENEMY_SPAWN_DISTANCE;
@@ -61,7 +62,8 @@ public sealed partial class BattleLevel
 
     private static void EnemyMoveIn(Enemy enemy, Vector2 place)
     {
-        if (enemy.IsDead) return;
+        if (enemy.IsDead)
+            return;
 
         enemy.OnMoveAnimation(EnemyWalkPace);
         enemy.Node.TweenPosition(place, EnemyWalkTime).Eased(Ease.OutSine);

@@ -57,17 +57,20 @@ public sealed partial class BattleLevel : Component
 
     public void SelectWave(int wave)
     {
-        if (wave >= 0 && wave < MaxWave) JumpTo(wave - 1, 0);
+        if (wave >= 0 && wave < MaxWave)
+            JumpTo(wave - 1, 0);
     }
 
     public void NextWave()
     {
-        if (CurrentWave < MaxWave) JumpTo(CurrentWave, MaxStages - 1);
+        if (CurrentWave < MaxWave)
+            JumpTo(CurrentWave, MaxStages - 1);
     }
 
     public void PrevWave()
     {
-        if (CurrentWave > 0) JumpTo(CurrentWave - 2, 0);
+        if (CurrentWave > 0)
+            JumpTo(CurrentWave - 2, 0);
     }
 
     protected override void OnCreated() => Shared.Set(this);
@@ -99,12 +102,14 @@ public sealed partial class BattleLevel : Component
 
         var blessing = BlessingManager.Instance;
         Checkpoint.SetBlessingQuitData(blessing.hasAtkBlessing, blessing.hasHpBlessing, blessing.hasGoldBlessing);
-        if (OpenLevel(delay)) BringHeroIn();
+        if (OpenLevel(delay))
+            BringHeroIn();
     }
 
     private void OnTutorScene(float delay)
     {
-        if (ResourcesLoadManager.SpawnObject<TutorialStartScene>(ResourcesLoadManager.TUTOR_START_SCENE) is not { } intro) return;
+        if (ResourcesLoadManager.SpawnObject<TutorialStartScene>(ResourcesLoadManager.TUTOR_START_SCENE) is not { } intro)
+            return;
 
         InitPlayer(intro.Player);
         intro.OnCompleted += () => OnFirstBattleStart(delay);
@@ -126,7 +131,8 @@ public sealed partial class BattleLevel : Component
     private bool OpenLevel(float delay)
     {
         _levelUI = ResourcesLoadManager.SpawnObject<LevelUI>(ResourcesLoadManager.CANVAS_LEVEL);
-        if (_levelUI is null) return false;
+        if (_levelUI is null)
+            return false;
 
         After(Wait.Seconds(delay), () => this.PostEvent(EventID.OnLevelStart));
         return true;
@@ -189,7 +195,8 @@ public sealed partial class BattleLevel : Component
 
     private void InitWave()
     {
-        if (_content is null) return;
+        if (_content is null)
+            return;
 
         _waveData = _content.LevelData.GetWave(CurrentWave);
         _levelUI?.SetWave(CurrentWave + 1);
@@ -207,10 +214,12 @@ public sealed partial class BattleLevel : Component
 
     private void InitStage()
     {
-        if (_content is null || _waveData is null) return;
+        if (_content is null || _waveData is null)
+            return;
 
         _stageData = _waveData.GetStageClone(_currentStage);
-        foreach (var scale in _content.Scales) _stageData?.ScaleAllStats(scale.ChapterScale, scale.GetWaveScaleData(CurrentWave));
+        foreach (var scale in _content.Scales)
+            _stageData?.ScaleAllStats(scale.ChapterScale, scale.GetWaveScaleData(CurrentWave));
         InitEnemyStage();
         InitEnemies();
     }
@@ -254,7 +263,8 @@ public sealed partial class BattleLevel : Component
     private BaseRewardItem[] DrawRewards()
     {
         var table = Resources.Require<LevelRewardData>(LevelRewardData.Path);
-        if (!DataManager.IsFirstLevelWon) return CurrentWave >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
+        if (!DataManager.IsFirstLevelWon)
+            return CurrentWave >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
         return CurrentWave > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, CurrentWave, _wasWonBefore ? ReplayFactor : 1);
     }
 

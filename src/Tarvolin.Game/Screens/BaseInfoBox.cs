@@ -13,7 +13,8 @@ public abstract class BaseInfoBox : BaseBox
 
     public override void OnOpen()
     {
-        if (_isOpenned) _sequenceVisual.Restart();
+        if (_isOpenned)
+            _sequenceVisual.Restart();
         base.OnOpen();
         (_isOpenned, _isClosing) = (true, false);
     }
@@ -26,7 +27,8 @@ public abstract class BaseInfoBox : BaseBox
 
     public void Close()
     {
-        if (!_isOpenned || _isClosing) return;
+        if (!_isOpenned || _isClosing)
+            return;
 
         _isClosing = true;
         _sequenceVisual.Reverse();
@@ -34,6 +36,7 @@ public abstract class BaseInfoBox : BaseBox
 
     protected override void OnFrame()
     {
-        if (Pointer.Current.WentDown && !_rectTransform.Contains(Pointer.Current.Position)) Close();
+        if (Pointer.Current.WentDown && !_rectTransform.Contains(Pointer.Current.Position))
+            Close();
     }
 }

@@ -50,7 +50,8 @@ public abstract class Tour
 
     private void Save(string name, SKImage picture)
     {
-        using (picture) picture.SaveAsPng(Path.Combine(_folder, $"{Name}-{name}.png"));
+        using (picture)
+            picture.SaveAsPng(Path.Combine(_folder, $"{Name}-{name}.png"));
         _count++;
     }
 }

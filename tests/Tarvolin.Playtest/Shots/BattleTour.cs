@@ -16,8 +16,10 @@ internal sealed class BattleTour : Tour
 
     protected override void Walk()
     {
-        foreach (var map in Enum.GetValues<MapData.MapType>()) ShowMap(map);
-        foreach (var hero in Enum.GetValues<HeroType>()) ShowHero(hero);
+        foreach (var map in Enum.GetValues<MapData.MapType>())
+            ShowMap(map);
+        foreach (var hero in Enum.GetValues<HeroType>())
+            ShowHero(hero);
         ShowRound("crowd", HeroType.Hunter, Foe.Bloater, Foe.Walker, Foe.Crawler, Foe.Runner, Foe.Walker);
         ShowRound("brawl", HeroType.RacingBoy, Foe.Brute, Foe.Crawler, Foe.Runner, Foe.Spitter);
         ShowRound("volley", HeroType.PokerKid, Foe.Professor, Foe.Thrower, Foe.Spitter, Foe.Witch);
@@ -28,7 +30,8 @@ internal sealed class BattleTour : Tour
     private void ShowMap(MapData.MapType map)
     {
         var fight = new Skirmish(Player, (HeroType)((int)map % 5), map: map);
-        foreach (var foe in Casts[(int)map]) fight.Add(foe, health: 900, attack: 40);
+        foreach (var foe in Casts[(int)map])
+            fight.Add(foe, health: 900, attack: 40);
         Shot($"map-{map}");
         fight.End();
     }
@@ -36,7 +39,8 @@ internal sealed class BattleTour : Tour
     private void ShowRound(string name, HeroType hero, params Foe[] foes)
     {
         var fight = new Skirmish(Player, hero, map: MapData.MapType.Desert);
-        foreach (var foe in foes) fight.Add(foe, health: 123_400).Stats.SetDefend(foe is Foe.Crawler or Foe.Brute ? 1250 : 0);
+        foreach (var foe in foes)
+            fight.Add(foe, health: 123_400).Stats.SetDefend(foe is Foe.Crawler or Foe.Brute ? 1250 : 0);
         fight.Start();
         fight.PlayRounds(5);
         Player.Wait(0.2f);
@@ -47,8 +51,10 @@ internal sealed class BattleTour : Tour
     private void ShowHero(HeroType hero)
     {
         var fight = new Skirmish(Player, hero, skills: true);
-        foreach (var foe in Casts[0]) fight.Add(foe, health: 4000);
-        if (hero == HeroType.RacingBoy) fight.Hero.Node.Position += new Vector2(2.2f, 0);
+        foreach (var foe in Casts[0])
+            fight.Add(foe, health: 4000);
+        if (hero == HeroType.RacingBoy)
+            fight.Hero.Node.Position += new Vector2(2.2f, 0);
 
         Attack($"{hero}-attack");
         foreach (var skill in fight.Hero.Skills.SkillList.OfType<BaseChanceSkill>())
@@ -61,7 +67,8 @@ internal sealed class BattleTour : Tour
         if (hero is HeroType.PokerKid or HeroType.RacingBoy)
         {
             (fight.Hero.AttackBehaviour as SignStrikeAttackBehaviour)?.SetRagePoint(5);
-            for (var attack = 0; hero == HeroType.PokerKid && attack < 9; attack++) fight.Hero.OnStartAttack?.Invoke(1);
+            for (var attack = 0; hero == HeroType.PokerKid && attack < 9; attack++)
+                fight.Hero.OnStartAttack?.Invoke(1);
             Player.Wait(1.5f);
             Attack($"{hero}-rage");
         }

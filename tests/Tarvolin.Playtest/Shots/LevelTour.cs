@@ -72,7 +72,8 @@ internal sealed class LevelTour : Tour
         var checkpoint = ChapterSavedSessionManager.Instance;
         checkpoint.SetChapterQuitData(12);
         checkpoint.SetWaveQuitData(12);
-        foreach (var card in UpgradeCatalogue.Instance.Cards.Values.Take(8)) checkpoint.AddBaseUpgradeData(card.BaseUpgrade);
+        foreach (var card in UpgradeCatalogue.Instance.Cards.Values.Take(8))
+            checkpoint.AddBaseUpgradeData(card.BaseUpgrade);
         checkpoint.AddBaseUpgradeData(new UpgradeStartBalls());
         Player.EnterBattle();
         Shot("crowd", after: 2.6f);

@@ -48,7 +48,8 @@ public static class EquipmentSteps
         public EquipmentStatsPopup OpenItem(EquipmentData item)
         {
             var slot = item.IsEquipped ? Tab.GetEquippedSlot(item.EquipmentType) : Tab.GetEquipmentSlot(item)!;
-            if (!slot.IsRunning) player.Tap("All");
+            if (!slot.IsRunning)
+                player.Tap("All");
             player.Tap(slot);
             return player.SeePopup<EquipmentStatsPopup>();
         }
@@ -57,8 +58,10 @@ public static class EquipmentSteps
         public void UseItem(EquipmentData item, params string[] buttons)
         {
             var popup = player.OpenItem(item);
-            foreach (var button in buttons) player.Tap(button, popup.Node);
-            if (popup.IsShowed) player.Tap("close", popup.Node);
+            foreach (var button in buttons)
+                player.Tap(button, popup.Node);
+            if (popup.IsShowed)
+                player.Tap("close", popup.Node);
             player.WaitUntil(() => !popup.IsAlive(), "the item popup to close");
         }
 
@@ -68,9 +71,11 @@ public static class EquipmentSteps
             foreach (var items in Tab.Items.GroupBy(item => item.EquipmentType).ToList())
             {
                 var best = items.MaxBy(item => (item.EquipmentRarity, item.Level, item.IsEquipped))!;
-                if (best.IsEquipped) continue;
+                if (best.IsEquipped)
+                    continue;
 
-                if (Tab.GetEquippedSlot(items.Key).Item is { Level: > 0 } replaced) player.UseItem(replaced, "Reset");
+                if (Tab.GetEquippedSlot(items.Key).Item is { Level: > 0 } replaced)
+                    player.UseItem(replaced, "Reset");
                 player.UseItem(best, "Equip");
             }
         }
@@ -87,7 +92,8 @@ public static class EquipmentSteps
         /// <summary>Merges until no three items match. Returns how many merges that took.</summary>
         public int MergeAllItems()
         {
-            if (FindMerge() is null) return 0;
+            if (FindMerge() is null)
+                return 0;
 
             player.Tap("Merge items");
             var merges = 0;
@@ -103,7 +109,8 @@ public static class EquipmentSteps
 
         public void PickToMerge(params IEnumerable<EquipmentData> items)
         {
-            foreach (var item in items) player.Tap(Tab.MergeTab.GetMergableSlot(item)!);
+            foreach (var item in items)
+                player.Tap(Tab.MergeTab.GetMergableSlot(item)!);
         }
 
         /// <summary>Merges what has been picked, and dismisses the result.</summary>

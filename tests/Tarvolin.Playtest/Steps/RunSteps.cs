@@ -58,7 +58,8 @@ public static class RunSteps
             player.WaitUntil(() =>
             {
                 plan.EachFrame?.Invoke();
-                if (done()) return true;
+                if (done())
+                    return true;
                 if (LevelCompletePopup.IsOpen)
                     throw new StallException($"The run ended early, in wave {BattleLevel.Instance.CurrentWave + 1}.");
 
@@ -79,7 +80,8 @@ public static class RunSteps
         public void BuyUpgrade()
         {
             player.Wait(0.9f);
-            if (player.IsDimmed) return;
+            if (player.IsDimmed)
+                return;
 
             var panel = UpgradeUI.Instance;
             if (RunSense.Worth(BestCard().BaseUpgrade!) < RunSense.FairWorth && player.Texts(panel.BtnRefreshRect).Contains("Free"))
@@ -99,7 +101,8 @@ public static class RunSteps
         {
             var result = player.SeePopup<LevelCompletePopup>();
             player.Tap(doubled ? "Reward" : "Continue", result.Node);
-            if (doubled) player.WatchAd();
+            if (doubled)
+                player.WatchAd();
             player.WaitForScene(SceneIndex.Gameplay);
             player.WaitUntil(() => !result.IsAlive(), "the result to close");
         }

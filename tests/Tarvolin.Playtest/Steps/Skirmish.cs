@@ -15,7 +15,8 @@ public sealed class Skirmish
         Choose(hero, skills);
         DataManager.ChosenLevel = (int)map;
         _arena = new Node("Arena").Add<BattleArena>();
-        foreach (var id in Enum.GetValues<EventID>()) _arena.Listen<object?>(id, payload => _heard.Add((id, payload)));
+        foreach (var id in Enum.GetValues<EventID>())
+            _arena.Listen<object?>(id, payload => _heard.Add((id, payload)));
         game.Step();
         _arena.PostEvent(EventID.OnBattleStart, 0.5f);
         Hero = PlayerSpawnManager.Spawn(BattlePlaces.Hero)!;
@@ -82,7 +83,8 @@ public sealed class Skirmish
         Post(EventID.OnBattleEnd);
         _game.Step();
         _arena.Node.DestroyNow();
-        foreach (var bullet in _game.Runtime.Scenes.FindAll<Bullet>().ToList()) bullet.Node.DestroyNow();
+        foreach (var bullet in _game.Runtime.Scenes.FindAll<Bullet>().ToList())
+            bullet.Node.DestroyNow();
     }
 
     private static void Choose(HeroType hero, bool skills)
@@ -92,7 +94,8 @@ public sealed class Skirmish
         {
             var saved = record.GetSkillData(skill.Tier)!;
             saved.OnUnlock();
-            while (saved.Level < skill.MaxLevel - 1) saved.OnLevelUp();
+            while (saved.Level < skill.MaxLevel - 1)
+                saved.OnLevelUp();
         }
 
         var data = PlayerDataManager.PlayerData;

@@ -43,7 +43,8 @@ public sealed class BulletTests : IDisposable
 
             Assert.Equal(victims.Select(index => _enemies[index]), _hit);
             Assert.Equal(1, _finished);
-            if (_enemies[2].IsDead) _enemies[2] = _fight.Add(Foe.Spitter);
+            if (_enemies[2].IsDead)
+                _enemies[2] = _fight.Add(Foe.Spitter);
         }
     }
 

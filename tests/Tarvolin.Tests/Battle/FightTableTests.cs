@@ -17,10 +17,13 @@ public sealed class FightTableTests
         get
         {
             var table = new TheoryData<HeroType, bool, float, int>();
-            foreach (var hero in Enum.GetValues<HeroType>())
-            foreach (var skills in (bool[])[false, true])
-            foreach (var timeScale in (float[])[1.2f, 1.6f])
-            foreach (var fps in (int[])[60, 20])
+            var rows =
+                from hero in Enum.GetValues<HeroType>()
+                from skills in (bool[])[false, true]
+                from timeScale in (float[])[1.2f, 1.6f]
+                from fps in (int[])[60, 20]
+                select (hero, skills, timeScale, fps);
+            foreach (var (hero, skills, timeScale, fps) in rows)
                 table.Add(hero, skills, timeScale, fps);
             return table;
         }
@@ -35,7 +38,8 @@ public sealed class FightTableTests
         foreach (var stage in Stages)
         {
             var fight = new Skirmish(game, hero, skills);
-            foreach (var foe in stage) fight.Add(foe, health: 600, attack: 45);
+            foreach (var foe in stage)
+                fight.Add(foe, health: 600, attack: 45);
             fight.FightItOut();
             Assert.True(fight.Hero.IsDead || TurnBaseManager.Instance.EnemySideCount == 0);
             fight.End();
@@ -84,12 +88,14 @@ public sealed class FightTableTests
         {
             using var game = new Sandbox(seed: 7);
             var fight = new Skirmish(game, HeroType.Chef, skills: true);
-            foreach (var foe in Stages[2]) fight.Add(foe, health: 900);
+            foreach (var foe in Stages[2])
+                fight.Add(foe, health: 900);
             fight.Start();
             for (var second = 0; second < 15; second++)
             {
                 game.Wait(1);
-                if (drawn) game.Screenshot(Path.Combine(game.Folder, "frame.png"), 108);
+                if (drawn)
+                    game.Screenshot(Path.Combine(game.Folder, "frame.png"), 108);
             }
             return fight.Heard<TextPosition>(EventID.OnDealDamage);
         }

@@ -31,7 +31,8 @@ public sealed class StatTests
         using var game = new Sandbox();
         var stats = Json.ReadTable<CharacterStats>("""{ "criticalRate": 250, "damageReduction": 12.5, "lifeSteal": 29 }""");
         var lines = Resources.Require<StatsUIData>(StatsUIData.Path).BaseStats;
-        foreach (var line in lines) line.CharacterStats = stats;
+        foreach (var line in lines)
+            line.CharacterStats = stats;
 
         Assert.Equal(["100%", "12%", "29%"], [Read<StatUICritChance>(), Read<StatUIDamageReduction>(), Read<StatUILifeSteal>()]);
 

@@ -125,7 +125,8 @@ public sealed class TurnTests : IDisposable
     {
         _game.WithoutTutorial().Start();
         var checkpoint = ChapterSavedSessionManager.Instance;
-        foreach (var uid in (int[])[9999, 3, 3]) checkpoint.SavedData.AddUpgrade(uid);
+        foreach (var uid in (int[])[9999, 3, 3])
+            checkpoint.SavedData.AddUpgrade(uid);
         checkpoint.SetChapterQuitData(0);
         checkpoint.SetHealthQuitData(0.25f);
 

@@ -12,9 +12,12 @@ internal static class DanglingReferences
 
     private static IEnumerable<string> Walk(object? value, RigData? rig, HashSet<object> seen)
     {
-        if (value is null or string or Enum || !seen.Add(value)) return [];
-        if (value is IDictionary map) return Walk(map.Values, rig, seen);
-        if (value is IEnumerable items) return items.Cast<object?>().SelectMany(item => Walk(item, rig, seen));
+        if (value is null or string or Enum || !seen.Add(value))
+            return [];
+        if (value is IDictionary map)
+            return Walk(map.Values, rig, seen);
+        if (value is IEnumerable items)
+            return items.Cast<object?>().SelectMany(item => Walk(item, rig, seen));
 
         var members = Members(value.GetType()).ToList();
         var children = members.OfType<FieldInfo>().Select(field => field.GetValue(value)).ToList();

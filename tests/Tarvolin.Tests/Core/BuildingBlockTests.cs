@@ -97,7 +97,8 @@ public sealed class BuildingBlockTests : IDisposable
     public void Equal_priorities_keep_their_order()
     {
         var queue = new Game.PriorityQueue<string, int>();
-        foreach (var (element, priority) in new[] { ("a", 5), ("b", 1), ("c", 5), ("d", 1) }) queue.Enqueue(element, priority);
+        foreach (var (element, priority) in new[] { ("a", 5), ("b", 1), ("c", 5), ("d", 1) })
+            queue.Enqueue(element, priority);
 
         Assert.Equal(["b", "d", "a", "c", null], Enumerable.Range(0, 5).Select(_ => queue.Dequeue()));
     }
@@ -123,7 +124,8 @@ public sealed class BuildingBlockTests : IDisposable
 
         protected override void InitializeStates()
         {
-            foreach (var key in new[] { Light.Red, Light.Green }) States[key] = new Lamp(this, key);
+            foreach (var key in new[] { Light.Red, Light.Green })
+                States[key] = new Lamp(this, key);
         }
 
         private sealed class Lamp(Lights lights, Light key) : BaseState<Light>(key)

@@ -22,7 +22,8 @@ public abstract class BaseRunTests : IDisposable
     /// <summary>Enters a chapter part of the way through, as a resumed run does.</summary>
     protected void EnterAt(int chapter, int wave)
     {
-        if (_player.Scene != SceneIndex.Gameplay) _player.Start();
+        if (_player.Scene != SceneIndex.Gameplay)
+            _player.Start();
         DataManager.ChosenLevel = chapter;
         Checkpoint.SetChapterQuitData(chapter);
         Checkpoint.SetWaveQuitData(wave);

@@ -39,7 +39,8 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
         }
 
         Owner.Strike(Owner.Target, coef, isSkill: false);
-        if (CountHit()) Recover(0.3f);
+        if (CountHit())
+            Recover(0.3f);
     }
 
     public override void FinishAttack() => Owner.After(Wait.Frame, () =>
@@ -50,7 +51,8 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
     public override void StartSkill(int tier, int times)
     {
-        if (!Aim()) return;
+        if (!Aim())
+            return;
 
         StopMoveAttack();
         Cast(tier, times, fadeOut: 0.1f);
@@ -60,13 +62,16 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
     public void NormalAttack(Template fakeBullet, float coef)
     {
-        if (Owner.Target.IsAlive()) Bullet.Fire(fakeBullet, Owner, Owner.Target, coef, bounce: 0, isSkill: true);
-        else EndTurn();
+        if (Owner.Target.IsAlive())
+            Bullet.Fire(fakeBullet, Owner, Owner.Target, coef, bounce: 0, isSkill: true);
+        else
+            EndTurn();
     }
 
     public bool IsTargetInRange()
     {
-        if (!Aim()) return false;
+        if (!Aim())
+            return false;
 
         var distance = Math.Abs(Owner.Target!.Node.Position.X - Position.X);
         Log.Info($"{distance}");
@@ -77,7 +82,8 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
     protected void StartMoveAttack(int times, string? animation, float speed)
     {
-        if (!Owner.IsTargetExist()) return;
+        if (!Owner.IsTargetExist())
+            return;
 
         StopMoveAttack();
         _moveAttackIE = Owner.Run(DashAndStrike(Owner.Target.Node.Position - Position, times, animation, speed));
@@ -92,7 +98,8 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
     private void Move()
     {
-        if (!Owner.IsTargetExist()) return;
+        if (!Owner.IsTargetExist())
+            return;
 
         var offset = Owner.Target.Node.Position.X - Position.X;
         var gap = Math.Abs(offset) - ATK_SMALL_RANGE;
@@ -119,7 +126,8 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
 
         Owner.SetActive(false);
         Rig.SetAnimation(RigTrack.Action, Rig.MoveAnimation, true, 2);
-        foreach (var step in Owner.MoveTo(destination, STEP_TIME)) yield return step;
+        foreach (var step in Owner.MoveTo(destination, STEP_TIME))
+            yield return step;
         Rig.SetEmptyAnimation(RigTrack.Action, 0.2f);
         Owner.SetActive(true);
     }
@@ -134,15 +142,18 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
         if (offset.Length() - ATK_SMALL_RANGE is >= ShortestDash and var dash)
         {
             Rig.SetAnimation(RigTrack.Action, Rig.MoveAnimation, true, 2);
-            foreach (var step in Owner.MoveTo(origin + offset.Normalized() * dash, STEP_TIME / 2)) yield return step;
+            foreach (var step in Owner.MoveTo(origin + offset.Normalized() * dash, STEP_TIME / 2))
+                yield return step;
         }
 
         ExpectHits(Rig.Repeat(RigTrack.Action, animation, times, speed));
         Rig.AddAnimation(RigTrack.Action, Rig.MoveAnimation, true, 0, 2);
-        while (Rig.IsPlaying(RigTrack.Action, animation)) yield return Wait.Frame;
+        while (Rig.IsPlaying(RigTrack.Action, animation))
+            yield return Wait.Frame;
 
         var back = new Vector2(Position.X + (offset.X > 0 ? -StepBack : StepBack), origin.Y);
-        foreach (var step in Owner.MoveTo(back, STEP_TIME / 2)) yield return step;
+        foreach (var step in Owner.MoveTo(back, STEP_TIME / 2))
+            yield return step;
         Rig.SetEmptyAnimation(RigTrack.Action, 0);
         SetLunging(false);
     }

@@ -7,20 +7,23 @@ public sealed class AttackRangedBehaviour() : BaseAttackBehaviour(CharacterType.
 
     public override void StartAttack(int times)
     {
-        if (Aim()) Owner.After(Wait.Frame, () => PlayVolley(times));
+        if (Aim())
+            Owner.After(Wait.Frame, () => PlayVolley(times));
     }
 
     public override void Attack(float coef) => Fire(BulletTemplate, Owner.Target, coef, isSkill: false);
 
     public override void FinishAttack() => Owner.After(Wait.Frame, () =>
     {
-        if (CountHit()) Owner.SetActive(true);
+        if (CountHit())
+            Owner.SetActive(true);
         Owner.StateMachine.ChangeState(CharacterStateMachine.State.Waiting);
     });
 
     public override void StartSkill(int tier, int times)
     {
-        if (Aim()) Cast(tier, times, fadeOut: 0);
+        if (Aim())
+            Cast(tier, times, fadeOut: 0);
     }
 
     public override BaseAttackBehaviour Clone() => new AttackRangedBehaviour { BulletTemplate = BulletTemplate };
@@ -36,7 +39,8 @@ public sealed class AttackRangedBehaviour() : BaseAttackBehaviour(CharacterType.
     private void PlayVolley(int projectiles)
     {
         ExpectHits(projectiles * Rig.Repeat(RigTrack.Action, Rig.AttackAnimation, 1, Rig.AttackSpeed));
-        for (var play = 1; play < projectiles; play++) Rig.AddAnimation(RigTrack.Action, Rig.AttackAnimation, false, 0, Rig.AttackSpeed);
+        for (var play = 1; play < projectiles; play++)
+            Rig.AddAnimation(RigTrack.Action, Rig.AttackAnimation, false, 0, Rig.AttackSpeed);
         Rig.AddEmptyAnimation(RigTrack.Action, 0.1f);
     }
 

@@ -54,7 +54,8 @@ public abstract class BaseAttackBehaviour(CharacterType characterType)
     protected void Cast(int tier, int times, float fadeOut) => Owner.After(Wait.Frame, () =>
     {
         Owner.SetWaitTime(BaseCharacter.WakeTime);
-        if (Owner.Skills.GetSkill(tier) is { } skill) Owner.PostEvent(EventID.OnSkill, new ImagePosition(skill.Icon, Owner.CenterPosition));
+        if (Owner.Skills.GetSkill(tier) is { } skill)
+            Owner.PostEvent(EventID.OnSkill, new ImagePosition(skill.Icon, Owner.CenterPosition));
         ExpectHits(Rig.Repeat(RigTrack.Action, Rig.GetSkillAnimation(tier - 1), times, 1));
         Rig.AddEmptyAnimation(RigTrack.Action, fadeOut);
     });

@@ -23,6 +23,7 @@ public sealed partial class RageBar
     private static void ShowCentred(List<Node> nodes, int count)
     {
         ShowFirst(nodes, count);
-        for (var i = 0; i < nodes.Count; i++) nodes[i].At((i - (Math.Min(count, nodes.Count) - 1) / 2f) * Spacing, 0);
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].At((i - (Math.Min(count, nodes.Count) - 1) / 2f) * Spacing, 0);
     }
 }

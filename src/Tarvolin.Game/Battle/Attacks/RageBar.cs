@@ -19,6 +19,7 @@ public sealed partial class RageBar : Component
 
     private static void ShowFirst(List<Node> nodes, int count)
     {
-        for (var i = 0; i < nodes.Count; i++) nodes[i].SetActive(i < count);
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].SetActive(i < count);
     }
 }

@@ -44,8 +44,10 @@ public sealed class SignStrikeAttackBehaviour : AttackMeleeBehaviour
     public override void Attack(float coef)
     {
         coef = coef > 0 ? coef : 1;
-        if (IsRaging) RageStrike(coef);
-        else NormalStrike(coef);
+        if (IsRaging)
+            RageStrike(coef);
+        else
+            NormalStrike(coef);
     }
 
     public override BaseAttackBehaviour Clone() => new SignStrikeAttackBehaviour
@@ -68,10 +70,13 @@ public sealed class SignStrikeAttackBehaviour : AttackMeleeBehaviour
     public void SetRagePoint(int points)
     {
         RagePoint = points;
-        if (points >= RageMaxPoint) SetRageAttackLeft(RAGE_ATTACK_COUNT + _rageAttackCountBonus);
+        if (points >= RageMaxPoint)
+            SetRageAttackLeft(RAGE_ATTACK_COUNT + _rageAttackCountBonus);
 
-        if (IsRaging) VfxManager.ShowKept(ref _vfxRage, new(VfxRageTemplate, Owner.Node.Position, Scale: 1.5f), Owner.Node);
-        else _vfxRage?.SetActive(false);
+        if (IsRaging)
+            VfxManager.ShowKept(ref _vfxRage, new(VfxRageTemplate, Owner.Node.Position, Scale: 1.5f), Owner.Node);
+        else
+            _vfxRage?.SetActive(false);
         _rageBar?.SetRagePoint(points);
     }
 
@@ -86,14 +91,17 @@ public sealed class SignStrikeAttackBehaviour : AttackMeleeBehaviour
     {
         var change = bonus - _rageAttackCountBonus;
         _rageAttackCountBonus = bonus;
-        if (change > 0 && IsRaging) SetRageAttackLeft(RageAttackLeft + change);
+        if (change > 0 && IsRaging)
+            SetRageAttackLeft(RageAttackLeft + change);
     }
 
     protected override void MoveAttack(int times)
     {
         OnAttack?.Invoke();
-        if (IsRaging) MoveSpecialAttack(times);
-        else base.MoveAttack(times);
+        if (IsRaging)
+            MoveSpecialAttack(times);
+        else
+            base.MoveAttack(times);
     }
 
     private void MoveSpecialAttack(int times)
@@ -106,11 +114,13 @@ public sealed class SignStrikeAttackBehaviour : AttackMeleeBehaviour
     {
         foreach (var enemy in TurnBaseManager.Instance.GetAllEnemies())
             Owner.Strike(enemy, enemy == Owner.Target ? coef : coef * NormalDamageBonus / 100, isSkill: false);
-        if (!CountHit()) return;
+        if (!CountHit())
+            return;
 
         SetRagePoint(RagePoint + 1);
         Recover(0.2f);
-        if (IsRaging) _rageBar?.DeactivePoints();
+        if (IsRaging)
+            _rageBar?.DeactivePoints();
     }
 
     private void RageStrike(float coef)
@@ -122,8 +132,10 @@ public sealed class SignStrikeAttackBehaviour : AttackMeleeBehaviour
             _rageBar?.ActivePoints(RageMaxPoint);
         }
 
-        foreach (var enemy in TurnBaseManager.Instance.GetAllEnemies()) Owner.Strike(enemy, coef * DamageBonus / 100, isSkill: false);
-        if (CountHit()) Recover(0.25f);
+        foreach (var enemy in TurnBaseManager.Instance.GetAllEnemies())
+            Owner.Strike(enemy, coef * DamageBonus / 100, isSkill: false);
+        if (CountHit())
+            Recover(0.25f);
 
         var ground = Owner.Node.Position + new Vector2(ATK_SMALL_RANGE, 0);
         Owner.PostEvent(EventID.OnVfx, new VfxData(VfxPool.GetVfx(VfxInstances.STRIKE_IMPACT), ground, Scale: 1.25f));

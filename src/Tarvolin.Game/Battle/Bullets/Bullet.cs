@@ -59,7 +59,8 @@ public partial class Bullet : Component
 
     protected virtual void Move()
     {
-        if (_isMoving && Owner.IsAlive() && Victim.IsAlive()) _trajectory.Move();
+        if (_isMoving && Owner.IsAlive() && Victim.IsAlive())
+            _trajectory.Move();
     }
 
     protected virtual void OnHit()

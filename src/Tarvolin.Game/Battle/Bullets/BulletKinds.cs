@@ -6,7 +6,8 @@ public sealed class BulletKill : Bullet
     protected override void OnHit()
     {
         Owner.OnImpact?.Invoke(Victim.CenterPosition);
-        if (!Victim.IsDead) Owner.OnExecute?.Invoke(Victim);
+        if (!Victim.IsDead)
+            Owner.OnExecute?.Invoke(Victim);
         RicochetOrFinish();
     }
 }
@@ -16,7 +17,8 @@ public sealed class BulletStun : Bullet
 {
     protected override void OnHit()
     {
-        if (!Victim.IsDead) Victim.OnStunned?.Invoke();
+        if (!Victim.IsDead)
+            Victim.OnStunned?.Invoke();
         Owner.Strike(Victim, Coef, IsSkill);
         Finish();
     }
@@ -33,7 +35,8 @@ public class BulletAll : Bullet
     protected override void OnHit()
     {
         SpawnHitVfx();
-        foreach (var enemy in TurnBaseManager.Instance.GetAllEnemies()) Owner.Strike(enemy, Coef, IsSkill);
+        foreach (var enemy in TurnBaseManager.Instance.GetAllEnemies())
+            Owner.Strike(enemy, Coef, IsSkill);
         Finish();
     }
 }

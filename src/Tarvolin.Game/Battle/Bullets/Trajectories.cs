@@ -50,7 +50,8 @@ public sealed class TrajectoryLinear() : BaseTrajectory(TrajectoryType.Linear)
 
     public override void Move()
     {
-        if (!IsMoving) return;
+        if (!IsMoving)
+            return;
 
         if (Remaining.Length() < Stride)
         {
@@ -82,7 +83,8 @@ public sealed class TrajectoryCurve() : BaseTrajectory(TrajectoryType.Curved)
 
     public override void Move()
     {
-        if (!IsMoving) return;
+        if (!IsMoving)
+            return;
 
         if (Remaining.Length() < Stride)
         {
@@ -101,7 +103,8 @@ public sealed class TrajectoryInstant() : BaseTrajectory(TrajectoryType.Instant)
 {
     public override void Move()
     {
-        if (!IsMoving) return;
+        if (!IsMoving)
+            return;
 
         Projectile.Position = Destination;
         Hit();

@@ -18,7 +18,8 @@ public abstract partial class BaseCharacter
     /// <param name="coef">The share of the attack that this hit carries; 0 means all of it.</param>
     public virtual void DealDamage(BaseCharacter victim, float coef, bool isSkill)
     {
-        if (victim.IsDead) return;
+        if (victim.IsDead)
+            return;
 
         var victimStats = GetVictimStats(victim);
         var isEvaded = victim.IsEvase(Stats.Accuracy) && !Stats.AlwaysHit;
@@ -32,14 +33,19 @@ public abstract partial class BaseCharacter
         var isCrit = IsCrit();
         var damage = TryGetDamageDeal(victimStats, isCrit, IsPierceArmor(), coef);
         var capped = damage.min(victim.Stats.Health);
-        if (damage == 0) return;
+        if (damage == 0)
+            return;
 
-        if (victim.WillBeDead(damage)) OnKill?.Invoke();
+        if (victim.WillBeDead(damage))
+            OnKill?.Invoke();
         victim.OnTakeDamage?.Invoke(damage);
-        if (isReflected) TakeReflectDamage(capped);
+        if (isReflected)
+            TakeReflectDamage(capped);
         this.PostEvent(isCrit ? EventID.OnDealCritDamage : EventID.OnDealDamage, new TextPosition(damage, victim.HealthBarPosition));
-        if (!isSkill) _vfxData.Template = isCrit ? _impactCritVfx : _impactVfx;
-        if (Stats.LifeSteal > 0) OnHeal?.Invoke(capped * Stats.LifeSteal);
+        if (!isSkill)
+            _vfxData.Template = isCrit ? _impactCritVfx : _impactVfx;
+        if (Stats.LifeSteal > 0)
+            OnHeal?.Invoke(capped * Stats.LifeSteal);
     }
 
     /// <summary>A copy of the victim's stats as they count against this fighter.</summary>
@@ -83,7 +89,8 @@ public abstract partial class BaseCharacter
         this.PostEvent(EventID.OnBlockDamage, HealthBarUpperPosition);
 
         // A blocked critical hit needs no block, and must not borrow one from those gained later.
-        if (IsBlockDamage()) Stats.DecreaseBlockAttack();
+        if (IsBlockDamage())
+            Stats.DecreaseBlockAttack();
     }
 
     public void Execute(BaseCharacter victim)
@@ -102,6 +109,7 @@ public abstract partial class BaseCharacter
     {
         Stats.DecreaseHealth(damage);
         OnHealthChanged?.Invoke(Stats.Health);
-        if (Stats.Health <= fatalHealth) OnDie?.Invoke();
+        if (Stats.Health <= fatalHealth)
+            OnDie?.Invoke();
     }
 }

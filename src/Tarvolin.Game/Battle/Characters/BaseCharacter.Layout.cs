@@ -50,7 +50,8 @@ public abstract partial class BaseCharacter
 
     public virtual void TakeDamageEffect()
     {
-        if (IsDead) return;
+        if (IsDead)
+            return;
 
         RigAnimationHandler.SetAnimation(RigTrack.Flinch, RigAnimationHandler.DamagedAnimation, false, 1);
         RigAnimationHandler.AddEmptyAnimation(RigTrack.Flinch, 0.2f);

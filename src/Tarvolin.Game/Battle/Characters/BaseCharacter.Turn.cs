@@ -42,7 +42,8 @@ public abstract partial class BaseCharacter
     /// <summary>Queues an attack, unless one of its type is already waiting.</summary>
     public void AddAction(CharacterBaseAction action)
     {
-        if (_actionKey.Contains(action.ActionKey)) return;
+        if (_actionKey.Contains(action.ActionKey))
+            return;
 
         action.Initialize();
         if (IsEmptyAction())
@@ -62,7 +63,8 @@ public abstract partial class BaseCharacter
 
     public void PerformAction()
     {
-        if (_actionQueue.Dequeue() is not { } action) return;
+        if (_actionQueue.Dequeue() is not { } action)
+            return;
 
         action.Perform();
         _actionKey.Remove(action.ActionKey);
@@ -70,7 +72,8 @@ public abstract partial class BaseCharacter
 
     protected override void OnFrame()
     {
-        if (!_isActive || IsDead) return;
+        if (!_isActive || IsDead)
+            return;
 
         if (_waitTime >= 0)
         {
@@ -102,7 +105,8 @@ public abstract partial class BaseCharacter
     private void Enqueue(CharacterBaseAction action, int priority, bool isForced)
     {
         action.Initialize();
-        if (isForced || IsEmptyAction()) (_isActive, _waitTime) = (true, WakeTime);
+        if (isForced || IsEmptyAction())
+            (_isActive, _waitTime) = (true, WakeTime);
         _actionQueue.Enqueue(action, priority);
     }
 }

@@ -89,7 +89,8 @@ public abstract partial class BaseCharacter : Component
 
     public virtual void StartSecondAttack()
     {
-        if (IsTargetExist()) this.PostEvent(EventID.OnBonusAttack, Node.Position);
+        if (IsTargetExist())
+            this.PostEvent(EventID.OnBonusAttack, Node.Position);
     }
 
     public virtual void AdditionAttack() => this.PostEvent(EventID.OnFury, Node.Position);

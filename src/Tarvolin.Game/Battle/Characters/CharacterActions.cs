@@ -32,7 +32,8 @@ public class CharacterAttackAction(BaseCharacter character, CharacterBaseAction.
     public override void Perform()
     {
         StartAttack();
-        if (Rng.Game.Value() <= Character.Stats.AttackTwiceRate) Character.AddAction(new CharacterSecondAttackAction(Character));
+        if (Rng.Game.Value() <= Character.Stats.AttackTwiceRate)
+            Character.AddAction(new CharacterSecondAttackAction(Character));
     }
 
     /// <summary>Rolls every skill and queues the attack skills that pass ahead of this attack; true when there was one.</summary>
@@ -41,10 +42,12 @@ public class CharacterAttackAction(BaseCharacter character, CharacterBaseAction.
         var isQueued = false;
         foreach (var skill in Character.Skills.SkillList)
         {
-            if (!Character.Skills.IsPerformSkill(skill.Tier)) continue;
+            if (!Character.Skills.IsPerformSkill(skill.Tier))
+                continue;
 
             Log.Info($"Skill {skill.Tier}");
-            if (skill is not BaseAttackSkill) continue;
+            if (skill is not BaseAttackSkill)
+                continue;
 
             Character.AddPriorityAction(new CharacterSkillAction(Character, skill.Tier), BaseCharacter.SkillPriority);
             isQueued = true;
@@ -55,7 +58,8 @@ public class CharacterAttackAction(BaseCharacter character, CharacterBaseAction.
     protected void StartAttack()
     {
         Character.OnPrepareAttack?.Invoke();
-        if (Character.IsTargetExist()) Character.OnStartAttack?.Invoke(Character.Stats.BonusProjectile + 1);
+        if (Character.IsTargetExist())
+            Character.OnStartAttack?.Invoke(Character.Stats.BonusProjectile + 1);
     }
 }
 
@@ -68,13 +72,15 @@ public abstract class CharacterExtraAttackAction(BaseCharacter character, Charac
     protected override bool CheckForSkill()
     {
         var isSkill = base.CheckForSkill();
-        if (isSkill) Announce();
+        if (isSkill)
+            Announce();
         return isSkill;
     }
 
     protected void Announce()
     {
-        if (!_isAnnounced) Character.PostEvent(notice, Character.HealthBarUpperPosition);
+        if (!_isAnnounced)
+            Character.PostEvent(notice, Character.HealthBarUpperPosition);
         _isAnnounced = true;
     }
 }

@@ -16,7 +16,8 @@ public sealed class CharacterSkills
 
     public void AddSkill(BaseSkill skill)
     {
-        if (_skillList.Contains(skill)) return;
+        if (_skillList.Contains(skill))
+            return;
 
         _skillList.Add(skill);
         Attach(skill);
@@ -35,7 +36,8 @@ public sealed class CharacterSkills
 
     private void Attach(BaseSkill skill)
     {
-        if (_character is null) return;
+        if (_character is null)
+            return;
 
         skill.Initialize(_character);
         skill.Apply();

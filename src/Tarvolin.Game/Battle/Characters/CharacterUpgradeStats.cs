@@ -16,7 +16,8 @@ public sealed class CharacterUpgradeStats
 
     public void AddUpgrade(BaseUpgrade upgrade)
     {
-        if (_character is null || _upgradeList.Contains(upgrade)) return;
+        if (_character is null || _upgradeList.Contains(upgrade))
+            return;
 
         _upgradeList.Add(upgrade);
         upgrade.Initialize(_character);
@@ -25,12 +26,14 @@ public sealed class CharacterUpgradeStats
 
     public void RemoveUpgrade(BaseUpgrade upgrade)
     {
-        if (_upgradeList.Remove(upgrade)) upgrade.RemoveEffect();
+        if (_upgradeList.Remove(upgrade))
+            upgrade.RemoveEffect();
     }
 
     public void RemoveUpgrades()
     {
-        while (_upgradeList is [var first, ..]) RemoveUpgrade(first);
+        while (_upgradeList is [var first, ..])
+            RemoveUpgrade(first);
     }
 
     public BaseUpgrade? TryGetUpgrade(int uid) => _upgradeList.Find(upgrade => upgrade.UID == uid);

@@ -25,11 +25,13 @@ internal sealed class EffectTable : IJsonOnDeserialized
     private void Build(Node node, Layers effect)
     {
         node.Add<VfxAnimation>();
-        if (effect.Behind.Length > 0) AddLayer(node, effect.Behind, BattleOrder.BehindFighters);
+        if (effect.Behind.Length > 0)
+            AddLayer(node, effect.Behind, BattleOrder.BehindFighters);
         var front = AddLayer(node, effect.Front, BattleOrder.Effects);
 
         // A looping effect stays with whoever spawned it even while hidden, so it must not go back to the pool.
-        if (effect.All.Any(kind => Particles[kind].Loop)) return;
+        if (effect.All.Any(kind => Particles[kind].Loop))
+            return;
 
         node.Add<VfxDespawn>();
         front.Finished += () => node.SetActive(false);

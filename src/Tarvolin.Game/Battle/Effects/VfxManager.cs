@@ -7,7 +7,8 @@ public sealed class VfxManager : Component
 
     public static Node? SpawnVfx(VfxData vfxData)
     {
-        if (vfxData.Template is null || Shared.Find<VfxManager>() is not { } manager) return null;
+        if (vfxData.Template is null || Shared.Find<VfxManager>() is not { } manager)
+            return null;
 
         var effect = ThePool.Spawn(vfxData.Template, manager.Node, vfxData.Position, vfxData.IsFlip ? 180 : 0);
         return effect.Scaled(vfxData.Scale > 0 ? vfxData.Scale : 1);
@@ -19,7 +20,8 @@ public sealed class VfxManager : Component
         if (!effect.IsAlive())
         {
             effect = SpawnVfx(vfxData);
-            if (attachTo is not null) effect?.SetParent(attachTo);
+            if (attachTo is not null)
+                effect?.SetParent(attachTo);
         }
         else if (!effect.ActiveSelf)
         {

@@ -86,32 +86,40 @@ public class Enemy : BaseCharacter
     public override CharacterStats GetVictimStats(BaseCharacter victim)
     {
         var stats = base.GetVictimStats(victim);
-        if (victim is not Player { SpecialStats: var special }) return stats;
+        if (victim is not Player { SpecialStats: var special })
+            return stats;
 
         stats.IncreaseDefend(CharacterType == CharacterType.Melee ? special.DefMelee : special.DefRanged);
-        if (IsBoss) stats.IncreaseDamageReduction(special.BossDamageReduction);
+        if (IsBoss)
+            stats.IncreaseDamageReduction(special.BossDamageReduction);
         return stats;
     }
 
     public override void Die()
     {
-        if (IsDead) return;
+        if (IsDead)
+            return;
 
         base.Die();
         startDie(DieTime, () => Node.SetActive(false));
-        if (!IsEndTurn) this.PostEvent(EventID.OnEnemyEndTurn, StateMachine);
+        if (!IsEndTurn)
+            this.PostEvent(EventID.OnEnemyEndTurn, StateMachine);
         StopListening();
         this.PostEvent(EventID.OnEnemyDie, StateMachine);
-        for (var ball = 0; ball < BallDrops + BattleLevel.ADDITION_BALLS_DROP; ball++) this.PostEvent(EventID.OnBallDrop, CenterPosition);
+        for (var ball = 0; ball < BallDrops + BattleLevel.ADDITION_BALLS_DROP; ball++)
+            this.PostEvent(EventID.OnBallDrop, CenterPosition);
 
-        if (EnemyType != EEnemyType.Boss) GlobalEventManager.Instance.OnDefeatEnemy(0);
-        if (IsBoss) GlobalEventManager.Instance.OnDefeatBoss(0);
+        if (EnemyType != EEnemyType.Boss)
+            GlobalEventManager.Instance.OnDefeatEnemy(0);
+        if (IsBoss)
+            GlobalEventManager.Instance.OnDefeatBoss(0);
     }
 
     /// <summary>Uses up a stun in place of an attack; true when there was one.</summary>
     internal bool SkipIfStunned()
     {
-        if (!_isStunned) return false;
+        if (!_isStunned)
+            return false;
 
         ClearStun();
         OnFinishAttack?.Invoke();

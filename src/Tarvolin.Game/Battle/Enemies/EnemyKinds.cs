@@ -50,7 +50,8 @@ public sealed class EnemyRanged : Enemy
     public override void FinishAttack() => After(Wait.Frame, () =>
     {
         _projectileCount = Math.Max(_projectileCount - 1, 0);
-        if (_projectileCount == 0) SetActive(true);
+        if (_projectileCount == 0)
+            SetActive(true);
         StateMachine.ChangeState(CharacterStateMachine.State.Waiting);
     });
 

@@ -33,7 +33,8 @@ public sealed class LineUp : Component
 
     protected override void OnLateFrame()
     {
-        if (Player.Instance is { IsLunging: false } hero) _heroX = hero.Node.Position.X;
+        if (Player.Instance is { IsLunging: false } hero)
+            _heroX = hero.Node.Position.X;
 
         _members.RemoveAll(static member => member.Enemy.IsDead || !member.Enemy.IsRunning);
         for (var rank = 0; rank < _members.Count; rank++)
@@ -66,7 +67,8 @@ public sealed class LineUp : Component
         {
             var other = _members[ahead];
             var room = (enemy.Size.X + other.Enemy.Size.X) / 2;
-            if (place <= other.Place - room || place >= other.Place + room || !ShareALane(_members[rank], other)) continue;
+            if (place <= other.Place - room || place >= other.Place + room || !ShareALane(_members[rank], other))
+                continue;
 
             (place, ahead) = (other.Place + room, -1);
         }
@@ -89,7 +91,8 @@ public sealed class LineUp : Component
         public void Show(float heroX)
         {
             var position = enemy.Node.Position;
-            if (!enemy.IsLunging) Lane = position.Y;
+            if (!enemy.IsLunging)
+                Lane = position.Y;
 
             var front = position with { X = Math.Max(position.X, heroX + HeroHalfWidth + enemy.Size.X / 2) };
             var dart = enemy.IsLunging ? Dart.Evaluate(SecondsFromBlow(enemy.RigAnimationHandler)) : 0;

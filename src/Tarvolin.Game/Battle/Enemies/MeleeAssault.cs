@@ -16,7 +16,8 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
 
     public void Start(int times)
     {
-        if (enemy.SkipIfStunned() || !enemy.IsTargetExist()) return;
+        if (enemy.SkipIfStunned() || !enemy.IsTargetExist())
+            return;
 
         var offset = enemy.Target.Node.Position - Position;
         enemy.Run(Math.Abs(offset.X) <= ATK_RANGE + Tolerance ? MeleeAttack(offset, times) : Walk(offset.X));
@@ -24,7 +25,8 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
 
     public void Hit(float coef)
     {
-        if (enemy.Target is { } target && target.IsAlive()) enemy.Strike(target, coef, isSkill: false);
+        if (enemy.Target is { } target && target.IsAlive())
+            enemy.Strike(target, coef, isSkill: false);
         enemy.OnFinishAttack?.Invoke();
     }
 
@@ -35,7 +37,8 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
 
         enemy.PauseRunner();
         enemy.OnMoveAnimation(2);
-        foreach (var step in enemy.MoveTo(destination, STEP_TIME)) yield return step;
+        foreach (var step in enemy.MoveTo(destination, STEP_TIME))
+            yield return step;
         enemy.OnIdleAnimation(1);
         enemy.SetActive(true);
     }
@@ -49,15 +52,20 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
         enemy.IsLunging = true;
         rig.SetAnimation(track, rig.MoveAnimation, true, 2);
         var origin = Position;
-        foreach (var step in enemy.MoveTo(origin + offset.Normalized() * (offset.Length() - standOff), STEP_TIME / 2)) yield return step;
+        foreach (var step in enemy.MoveTo(origin + offset.Normalized() * (offset.Length() - standOff), STEP_TIME / 2))
+            yield return step;
 
         var attack = enemy.PlayAttack(track, times);
         rig.AddAnimation(track, rig.MoveAnimation, true, 0, 2);
-        while (rig.IsPlaying(track, attack)) yield return Wait.Frame;
+        while (rig.IsPlaying(track, attack))
+            yield return Wait.Frame;
 
-        foreach (var step in enemy.MoveTo(new(Position.X + ATK_RANGE - standOff, origin.Y), STEP_TIME / 2)) yield return step;
-        if (track == RigTrack.Body) enemy.OnIdleAnimation(1);
-        else rig.SetEmptyAnimation(track, 0);
+        foreach (var step in enemy.MoveTo(new(Position.X + ATK_RANGE - standOff, origin.Y), STEP_TIME / 2))
+            yield return step;
+        if (track == RigTrack.Body)
+            enemy.OnIdleAnimation(1);
+        else
+            rig.SetEmptyAnimation(track, 0);
         enemy.IsLunging = false;
         enemy.SetActive(true);
     }

@@ -6,7 +6,8 @@ internal static class Volley
     /// <param name="onQueued">Told the entry that follows the last shot, so that the enemy can arrange to resume its turn.</param>
     public static void Start(Enemy enemy, int times, Action<TrackEntry> onQueued)
     {
-        if (enemy.SkipIfStunned() || !enemy.IsTargetExist()) return;
+        if (enemy.SkipIfStunned() || !enemy.IsTargetExist())
+            return;
 
         enemy.After(Wait.Frame, () =>
         {
@@ -18,7 +19,9 @@ internal static class Volley
 
     public static void Fire(Enemy enemy, float coef)
     {
-        if (enemy.Target.IsAlive()) Bullet.Fire(enemy.Definition.Bullet!, enemy, enemy.Target, coef, enemy.Stats.Ricochet);
-        else enemy.OnFinishAttack?.Invoke();
+        if (enemy.Target.IsAlive())
+            Bullet.Fire(enemy.Definition.Bullet!, enemy, enemy.Target, coef, enemy.Stats.Ricochet);
+        else
+            enemy.OnFinishAttack?.Invoke();
     }
 }

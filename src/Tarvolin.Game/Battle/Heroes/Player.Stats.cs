@@ -46,22 +46,27 @@ public sealed partial class Player
         {
             for (var level = 0; level <= pair.Level; level++)
             {
-                if (Shared.Find<UpgradeManager>()?.TotalUpgradeData.GetUpgrade(pair.UID) is not { } upgrade) break;
+                if (Shared.Find<UpgradeManager>()?.TotalUpgradeData.GetUpgrade(pair.UID) is not { } upgrade)
+                    break;
                 this.PostEvent(EventID.OnUpgrade, upgrade);
             }
         }
 
         var blessing = BlessingManager.Instance;
-        if (saved?.IsBlessingAtk ?? blessing.hasAtkBlessing) AmplificationStats.IncreaseAttack(blessing.bonusDmgPercent);
-        if (saved?.IsBlessingHp ?? blessing.hasHpBlessing) AmplificationStats.IncreaseMaxHealth(blessing.bonusHpPercent);
+        if (saved?.IsBlessingAtk ?? blessing.hasAtkBlessing)
+            AmplificationStats.IncreaseAttack(blessing.bonusDmgPercent);
+        if (saved?.IsBlessingHp ?? blessing.hasHpBlessing)
+            AmplificationStats.IncreaseMaxHealth(blessing.bonusHpPercent);
         InitializeStats();
         SetHealth(saved is { HpPercent: > 0 } ? Stats.MaxHealth * saved.HpPercent : Stats.MaxHealth);
     }
 
     public void OnUpgrade(BaseUpgrade upgrade)
     {
-        if (UpgradeStats.TryGetUpgrade(upgrade.UID) is { } held) held.LevelUp();
-        else UpgradeStats.AddUpgrade(upgrade);
+        if (UpgradeStats.TryGetUpgrade(upgrade.UID) is { } held)
+            held.LevelUp();
+        else
+            UpgradeStats.AddUpgrade(upgrade);
 
         PlayVfx(VfxInstances.UPGRADE, Node.Position);
         OnInitStats?.Invoke();
@@ -69,7 +74,8 @@ public sealed partial class Player
 
     public void OnRemoveUpgrade(BaseUpgrade upgrade)
     {
-        if (UpgradeStats.TryGetUpgrade(upgrade.UID) is not { } held) return;
+        if (UpgradeStats.TryGetUpgrade(upgrade.UID) is not { } held)
+            return;
 
         UpgradeStats.RemoveUpgrade(held);
         OnInitStats?.Invoke();

@@ -44,14 +44,16 @@ public sealed partial class Player : BaseCharacter
 
     public override void StartAttack(int times)
     {
-        if (_heroData.IsUsedSkillSkin) RigSkinHandler.SetSkin(RigSkinHandler.DefaultSkin);
+        if (_heroData.IsUsedSkillSkin)
+            RigSkinHandler.SetSkin(RigSkinHandler.DefaultSkin);
         this.PostEvent(EventID.OnPlayerAttack);
         base.StartAttack(times);
     }
 
     public override void StartSkill(int tier, int times)
     {
-        if (_heroData.IsUsedSkillSkin) RigSkinHandler.SetSkin(RigSkinHandler.GetSkillSkin(tier));
+        if (_heroData.IsUsedSkillSkin)
+            RigSkinHandler.SetSkin(RigSkinHandler.GetSkillSkin(tier));
         AttackBehaviour?.StartSkill(tier, times);
     }
 
@@ -72,11 +74,13 @@ public sealed partial class Player : BaseCharacter
     /// <summary>One skill event of a skill animation.</summary>
     public void SkillAttack(int tier)
     {
-        if (Skills.GetSkill(tier) is not { } skill) return;
+        if (Skills.GetSkill(tier) is not { } skill)
+            return;
 
         skill.Perform();
         _vfxData.Template = _impactSkillVfxs.ElementAtOrDefault(tier - 1) ?? _vfxData.Template;
-        if (_heroData.AudioSkillAttacks.ElementAtOrDefault(tier - 1) is not { } sound) return;
+        if (_heroData.AudioSkillAttacks.ElementAtOrDefault(tier - 1) is not { } sound)
+            return;
 
         PlaySound(sound);
         _audioImpactKey = _heroData.AudioImpactSkills.ElementAtOrDefault(tier - 1) ?? _audioImpactKey;
@@ -118,7 +122,8 @@ public sealed partial class Player : BaseCharacter
     public override void Die()
     {
         // A bullet still in the air can be reflected on to a hero who has already fallen.
-        if (IsDead) return;
+        if (IsDead)
+            return;
 
         base.Die();
         OnDeactive?.Invoke();
@@ -215,6 +220,7 @@ public sealed partial class Player : BaseCharacter
 
     private void PlaySound(string? key)
     {
-        if (key is not null) this.PostEvent(EventID.OnSound, key);
+        if (key is not null)
+            this.PostEvent(EventID.OnSound, key);
     }
 }

@@ -29,7 +29,8 @@ public sealed class PlayerSpawnManager : Component
         var saved = PlayerDataManager.PlayerData.GetHeroSavedData(heroData.HeroType);
         foreach (var (index, skill) in heroData.Skills.Index())
         {
-            if (saved?.GetSkillData(index + 1) is not { IsUnlocked: true } savedSkill) continue;
+            if (saved?.GetSkillData(index + 1) is not { IsUnlocked: true } savedSkill)
+                continue;
 
             skill.SetLevel(savedSkill.Level);
             yield return skill;

@@ -37,7 +37,8 @@ public sealed partial class NoticeBattleManager
             for (var newer = 0; newer < older; newer++)
             {
                 var (moved, kept) = (Room(_texts[older]), Room(_texts[newer]));
-                if (moved.Overlaps(kept)) Body(_texts[older]).AnchoredPosition += new Vector2(0, kept.Max.Y - moved.Min.Y);
+                if (moved.Overlaps(kept))
+                    Body(_texts[older]).AnchoredPosition += new Vector2(0, kept.Max.Y - moved.Min.Y);
             }
         }
     }

@@ -30,7 +30,8 @@ public sealed partial class NoticeBattleManager : Component
         this.Listen<TextPosition>(EventID.OnDealCritDamage, hit => ShowText(TextCritTemplate, Printed(hit.Amount), hit.WorldPosition));
         this.Listen<TextPosition>(EventID.OnHeal, heal => ShowText(TextHealTemplate, $"+{Printed(heal.Amount)}", heal.WorldPosition));
         this.Listen<ImagePosition>(EventID.OnSkill, skill => ShowImage(skill.Sprite, skill.WorldPosition));
-        foreach (var (status, word) in StatusWords) this.Listen<Vector2>(status, position => ShowText(TextSpecialTemplate, word, position));
+        foreach (var (status, word) in StatusWords)
+            this.Listen<Vector2>(status, position => ShowText(TextSpecialTemplate, word, position));
     }
 
     private static string Printed(BigNumber amount) => amount > 1 ? amount.ToString2() : "1";

@@ -18,7 +18,8 @@ public sealed partial class UIHealthBar : Component
 
     public void OnDespawn()
     {
-        if (_character is null) return;
+        if (_character is null)
+            return;
 
         _character.OnMaxHealthChanged -= Refresh;
         _character.OnHealthChanged -= Refresh;
@@ -34,7 +35,8 @@ public sealed partial class UIHealthBar : Component
 
     private void Refresh(BigNumber _)
     {
-        if (_character?.Stats is not { } stats) return;
+        if (_character?.Stats is not { } stats)
+            return;
 
         _healthBar.FillAmount = stats.MaxHealth > 0 ? Math.Min((stats.Health / stats.MaxHealth).ToFloat(), 1) : 0;
         _textHealth.Text = Printed(stats.Health);

@@ -46,9 +46,11 @@ public sealed class RigAnimationHandler : BaseRigPlayer
     /// <summary>Plays an animation several times over, and returns how many events that will raise.</summary>
     public int Repeat(int trackIndex, string? animationName, int times, float timeScale)
     {
-        if (SetAnimation(trackIndex, animationName, false, timeScale) is null) return 0;
+        if (SetAnimation(trackIndex, animationName, false, timeScale) is null)
+            return 0;
 
-        for (var play = 1; play < times; play++) AddAnimation(trackIndex, animationName, false, 0, timeScale);
+        for (var play = 1; play < times; play++)
+            AddAnimation(trackIndex, animationName, false, 0, timeScale);
         return times * EventCount;
     }
 
@@ -56,9 +58,11 @@ public sealed class RigAnimationHandler : BaseRigPlayer
     public float SecondsFromEvent(int trackIndex)
     {
         var nearest = float.PositiveInfinity;
-        if (Skeleton.Rig.Current(trackIndex) is not { } entry) return nearest;
+        if (Skeleton.Rig.Current(trackIndex) is not { } entry)
+            return nearest;
 
-        for (var i = 0; i < entry.Clip.Events.Count; i++) nearest = Math.Min(nearest, Math.Abs(entry.Clip.Events[i].At - entry.TrackTime));
+        for (var i = 0; i < entry.Clip.Events.Count; i++)
+            nearest = Math.Min(nearest, Math.Abs(entry.Clip.Events[i].At - entry.TrackTime));
         return nearest;
     }
 
@@ -66,7 +70,8 @@ public sealed class RigAnimationHandler : BaseRigPlayer
     {
         foreach (var from in AttackAnimations)
         {
-            foreach (var to in AttackAnimations) Skeleton.Rig.SetMix(from, to, AttackMix);
+            foreach (var to in AttackAnimations)
+                Skeleton.Rig.SetMix(from, to, AttackMix);
         }
     }
 }

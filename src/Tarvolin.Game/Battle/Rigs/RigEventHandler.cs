@@ -14,8 +14,10 @@ public sealed class RigEventHandler : Component
 
     public void HandleEvent(TrackEntry entry, RigEvent rigEvent)
     {
-        if (rigEvent.Name == AttackEvent) ActionAttack?.Invoke(rigEvent.Float);
-        else if (rigEvent.Name == SkillEvent) ActionSkillAttack?.Invoke(rigEvent.Int);
+        if (rigEvent.Name == AttackEvent)
+            ActionAttack?.Invoke(rigEvent.Float);
+        else if (rigEvent.Name == SkillEvent)
+            ActionSkillAttack?.Invoke(rigEvent.Int);
     }
 
     protected override void OnStarted() => Node.Get<RigRenderer>().Rig.Event += HandleEvent;

@@ -16,6 +16,7 @@ public sealed class RigSkinHandler : Component
     /// <summary>A skin that the rig lacks changes nothing.</summary>
     public void SetSkin(string name)
     {
-        if (IsInSkinList(name)) Rig.SetSkin(name);
+        if (IsInSkinList(name))
+            Rig.SetSkin(name);
     }
 }

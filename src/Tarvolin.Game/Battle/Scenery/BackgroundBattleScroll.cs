@@ -41,7 +41,8 @@ public sealed class BackgroundBattleScroll : Component
         for (var time = 0f; time < ScrollTime; time += Time.Delta)
         {
             _currentOffset = start + Vector2.UnitX * length * ScrollCurve.Evaluate(time / ScrollTime);
-            foreach (var (layer, speedScale) in _spriteScrolls) layer.TextureOffset = _currentOffset * speedScale;
+            foreach (var (layer, speedScale) in _spriteScrolls)
+                layer.TextureOffset = _currentOffset * speedScale;
             yield return Wait.Frame;
         }
 

@@ -60,7 +60,8 @@ public abstract class BaseSkill(HeroType heroType, int tier, string skillName, s
 
     public void LevelUp()
     {
-        if (IsMaxLevel()) return;
+        if (IsMaxLevel())
+            return;
 
         Level++;
         Apply();

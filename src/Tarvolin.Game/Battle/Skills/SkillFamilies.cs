@@ -54,8 +54,10 @@ public abstract class BaseAttackSkill(HeroType heroType, int tier, string name, 
 
     public override void Perform()
     {
-        if (Character?.AttackBehaviour is AttackRangedBehaviour ranged) Fire(ranged);
-        else EndCastWithoutBullet();
+        if (Character?.AttackBehaviour is AttackRangedBehaviour ranged)
+            Fire(ranged);
+        else
+            EndCastWithoutBullet();
     }
 
     protected virtual void Fire(AttackRangedBehaviour ranged) => ranged.NormalAttack(Bullet, GetDamage());

@@ -38,11 +38,14 @@ public sealed class SkillRage() : BaseStatSkill(HeroType.PokerKid, 1, "Rage", De
 
     private void CountAttack(int times)
     {
-        if (Character is not Player player) return;
+        if (Character is not Player player)
+            return;
 
         _currentAttackCounter++;
-        if (_currentAttackCounter == AttackCounter + 1) BeginRage(player);
-        if (_currentAttackCounter > AttackCounter + TurnCounter) EndRage(player);
+        if (_currentAttackCounter == AttackCounter + 1)
+            BeginRage(player);
+        if (_currentAttackCounter > AttackCounter + TurnCounter)
+            EndRage(player);
     }
 
     private void BeginRage(Player player)

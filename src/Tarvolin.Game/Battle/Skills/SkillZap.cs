@@ -28,7 +28,8 @@ public sealed class SkillZap : BaseRatioSkill
 
     public override void Perform()
     {
-        if (Character is null) return;
+        if (Character is null)
+            return;
 
         Log.Info("Perform");
         Character.Stats.SetBlockAttack(GetStat());
@@ -46,7 +47,8 @@ public sealed class SkillZap : BaseRatioSkill
 
     private void OnWaveStart(object? _)
     {
-        if (Character is null || Rng.Game.Value() >= GetRate()) return;
+        if (Character is null || Rng.Game.Value() >= GetRate())
+            return;
 
         Character.ForceAddPriorityAction(new CharacterSkillAction(Character, Tier), BaseCharacter.SkillPriority);
         Log.Info("Zap");
@@ -54,6 +56,7 @@ public sealed class SkillZap : BaseRatioSkill
 
     private void CheckForShield()
     {
-        if (Character?.IsBlockDamage() == false) _vfxShield?.SetActive(false);
+        if (Character?.IsBlockDamage() == false)
+            _vfxShield?.SetActive(false);
     }
 }

@@ -28,6 +28,7 @@ public sealed class SkillQuicklyRage()
 
     private void ChangeMaxPoint(int change)
     {
-        if (Character?.AttackBehaviour is SignStrikeAttackBehaviour strike) strike.SetRageMaxPoint(strike.RageMaxPoint + change);
+        if (Character?.AttackBehaviour is SignStrikeAttackBehaviour strike)
+            strike.SetRageMaxPoint(strike.RageMaxPoint + change);
     }
 }

@@ -12,11 +12,13 @@ public sealed partial class TurnBaseManager
 
     public BaseCharacter? GetRandomEnemyExcept(BaseCharacter? enemy)
     {
-        if (EnemySideCount <= 1) return _enemies.Fighters.FirstOrDefault(other => other != enemy);
+        if (EnemySideCount <= 1)
+            return _enemies.Fighters.FirstOrDefault(other => other != enemy);
 
         for (var draw = 0; draw < MaxDraws; draw++)
         {
-            if (GetRandomEnemy() is { } candidate && candidate != enemy) return candidate;
+            if (GetRandomEnemy() is { } candidate && candidate != enemy)
+                return candidate;
         }
         return null;
     }
@@ -26,7 +28,8 @@ public sealed partial class TurnBaseManager
         BaseCharacter? best = null;
         foreach (var enemy in _enemies.Fighters)
         {
-            if (enemy.Stats.Health > (best?.Stats.Health ?? 0)) best = enemy;
+            if (enemy.Stats.Health > (best?.Stats.Health ?? 0))
+                best = enemy;
         }
         return best;
     }

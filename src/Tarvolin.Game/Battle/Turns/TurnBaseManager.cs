@@ -23,7 +23,8 @@ public sealed partial class TurnBaseManager : Component
 
     public void AddEnemySide(CharacterStateMachine member)
     {
-        if (_enemies.Add(member)) EnemySideMaxCount++;
+        if (_enemies.Add(member))
+            EnemySideMaxCount++;
     }
 
     public void RemovePlayerSide(CharacterStateMachine member) => _players.Members.Remove(member);
@@ -33,10 +34,12 @@ public sealed partial class TurnBaseManager : Component
     /// <summary>Has the hero execute every enemy.</summary>
     public void KillEnemies()
     {
-        if (_players.Members is not [var hero, ..]) return;
+        if (_players.Members is not [var hero, ..])
+            return;
 
         _isCompleted = true;
-        foreach (var enemy in GetAllEnemies()) hero.ParentCharacter.OnExecute?.Invoke(enemy);
+        foreach (var enemy in GetAllEnemies())
+            hero.ParentCharacter.OnExecute?.Invoke(enemy);
     }
 
     protected override void OnCreated() => Shared.Set(this);
@@ -66,11 +69,13 @@ public sealed partial class TurnBaseManager : Component
         team.Awaited.Clear();
         team.Awaited.AddRange(team.Members);
         yield return Wait.Seconds(delay);
-        if (_isCompleted) yield break;
+        if (_isCompleted)
+            yield break;
 
         foreach (var member in team.Members.ToArray())
         {
-            if (!team.Members.Contains(member)) continue;
+            if (!team.Members.Contains(member))
+                continue;
 
             member.ParentCharacter.SetTarget(GetClosestTarget(team.Side));
             member.ChangeState(CharacterStateMachine.State.Attacking);
@@ -81,12 +86,14 @@ public sealed partial class TurnBaseManager : Component
 
     private void EndTurnOf(Team team, CharacterStateMachine member)
     {
-        if (!_isCompleted && team.Awaited.Remove(member) && team.Awaited.Count == 0) this.PostEvent(team.NextTurn, Time.Delta);
+        if (!_isCompleted && team.Awaited.Remove(member) && team.Awaited.Count == 0)
+            this.PostEvent(team.NextTurn, Time.Delta);
     }
 
     private void OnEnemyDie(CharacterStateMachine member)
     {
-        if (!_enemies.Members.Remove(member)) return;
+        if (!_enemies.Members.Remove(member))
+            return;
 
         Shared.Find<BattleLevel>()?.SetStageProgress(1 - (float)EnemySideCount / EnemySideMaxCount);
         if (EnemySideCount > 0)
@@ -103,7 +110,8 @@ public sealed partial class TurnBaseManager : Component
 
     private void DismissEnemies()
     {
-        foreach (var enemy in GetAllEnemies()) enemy.Node.SetActive(false);
+        foreach (var enemy in GetAllEnemies())
+            enemy.Node.SetActive(false);
         _enemies.Members.Clear();
     }
 
@@ -119,7 +127,8 @@ public sealed partial class TurnBaseManager : Component
 
         public bool Add(CharacterStateMachine member)
         {
-            if (Members.Contains(member)) return false;
+            if (Members.Contains(member))
+                return false;
 
             Members.Add(member);
             return true;

@@ -12,7 +12,8 @@ public sealed record ChapterContent(LevelData LevelData, IReadOnlyList<LevelScal
         {
             var current = chapter - step * DataManager.MAX_LEVEL_LOOP;
             levelData = ResourcesLoadManager.GetDataAsset<LevelData>(ResourcesLoadManager.BATTLE_LEVEL + (current + 1));
-            if (levelData is null) scales.Add(LoadScale(current));
+            if (levelData is null)
+                scales.Add(LoadScale(current));
         }
         return new ChapterContent(levelData ?? throw new InvalidDataException($"Chapter {chapter + 1} has no waves."), scales);
     }
@@ -21,7 +22,8 @@ public sealed record ChapterContent(LevelData LevelData, IReadOnlyList<LevelScal
     public StageData? GetStage(int wave, int stage)
     {
         var stageData = LevelData.GetWave(wave)?.GetStageClone(stage);
-        foreach (var scale in Scales) stageData?.ScaleAllStats(scale.ChapterScale, scale.GetWaveScaleData(wave));
+        foreach (var scale in Scales)
+            stageData?.ScaleAllStats(scale.ChapterScale, scale.GetWaveScaleData(wave));
         return stageData;
     }
 

@@ -18,7 +18,8 @@ internal sealed class LevelDataConverter : TableConverter<LevelData>
     {
         var skin = chapter % DataManager.MAX_LEVEL_LOOP;
         var stages = lines.ConvertAll(line => new StageData { EnemyList = [.. line.Split(", ").Select(text => ReadEntry(text, skin))] });
-        foreach (var stage in stages) stage.ScaleAllStats(1, EnemyGrowth.Instance.ScaleOf(chapter, wave));
+        foreach (var stage in stages)
+            stage.ScaleAllStats(1, EnemyGrowth.Instance.ScaleOf(chapter, wave));
         return new WaveData { StageList = stages };
     }
 

@@ -22,11 +22,13 @@ internal sealed partial class CurrencyAmountConverter : JsonConverter<BaseCurren
     private static BaseCurrencyAmount Parse(string text)
     {
         var parts = Pattern().Match(text).Groups;
-        if (!Enum.TryParse(parts["type"].Value, out CurrencyType type)) throw new JsonException($"\"{text}\" is not a currency amount.");
+        if (!Enum.TryParse(parts["type"].Value, out CurrencyType type))
+            throw new JsonException($"\"{text}\" is not a currency amount.");
 
         var min = int.Parse(parts["min"].Value, CultureInfo.InvariantCulture);
         var currency = BaseCurrency.Create(type, min);
-        if (parts["max"].Success) currency.SetRandomAmount(min, int.Parse(parts["max"].Value, CultureInfo.InvariantCulture));
+        if (parts["max"].Success)
+            currency.SetRandomAmount(min, int.Parse(parts["max"].Value, CultureInfo.InvariantCulture));
 
         var subType = parts["sub"].Value;
         var isValid = currency switch
@@ -42,8 +44,10 @@ internal sealed partial class CurrencyAmountConverter : JsonConverter<BaseCurren
     {
         currency.SetIsAnyType(name is "any" or "split");
         currency.SetIsSplitAmount(name is "split");
-        if (currency.IsAnyType || name.Length == 0) return true;
-        if (!Enum.TryParse(name, out T subType)) return false;
+        if (currency.IsAnyType || name.Length == 0)
+            return true;
+        if (!Enum.TryParse(name, out T subType))
+            return false;
 
         currency.SetNestedType(subType);
         return true;

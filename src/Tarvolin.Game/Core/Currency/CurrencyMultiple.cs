@@ -39,19 +39,23 @@ public abstract class CurrencyMultiple<T>(CurrencyType currencyType, T nestedTyp
 
     public override void Receive(Vector2 position, string? source)
     {
-        foreach (var (index, count) in Share(Amount)) CurrencyManager.AddCurrencyVisualized(CurrencyType, index, count, position, source);
+        foreach (var (index, count) in Share(Amount))
+            CurrencyManager.AddCurrencyVisualized(CurrencyType, index, count, position, source);
     }
 
     public override void ReceiveInvisible(string? source)
     {
-        foreach (var (index, count) in Share(DrawAndLog())) CurrencyManager.AddCurrencyInvisible(CurrencyType, index, count, source);
+        foreach (var (index, count) in Share(DrawAndLog()))
+            CurrencyManager.AddCurrencyInvisible(CurrencyType, index, count, source);
     }
 
     /// <summary>How many of <paramref name="units"/> go to which sub-type, in the order in which the sub-types were first drawn.</summary>
     protected KeyValuePair<int, int>[] Share(int units)
     {
-        if (!IsAnyType) return [new(GetNestedType(), units)];
-        if (!IsSplitAmount) return [new(DrawIndex(), units)];
+        if (!IsAnyType)
+            return [new(GetNestedType(), units)];
+        if (!IsSplitAmount)
+            return [new(DrawIndex(), units)];
 
         // Only a damaged record asks for more draws; its units go in lots, or the game would hang on them.
         var draws = Math.Min(units, MostDraws);

@@ -23,8 +23,10 @@ internal sealed class SavedCurrency
         else
             saved._amount = currency.Amount;
 
-        if (currency is CurrencyHeroCard card) saved.CopySubType(card);
-        if (currency is CurrencyEquipmentDesign design) saved.CopySubType(design);
+        if (currency is CurrencyHeroCard card)
+            saved.CopySubType(card);
+        if (currency is CurrencyEquipmentDesign design)
+            saved.CopySubType(design);
         return saved;
     }
 
@@ -35,10 +37,14 @@ internal sealed class SavedCurrency
             throw new JsonException("The amount is out of range.");
 
         var currency = BaseCurrency.Create(_currencyType, _amount);
-        if (currency.GetType().Name != _kind) throw new JsonException("The kind is not that of the currency.");
-        if (_isRandomAmount) currency.SetRandomAmount(_minAmount, _maxAmount);
-        if (currency is CurrencyHeroCard card) RestoreSubType(card);
-        if (currency is CurrencyEquipmentDesign design) RestoreSubType(design);
+        if (currency.GetType().Name != _kind)
+            throw new JsonException("The kind is not that of the currency.");
+        if (_isRandomAmount)
+            currency.SetRandomAmount(_minAmount, _maxAmount);
+        if (currency is CurrencyHeroCard card)
+            RestoreSubType(card);
+        if (currency is CurrencyEquipmentDesign design)
+            RestoreSubType(design);
         return currency;
     }
 
@@ -47,7 +53,8 @@ internal sealed class SavedCurrency
 
     private void RestoreSubType<T>(CurrencyMultiple<T> currency) where T : struct, Enum
     {
-        if (_nestedType is not { } subType || !Enum.IsDefined(typeof(T), subType)) throw new JsonException("The sub-type does not exist.");
+        if (_nestedType is not { } subType || !Enum.IsDefined(typeof(T), subType))
+            throw new JsonException("The sub-type does not exist.");
 
         currency.SetNestedType(subType);
         currency.SetIsAnyType(_isAnyType ?? false);

@@ -17,7 +17,8 @@ public readonly record struct BigNumber(double v, int m)
         get
         {
             var value = v;
-            for (var i = 0; i < m; i++) value *= Step;
+            for (var i = 0; i < m; i++)
+                value *= Step;
             return value;
         }
     }
@@ -53,15 +54,18 @@ public readonly record struct BigNumber(double v, int m)
 
     public BigNumber pow(int exp)
     {
-        if (exp < 0) throw new ArithmeticException("Negative exponent");
-        if (exp == 0) return 1;
+        if (exp < 0)
+            throw new ArithmeticException("Negative exponent");
+        if (exp == 0)
+            return 1;
 
         var (mantissa, exponent) = this;
         for (var i = 1; i < exp; i++)
         {
             mantissa *= v;
             exponent += m;
-            for (; mantissa >= Step && double.IsFinite(mantissa); exponent++) mantissa /= Step;
+            for (; mantissa >= Step && double.IsFinite(mantissa); exponent++)
+                mantissa /= Step;
         }
         return Normalized(mantissa, exponent);
     }
@@ -88,7 +92,8 @@ public readonly record struct BigNumber(double v, int m)
     {
         // Rounded a little before it is cut, or 100 × 1.15 would read 114.
         var value = Math.Round(Value, 6);
-        if (m < 0 || value < PlainDigitsLimit) return long.CreateSaturating(value).ToString(CultureInfo.InvariantCulture);
+        if (m < 0 || value < PlainDigitsLimit)
+            return long.CreateSaturating(value).ToString(CultureInfo.InvariantCulture);
 
         var number = Normalize();
         number = Normalized(Math.Round(number.v * Step, MidpointRounding.ToEven) / Step, number.m);
@@ -100,10 +105,13 @@ public readonly record struct BigNumber(double v, int m)
 
     private static BigNumber Normalized(double mantissa, int exponent)
     {
-        if (!double.IsFinite(mantissa)) return default;
+        if (!double.IsFinite(mantissa))
+            return default;
 
-        for (; mantissa < 1 && exponent > 0; exponent--) mantissa *= Step;
-        for (; mantissa >= Step; exponent++) mantissa /= Step;
+        for (; mantissa < 1 && exponent > 0; exponent--)
+            mantissa *= Step;
+        for (; mantissa >= Step; exponent++)
+            mantissa /= Step;
         return new BigNumber(mantissa, exponent);
     }
 
@@ -111,7 +119,8 @@ public readonly record struct BigNumber(double v, int m)
     private double AlignedTo(BigNumber other)
     {
         var mantissa = v;
-        for (var exponent = m; exponent < other.m; exponent++) mantissa /= Step;
+        for (var exponent = m; exponent < other.m; exponent++)
+            mantissa /= Step;
         return mantissa;
     }
 }

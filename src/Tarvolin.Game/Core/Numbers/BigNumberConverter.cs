@@ -13,7 +13,8 @@ internal sealed class BigNumberConverter : JsonConverter<BigNumber>
         var (v, m) = reader.TokenType == JsonTokenType.Number
             ? new Fields(reader.GetDouble(), 0)
             : JsonSerializer.Deserialize<Fields>(ref reader, options);
-        if (!double.IsFinite(v) || m is < -MaxExponent or > MaxExponent) throw new JsonException("The number is out of range.");
+        if (!double.IsFinite(v) || m is < -MaxExponent or > MaxExponent)
+            throw new JsonException("The number is out of range.");
         return new BigNumber(v, m);
     }
 

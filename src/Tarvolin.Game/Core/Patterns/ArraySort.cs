@@ -18,7 +18,8 @@ public static class ArraySort
         var boundary = low;
         for (var i = low; i < high; i++)
         {
-            if (arr[i] >= arr[high]) continue;
+            if (arr[i] >= arr[high])
+                continue;
             (arr[boundary], arr[i]) = (arr[i], arr[boundary]);
             boundary++;
         }

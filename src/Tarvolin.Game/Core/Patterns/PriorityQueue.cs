@@ -10,17 +10,20 @@ public sealed class PriorityQueue<TElement, TPriority> where TPriority : notnull
 
     public void Enqueue(TElement element, TPriority priority)
     {
-        if (!_dictionary.TryGetValue(priority, out var queue)) _dictionary[priority] = queue = [];
+        if (!_dictionary.TryGetValue(priority, out var queue))
+            _dictionary[priority] = queue = [];
         queue.Enqueue(element);
         Count++;
     }
 
     public TElement? Dequeue()
     {
-        if (Count == 0) return default;
+        if (Count == 0)
+            return default;
 
         var queue = _dictionary.GetValueAtIndex(0);
-        if (queue.Count == 1) _dictionary.RemoveAt(0);
+        if (queue.Count == 1)
+            _dictionary.RemoveAt(0);
         Count--;
         return queue.Dequeue();
     }

@@ -24,7 +24,8 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 
     protected override void OnCreated()
     {
-        if (preInstantiate) Shared.Set((T)this);
+        if (preInstantiate)
+            Shared.Set((T)this);
     }
 
     /// <summary>Gives this new component a node of its own, and makes it the instance.</summary>
@@ -61,7 +62,8 @@ public abstract class PersistentSingleton<T> : SingletonComponent<T> where T : P
     private protected sealed override T Install()
     {
         new Node($"Singleton - {DisplayName}").Add((T)this);
-        if (LogsCreation) Log.Info($"Create singleton : {Node.Name}");
+        if (LogsCreation)
+            Log.Info($"Create singleton : {Node.Name}");
         return (T)this;
     }
 }

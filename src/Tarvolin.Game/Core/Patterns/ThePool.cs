@@ -14,14 +14,16 @@ public static class ThePool
 
     public static void Init(Template? template, int qty = DEFAULT_POOL_SIZE)
     {
-        if (template is not null) PoolOf(template, qty);
+        if (template is not null)
+            PoolOf(template, qty);
     }
 
     /// <summary>Fills the pool with instances that have never been active.</summary>
     public static void PoolPreLoad(Template template, int qty, Node? newParent = null)
     {
         var pool = PoolOf(template, qty);
-        for (var i = 0; i < qty; i++) Despawn(pool.Create(newParent));
+        for (var i = 0; i < qty; i++)
+            Despawn(pool.Create(newParent));
     }
 
     /// <summary>Fills the pool by spawning instances and despawning them again.</summary>
@@ -29,7 +31,8 @@ public static class ThePool
     {
         Init(template, qty);
         Node[] instances = [.. Enumerable.Range(0, qty).Select(_ => Spawn(template, newParent))];
-        foreach (var instance in instances) Despawn(instance);
+        foreach (var instance in instances)
+            Despawn(instance);
         return instances;
     }
 
@@ -39,7 +42,8 @@ public static class ThePool
     public static Node Spawn(Template template, Node? parent = null, Vector2 position = default, float rotation = 0)
     {
         var instance = PoolOf(template, DEFAULT_POOL_SIZE).Take();
-        if (parent is not null) instance.SetParent(parent);
+        if (parent is not null)
+            instance.SetParent(parent);
         (instance.Position, instance.Rotation) = (position, rotation);
         return instance.SetActive(true);
     }
@@ -71,7 +75,8 @@ public static class ThePool
             return;
         }
 
-        if (parent is not null) obj.SetParent(parent);
+        if (parent is not null)
+            obj.SetParent(parent);
         member.Pool.Return(member);
     }
 
@@ -110,14 +115,16 @@ public static class ThePool
             while (_inactive.TryDequeue(out var member))
             {
                 member.IsQueued = false;
-                if (member.Node.IsAlive()) return member.Node;
+                if (member.Node.IsAlive())
+                    return member.Node;
             }
             return Create(parent: null);
         }
 
         public void Return(Member member)
         {
-            if (member.IsQueued) return;
+            if (member.IsQueued)
+                return;
 
             // Marked before it is deactivated, because deactivation makes most pooled objects despawn themselves.
             member.IsQueued = true;
@@ -128,7 +135,8 @@ public static class ThePool
 
         private void DropDestroyed()
         {
-            while (_inactive.TryPeek(out var oldest) && !oldest.Node.IsAlive()) _inactive.Dequeue();
+            while (_inactive.TryPeek(out var oldest) && !oldest.Node.IsAlive())
+                _inactive.Dequeue();
         }
     }
 }

@@ -45,6 +45,7 @@ public sealed class HeroSavedData(HeroType heroType, int level, int star, bool i
         _star = Math.Clamp(_star, 0, MaxStars);
         _level = Math.Clamp(_level, 0, MaxLevel);
         _skillSavedDatas = [.. Enumerable.Range(1, SkillCount).Select(tier => GetSkillData(tier) ?? new SkillSavedData(tier))];
-        foreach (var skill in _skillSavedDatas) skill.Repair(MaxLevel);
+        foreach (var skill in _skillSavedDatas)
+            skill.Repair(MaxLevel);
     }
 }

@@ -59,7 +59,8 @@ public sealed class PlayerData
 
     private void InitializeCurrencies()
     {
-        foreach (var (key, amount) in CurrencyPairs.Where(pair => pair.Key is not null)) SetCurrency(key, amount);
+        foreach (var (key, amount) in CurrencyPairs.Where(pair => pair.Key is not null))
+            SetCurrency(key, amount);
     }
 
     private void InitializeHeroes()
@@ -69,11 +70,14 @@ public sealed class PlayerData
         var missing = types.Skip(HeroDatas.Length).Select(type => new HeroSavedData(type, 0, 0, isFirstStart && StartsUnlocked(type)));
         HeroDatas = [.. HeroDatas, .. missing];
 
-        foreach (var type in types) HeroDatas[(int)type].Repair(type);
+        foreach (var type in types)
+            HeroDatas[(int)type].Repair(type);
 
         // A damaged or lost file must not leave the player without a hero, or with one chosen who is locked.
         GetOwnedHeroes(out var owned);
-        if (owned.Length == 0) HeroDatas[0].Unlocked();
-        if (!owned.Contains(DataManager.HeroChosen)) DataManager.HeroChosen = owned.FirstOrDefault();
+        if (owned.Length == 0)
+            HeroDatas[0].Unlocked();
+        if (!owned.Contains(DataManager.HeroChosen))
+            DataManager.HeroChosen = owned.FirstOrDefault();
     }
 }

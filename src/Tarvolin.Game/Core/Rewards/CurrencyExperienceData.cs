@@ -16,7 +16,8 @@ public sealed class CurrencyExperienceData
     public int GetTotalAmount(int level)
     {
         var total = 0;
-        for (var passed = 1; passed < level; passed++) total = total.AddSaturating(GetAmount(passed));
+        for (var passed = 1; passed < level; passed++)
+            total = total.AddSaturating(GetAmount(passed));
         return total;
     }
 
@@ -24,7 +25,8 @@ public sealed class CurrencyExperienceData
     {
         // A long sum, and at least 1 a level, so that even the largest balance is passed.
         var level = 0;
-        for (var total = 0L; total <= amount; total += Math.Max(GetAmount(level), 1)) level++;
+        for (var total = 0L; total <= amount; total += Math.Max(GetAmount(level), 1))
+            level++;
         return level;
     }
 }

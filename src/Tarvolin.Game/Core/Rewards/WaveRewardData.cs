@@ -14,6 +14,7 @@ public sealed class WaveRewardData(int wave, RewardCurrency[] rewards)
 
     public void Receive()
     {
-        foreach (var reward in Rewards) reward.Receive(Transform?.Position ?? default, DataManager.SOURCE_CHAPTER_CHEST);
+        foreach (var reward in Rewards)
+            reward.Receive(Transform?.Position ?? default, DataManager.SOURCE_CHAPTER_CHEST);
     }
 }

@@ -50,7 +50,8 @@ public static partial class DataManager
     /// <summary>Unlocks the next chapter and chooses it.</summary>
     public static void AddLevel()
     {
-        if (Level >= MAX_LEVEL) return;
+        if (Level >= MAX_LEVEL)
+            return;
 
         Level++;
         ChosenLevel = Math.Min(Level, MAX_LEVEL - 1);
@@ -74,7 +75,8 @@ public static partial class DataManager
 
     public static void SetIsPackPurchased(string? key, bool value)
     {
-        if (key is not null) PrefsStore.SetBool(key, value);
+        if (key is not null)
+            PrefsStore.SetBool(key, value);
     }
 
     /// <summary>The key of a one-time pack's bought flag; null for the packs that have none.</summary>

@@ -20,7 +20,8 @@ public static class JsonSaveManager
     public static void SaveToFile(string key, object record, bool isEncripted = true, string folderPath = "")
     {
         var text = Json.Write(record, indented: true);
-        if (isEncripted) text = TextEncript.EnCryptMD5(text, DataManager.DeviceID);
+        if (isEncripted)
+            text = TextEncript.EnCryptMD5(text, DataManager.DeviceID);
 
         if (text.Length == 0)
             Log.Error($"{key} could not be enciphered and was not saved");
@@ -48,10 +49,12 @@ public static class JsonSaveManager
         }
 
         var text = folder.Read(file) ?? "";
-        if (text == JsonDefault) return null;
+        if (text == JsonDefault)
+            return null;
 
         var record = TryParse(text, parse) ?? (isEncripted ? TryParse(TextEncript.DeCryptMD5(text, DataManager.DeviceID), parse) : null);
-        if (record is null) folder.KeepAside(file);
+        if (record is null)
+            folder.KeepAside(file);
         return record;
     }
 

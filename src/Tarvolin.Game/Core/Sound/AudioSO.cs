@@ -15,7 +15,8 @@ public sealed class AudioSO
     public Dictionary<string, AudioClip> GenerateDict()
     {
         var clips = new Dictionary<string, AudioClip>();
-        foreach (var (key, clip) in TheList) clips[key] = clip;
+        foreach (var (key, clip) in TheList)
+            clips[key] = clip;
         return clips;
     }
 }

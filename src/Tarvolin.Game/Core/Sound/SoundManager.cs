@@ -13,7 +13,8 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     public void PlaySFX(string name)
     {
-        if (DataManager.Get_SFXOn()) SfxSource.PlayOneShot(GetClip(name));
+        if (DataManager.Get_SFXOn())
+            SfxSource.PlayOneShot(GetClip(name));
     }
 
     /// <summary>With the music switched off the track plays muted, so that switching it on needs no restart.</summary>

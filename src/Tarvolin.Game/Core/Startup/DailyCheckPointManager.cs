@@ -23,6 +23,7 @@ public sealed class DailyCheckPointManager : PersistentSingleton<DailyCheckPoint
     protected override void OnBecameInstance()
     {
         _isNewDay = CheckNewDay();
-        if (_isNewDay) DataManager.Set_DailyDay(new TimeStruct(Clock.Now));
+        if (_isNewDay)
+            DataManager.Set_DailyDay(new TimeStruct(Clock.Now));
     }
 }

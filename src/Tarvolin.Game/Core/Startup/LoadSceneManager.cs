@@ -12,7 +12,8 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     /// <param name="callBack">Runs once the new scene is active, after <paramref name="delayCall"/> of game time.</param>
     public void LoadScene(SceneIndex index, float delayUnload = 0, Action? callBack = null, float delayCall = 0)
     {
-        if (IsSwitching || (int)index == SceneManager.Current.Active.Index) return;
+        if (IsSwitching || (int)index == SceneManager.Current.Active.Index)
+            return;
 
         IsSwitching = true;
         Run(Switch(index, delayUnload, callBack, delayCall));
@@ -31,17 +32,20 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         };
         _loadPanel.Show();
 
-        while (load.Progress < SceneLoad.Ready) yield return Wait.Frame;
+        while (load.Progress < SceneLoad.Ready)
+            yield return Wait.Frame;
         load.AllowActivation = true;
 
-        if (delayCall > 0) yield return Wait.Seconds(delayCall);
+        if (delayCall > 0)
+            yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
         callBack?.Invoke();
     }
 
     private IEnumerable<Wait> Unload(int scene, float delay)
     {
-        if (delay > 0) yield return Wait.Seconds(delay);
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
         SceneManager.Current.UnloadAsync(scene);
 
         // The old scene stays for the rest of this frame, and must not show or take a tap.

@@ -20,7 +20,8 @@ public partial class CurrencyItem : Component
     /// <summary>A punch asked for while one runs is dropped, so that a stream of arrivals never grows the icon.</summary>
     public void ScaleUp()
     {
-        if (_scaleTween is not { IsAlive: true }) _scaleTween = IconTransform.TweenScale(1.1f, 0.05f).Eased(Ease.OutExpo).Yoyo(2);
+        if (_scaleTween is not { IsAlive: true })
+            _scaleTween = IconTransform.TweenScale(1.1f, 0.05f).Eased(Ease.OutExpo).Yoyo(2);
     }
 
     public void AddCurrency(int amount, string? source) =>

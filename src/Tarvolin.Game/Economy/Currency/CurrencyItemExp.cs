@@ -21,7 +21,8 @@ public sealed partial class CurrencyItemExp : CurrencyItem
     {
         Level = level;
         _textLevel.Text = $"{level}";
-        if (DataManager.TalentLevel >= level) return;
+        if (DataManager.TalentLevel >= level)
+            return;
 
         DataManager.TalentLevel = level;
         this.PostEvent(EventID.OnTalentLevelUp);

@@ -34,13 +34,15 @@ public sealed partial class CurrencyManager
     /// <summary>Brings every counter up to date, after gains that showed no flight.</summary>
     public static void RefreshCounters()
     {
-        foreach (var (kind, index) in Instance._currencyPosPair.Keys.ToList()) RefreshCounter(kind, index);
+        foreach (var (kind, index) in Instance._currencyPosPair.Keys.ToList())
+            RefreshCounter(kind, index);
     }
 
     /// <summary>The level that the experience bar shows.</summary>
     public static int GetHeroTalentLevel()
     {
-        if (FindCounter(CurrencyType.Experience, Whole) is CurrencyItemExp bar) return bar.Level;
+        if (FindCounter(CurrencyType.Experience, Whole) is CurrencyItemExp bar)
+            return bar.Level;
 
         Log.Info("Not in dict");
         return 0;
@@ -52,12 +54,14 @@ public sealed partial class CurrencyManager
 
     private static T? SpawnCounter<T>(Template<T> template, CurrencyType kind, int index, Node parent) where T : CurrencyItem
     {
-        if (GetCurrencyIcon(kind, index) is not { } icon) return null;
+        if (GetCurrencyIcon(kind, index) is not { } icon)
+            return null;
 
         var counter = SpawnUnder(template, parent);
         counter.SetCurrencyType(kind);
         counter.SetIcon(icon);
-        if (FindCounter(kind, index) is null) Instance._currencyPosPair[(kind, index)] = counter;
+        if (FindCounter(kind, index) is null)
+            Instance._currencyPosPair[(kind, index)] = counter;
         return counter;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class CurrencyManager
     /// <summary>Only shows a gain: icons fly to the destination and the counter catches up as they arrive.</summary>
     public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, Node destination)
     {
-        if (GetCurrencyIcon(kind, index) is not { } icon || FindCounter(kind, index) is null) return;
+        if (GetCurrencyIcon(kind, index) is not { } icon || FindCounter(kind, index) is null)
+            return;
 
         Instance.After(Wait.Seconds(CounterDelay), () => RefreshCounter(kind, index));
         FlyIcons(icon, amount, origin, destination);
@@ -47,7 +48,8 @@ public sealed partial class CurrencyManager
     public static void AddCurrencyVisualizedStay(CurrencyType kind, int index, int amount, Vector2 origin)
     {
         var backpack = Instance._backpack;
-        if (GetCurrencyIcon(kind, index) is not { } icon || !backpack.IsAlive()) return;
+        if (GetCurrencyIcon(kind, index) is not { } icon || !backpack.IsAlive())
+            return;
 
         backpack.OnOpen();
         FlyIcons(icon, amount, origin, backpack.IconTransform);
@@ -61,7 +63,8 @@ public sealed partial class CurrencyManager
         AddCurrency(kind, index, amount, source);
         Instance.After(Wait.Seconds(Time.Delta), () =>
         {
-            if (FindCounter(kind, index) is { Node.IsActive: true }) RefreshCounter(kind, index);
+            if (FindCounter(kind, index) is { Node.IsActive: true })
+                RefreshCounter(kind, index);
         });
     }
 
@@ -86,7 +89,8 @@ public sealed partial class CurrencyManager
 
     private void PlaySound()
     {
-        if (Time.Now - _lastSoundTime <= SOUND_INTERVAL) return;
+        if (Time.Now - _lastSoundTime <= SOUND_INTERVAL)
+            return;
 
         _lastSoundTime = Time.Now;
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_GOLD);

@@ -25,7 +25,8 @@ public sealed partial class CurrencyManager : PersistentSingleton<CurrencyManage
 
     public static void AddCurrency(CurrencyType kind, int index, int amount, string? source)
     {
-        if (Change(kind, index, amount) && source is not null) Report(GlobalEventManager.Instance.OnResourceEarn, kind, amount, source);
+        if (Change(kind, index, amount) && source is not null)
+            Report(GlobalEventManager.Instance.OnResourceEarn, kind, amount, source);
     }
 
     public static void PayCurrency(CurrencyType kind, int amount, string? source) => PayCurrency(kind, Whole, amount, source);
@@ -33,17 +34,21 @@ public sealed partial class CurrencyManager : PersistentSingleton<CurrencyManage
     /// <summary>A balance stops at 0; callers check first that it suffices.</summary>
     public static void PayCurrency(CurrencyType kind, int index, int amount, string? source)
     {
-        if (Change(kind, index, -amount) && index == Whole) Report(GlobalEventManager.Instance.OnResourceSpend, kind, amount, source);
+        if (Change(kind, index, -amount) && index == Whole)
+            Report(GlobalEventManager.Instance.OnResourceSpend, kind, amount, source);
     }
 
     private static bool Change(CurrencyType kind, int index, int change)
     {
-        if (Table.GetCurrencyPlayerPrefKey(kind, index) is not { } key) return false;
+        if (Table.GetCurrencyPlayerPrefKey(kind, index) is not { } key)
+            return false;
 
-        if (-change > DataManager.GetCurrency(key)) Log.Warning($"A payment of {-change} exceeds the balance of {key}");
+        if (-change > DataManager.GetCurrency(key))
+            Log.Warning($"A payment of {-change} exceeds the balance of {key}");
         DataManager.AddCurrency(key, change);
         PlayerDataManager.PlayerData.AddCurrency(key, change);
-        if (index == Whole) PlayerDataManager.Save();
+        if (index == Whole)
+            PlayerDataManager.Save();
         Instance.PostEvent(EventID.OnCurrencyChanged, kind);
         return true;
     }

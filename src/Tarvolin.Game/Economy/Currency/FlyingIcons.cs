@@ -37,6 +37,7 @@ public sealed class FlyingIcons : ParticleGraphic
 
     private void PunchCounter()
     {
-        if (Particles.Attractor.IsAlive()) Particles.Attractor.FindAbove<CurrencyItem>()?.ScaleUp();
+        if (Particles.Attractor.IsAlive())
+            Particles.Attractor.FindAbove<CurrencyItem>()?.ScaleUp();
     }
 }

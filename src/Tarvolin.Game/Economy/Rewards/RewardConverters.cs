@@ -11,8 +11,10 @@ internal sealed class RewardItemConverter : TableConverter<BaseRewardItem>
     public override BaseRewardItem? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var element = JsonElement.ParseValue(ref reader);
-        if (element.ValueKind == JsonValueKind.String) return element.Deserialize<RewardCurrency>(options);
-        if (element.TryGetProperty("hero", out _)) return element.Deserialize<RewardHero>(options);
+        if (element.ValueKind == JsonValueKind.String)
+            return element.Deserialize<RewardCurrency>(options);
+        if (element.TryGetProperty("hero", out _))
+            return element.Deserialize<RewardHero>(options);
         return element.Deserialize<RewardEquipment>(options);
     }
 }

@@ -50,13 +50,15 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
 
     public override void ReceiveInvisible(string? source)
     {
-        for (var left = Amount; left > 0; left--) RewardReceivers.Inventory.AddRandomEquipment(EquipmentType, Rarity, EquipmentSet);
+        for (var left = Amount; left > 0; left--)
+            RewardReceivers.Inventory.AddRandomEquipment(EquipmentType, Rarity, EquipmentSet);
     }
 
     /// <summary>A single item is drawn now, so that the copy shows what it will grant. A copy of several stays random.</summary>
     public override RewardEquipment Clone()
     {
-        if (_amount != 1) return (RewardEquipment)MemberwiseClone();
+        if (_amount != 1)
+            return (RewardEquipment)MemberwiseClone();
 
         var item = DrawItem();
         item._amount = Amount;

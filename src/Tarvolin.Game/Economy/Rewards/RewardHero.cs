@@ -14,7 +14,8 @@ public sealed class RewardHero() : BaseRewardItem(RewardItemType.Hero)
     {
         var heroes = RewardReceivers.Heroes;
         heroes.UnlockHero(HeroType, HeroLevel - 1);
-        for (var tier = 1; tier <= HeroSavedData.SkillCount; tier++) heroes.UnlockSkill(HeroType, tier);
+        for (var tier = 1; tier <= HeroSavedData.SkillCount; tier++)
+            heroes.UnlockSkill(HeroType, tier);
     }
 
     public override RewardHero Clone() => (RewardHero)MemberwiseClone();

@@ -50,7 +50,8 @@ public sealed partial class LevelUI
 
     private void BumpBalls()
     {
-        if (_ballBump is not { IsAlive: true }) _ballBump = _ballIcon.Node.TweenScale(1, 0.14f).From(1.25f).InRealTime();
+        if (_ballBump is not { IsAlive: true })
+            _ballBump = _ballIcon.Node.TweenScale(1, 0.14f).From(1.25f).InRealTime();
     }
 
     private void BumpWave() => _textLevelProgress.Node.TweenScale(1, 0.4f).From(1.35f).Eased(Ease.OutBack);

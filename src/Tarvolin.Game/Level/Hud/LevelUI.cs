@@ -36,7 +36,8 @@ public sealed partial class LevelUI : Component
 
     public void SetWaveProgress(int stagesInWave, float delayTime)
     {
-        if (_waveProgresses.ElementAtOrDefault(stagesInWave - 1) is { } progress) After(Wait.Seconds(delayTime), () => ShowWave(progress));
+        if (_waveProgresses.ElementAtOrDefault(stagesInWave - 1) is { } progress)
+            After(Wait.Seconds(delayTime), () => ShowWave(progress));
     }
 
     public void SetStageProgress(int stage, float progress) => StageAt(stage)?.Circle.FillAmount = progress;
@@ -47,7 +48,8 @@ public sealed partial class LevelUI : Component
 
     public void ResetAll()
     {
-        foreach (var (circle, bar) in _waveProgresses.SelectMany(wave => wave.Stages)) (circle.FillAmount, bar.FillAmount) = (0, 0);
+        foreach (var (circle, bar) in _waveProgresses.SelectMany(wave => wave.Stages))
+            (circle.FillAmount, bar.FillAmount) = (0, 0);
     }
 
     public void OpenCheat() => _panelCheat.SetActive(true);
@@ -86,7 +88,8 @@ public sealed partial class LevelUI : Component
     private void ShowWave(WaveProgress progress)
     {
         (_currentWaveProgress, _currentStage) = (progress, 0);
-        foreach (var widget in _waveProgresses) widget.WaveObject.SetActive(widget == progress);
+        foreach (var widget in _waveProgresses)
+            widget.WaveObject.SetActive(widget == progress);
         progress.ShowGoal(isLastWave: _currentWave == _maxWave);
         ResetAll();
         SetWaveText();
@@ -96,7 +99,8 @@ public sealed partial class LevelUI : Component
     private IEnumerable<Wait> FillBar(float runTime)
     {
         var (widget, stage) = (_currentWaveProgress, _currentStage);
-        if (widget is null) yield break;
+        if (widget is null)
+            yield break;
 
         for (var elapsed = 0f; elapsed <= runTime; elapsed += Time.Delta)
         {
@@ -107,8 +111,10 @@ public sealed partial class LevelUI : Component
         widget.Stages[stage].Bar.FillAmount = 1;
 
         // The next wave may have put up its own widget in the meantime.
-        if (widget != _currentWaveProgress) yield break;
+        if (widget != _currentWaveProgress)
+            yield break;
         _currentStage = (stage + 1) % widget.Stages.Count;
-        if (_currentStage == 0) ResetAll();
+        if (_currentStage == 0)
+            ResetAll();
     }
 }

@@ -31,6 +31,7 @@ public abstract class BaseRecordManager<T> : SingletonComponent<T> where T : Bas
 
     private void SaveIfDirty()
     {
-        if (IsDirty) Save();
+        if (IsDirty)
+            Save();
     }
 }

@@ -22,7 +22,8 @@ public sealed class BattleLevelManager : BaseRecordManager<BattleLevelManager>
 
     public void SetLevelHasWon(int level)
     {
-        if (!HasWon(level)) Change(level, record => record.SetHasWon());
+        if (!HasWon(level))
+            Change(level, record => record.SetHasWon());
     }
 
     public void AddLevelWinCount(int level) => Change(level, record => record.AddWinCounts());
@@ -53,7 +54,8 @@ public sealed class BattleLevelManager : BaseRecordManager<BattleLevelManager>
 
     private void Change(int level, Action<ChapterSavedData> change)
     {
-        if (!TryGetLevelSavedData(level, out var record)) return;
+        if (!TryGetLevelSavedData(level, out var record))
+            return;
 
         change(record);
         Save();

@@ -45,10 +45,12 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
 
     public void LevelUp()
     {
-        if (IsMaxLevel()) return;
+        if (IsMaxLevel())
+            return;
 
         Level++;
-        if (!Character.IsAlive()) return;
+        if (!Character.IsAlive())
+            return;
 
         Log.Info(GetDetail());
         ApplyUpgrade();

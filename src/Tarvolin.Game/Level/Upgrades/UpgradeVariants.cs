@@ -71,14 +71,16 @@ public abstract class BaseUpgradeTemporary(int uniqueID, string detail, UpgradeL
     public override void Initialize(BaseCharacter owner)
     {
         base.Initialize(owner);
-        if (_counter > 0) EventDispatcher.Instance.RegisterListener(EventID.OnWaveEnd, OnWaveEnd);
+        if (_counter > 0)
+            EventDispatcher.Instance.RegisterListener(EventID.OnWaveEnd, OnWaveEnd);
     }
 
     public override void RemoveEffect() => RemoveListener();
 
     public virtual void CheckForCounter()
     {
-        if (_counter == 0) Hero.OnRemoveUpgrade(this);
+        if (_counter == 0)
+            Hero.OnRemoveUpgrade(this);
     }
 
     public void RemoveListener() => EventDispatcher.Instance.RemoveListener(EventID.OnWaveEnd, OnWaveEnd);

@@ -28,7 +28,8 @@ public abstract class BaseEquipmentEffect
 
     public virtual void ApplyBonus()
     {
-        if (Trigger == EventID.None || Hero is null) return;
+        if (Trigger == EventID.None || Hero is null)
+            return;
 
         _isListening = true;
         EventDispatcher.Instance.RegisterListener(Trigger, OnEvent);
@@ -36,7 +37,8 @@ public abstract class BaseEquipmentEffect
 
     public virtual void RemoveBonus()
     {
-        if (_isListening) EventDispatcher.Instance.RemoveListener(Trigger, OnEvent);
+        if (_isListening)
+            EventDispatcher.Instance.RemoveListener(Trigger, OnEvent);
         _isListening = false;
         Switch(on: false);
     }
@@ -50,7 +52,8 @@ public abstract class BaseEquipmentEffect
     /// <summary>Runs <see cref="Apply"/> or <see cref="UnApply"/> and recomputes the hero, unless the effect already is as asked.</summary>
     protected void Switch(bool on)
     {
-        if (on == IsApplied || Hero is not { } hero) return;
+        if (on == IsApplied || Hero is not { } hero)
+            return;
 
         IsApplied = on;
         if (on)
@@ -66,7 +69,8 @@ public abstract class BaseEquipmentEffect
 
     protected void GrantExtraLife()
     {
-        if (Hero is not { } hero) return;
+        if (Hero is not { } hero)
+            return;
 
         hero.AddLives(1);
         hero.OnRevive += HealOnRevive;
@@ -85,12 +89,14 @@ public abstract class BaseEquipmentEffect
 
     private void OnEvent(object? payload)
     {
-        if (Hero is { } hero) OnTriggered(hero);
+        if (Hero is { } hero)
+            OnTriggered(hero);
     }
 
     private void HealOnRevive()
     {
-        if (Hero is not { } hero) return;
+        if (Hero is not { } hero)
+            return;
 
         Heal(hero);
         hero.OnHealthChanged?.Invoke(hero.Stats.Health);

@@ -125,7 +125,8 @@ public sealed class EquipmentManager : PersistentSingleton<EquipmentManager>
     private static HeroStats? ChosenHeroStats()
     {
         var chosen = DataManager.HeroChosen;
-        if (PlayerDataManager.Instance.HeroesData.GetHeroData(chosen) is not { } hero) return null;
+        if (PlayerDataManager.Instance.HeroesData.GetHeroData(chosen) is not { } hero)
+            return null;
 
         return PlayerDataManager.PlayerData.GetHeroSavedData(chosen) is { Level: > 0 } saved
             ? Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path).GetStats(hero, saved.Level, saved.Star)

@@ -33,13 +33,15 @@ public sealed partial class HeroEvolveUI : TabPanel
     public void SetCost(BaseCurrencyAmount cost)
     {
         _currencyAmount = cost;
-        if (cost.BaseCurrency is CurrencyHeroCard cards) cards.SetNestedType(_heroType);
+        if (cost.BaseCurrency is CurrencyHeroCard cards)
+            cards.SetNestedType(_heroType);
     }
 
     public void ReInitialize()
     {
         SetCost(_evolveData.GetCost(_starLevel));
-        foreach (var (index, star) in _starsFill.Index()) star.SetActive(index < _starLevel);
+        foreach (var (index, star) in _starsFill.Index())
+            star.SetActive(index < _starLevel);
         _heroCardBar.ShowCards(_textCards, _currencyAmount.GetAvailableAmount(), _currencyAmount.Amount);
 
         var bonus = $"{_starBonus * _starLevel}% <color=yellow>(+{_starBonus}%)";
@@ -56,7 +58,8 @@ public sealed partial class HeroEvolveUI : TabPanel
 
     public void Evolve()
     {
-        if (!CanEvolve) return;
+        if (!CanEvolve)
+            return;
 
         var star = _starsFill[_starLevel];
         _currencyAmount.PayCurrency(DataManager.SOURCE_HERO_EVOLVE);

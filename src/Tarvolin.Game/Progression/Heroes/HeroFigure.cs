@@ -14,7 +14,8 @@ public sealed class HeroFigure : Component
     {
         _hero = hero;
         var rig = _rig.Load(hero.RigAsset, hero.IdleAnimation);
-        if (hero.IsUsedSkin) rig.SetSkin(hero.DefaultSkin);
+        if (hero.IsUsedSkin)
+            rig.SetSkin(hero.DefaultSkin);
         _entrance?.Stop();
         _entrance = _rig.Node.TweenScale(1, 0.3f).From(0.7f).Eased(Ease.OutBack).InRealTime();
     }

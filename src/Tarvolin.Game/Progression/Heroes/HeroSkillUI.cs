@@ -47,15 +47,18 @@ public sealed partial class HeroSkillUI : TabPanel
 
     public void SelectSkill(int tier)
     {
-        if (_heroData.GetSkillData(tier) is not { } entry || _heroSavedData.GetSkillData(tier) is not { } saved) return;
+        if (_heroData.GetSkillData(tier) is not { } entry || _heroSavedData.GetSkillData(tier) is not { } saved)
+            return;
 
         _skill = entry.BaseSkill;
         _skill.SetLevel(saved.Level);
         (_textName.Text, _textDetail.Text) = (_skill.SkillName, _skill.SkillDetail);
         foreach (var item in _skillItems)
         {
-            if (item.Tier == tier) item.OnSelectSkill();
-            else item.OnUnSelectSkill();
+            if (item.Tier == tier)
+                item.OnSelectSkill();
+            else
+                item.OnUnSelectSkill();
         }
 
         _costUnlockAmounts = (entry.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
@@ -73,7 +76,8 @@ public sealed partial class HeroSkillUI : TabPanel
 
     public void UnlockSkill()
     {
-        if (_skill is null) return;
+        if (_skill is null)
+            return;
 
         Buy(_skill.Tier, _costUnlockAmounts, DataManager.SOURCE_SKILL_UNLOCK, OnUnlockSkill);
         GlobalEventManager.Instance.OnHeroSkillUpgrade(_heroData.HeroName, _skill.SkillName);
@@ -81,7 +85,8 @@ public sealed partial class HeroSkillUI : TabPanel
 
     public void LevelUpSkill()
     {
-        if (_skill is not null) Buy(_skill.Tier, _costLevelAmounts, DataManager.SOURCE_SKILL_LEVELUP, OnLevelUpSkill);
+        if (_skill is not null)
+            Buy(_skill.Tier, _costLevelAmounts, DataManager.SOURCE_SKILL_LEVELUP, OnLevelUpSkill);
     }
 
     private void Buy(int tier, BaseCurrencyAmount[] price, string source, Action<int>? record)
@@ -98,7 +103,9 @@ public sealed partial class HeroSkillUI : TabPanel
 
     private void ShowProgress(HeroSkillItemUI item)
     {
-        if (_heroSavedData.GetSkillData(item.Tier) is { IsUnlocked: true } saved) item.SetUnlocked(saved.Level + 1);
-        else item.SetLocked();
+        if (_heroSavedData.GetSkillData(item.Tier) is { IsUnlocked: true } saved)
+            item.SetUnlocked(saved.Level + 1);
+        else
+            item.SetLocked();
     }
 }

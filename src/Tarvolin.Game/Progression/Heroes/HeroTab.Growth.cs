@@ -24,7 +24,8 @@ public sealed partial class HeroTab
 
     public void PurchaseLevelUp()
     {
-        if (!CanLevelUp) return;
+        if (!CanLevelUp)
+            return;
 
         var record = GetSelectedHeroSavedData();
         LevelUpCurrencyAmounts.Pay(DataManager.SOURCE_HERO_LEVELUP);
@@ -42,11 +43,13 @@ public sealed partial class HeroTab
     public void ResetHero()
     {
         var record = GetSelectedHeroSavedData();
-        if (record.Level == 0) return;
+        if (record.Level == 0)
+            return;
 
         var refund = _heroesUpgradeData.GetTotalCosts(record.Level);
         record.Reset();
-        foreach (var amount in refund) amount.ReceivedCurrency(Node.Position, source: null);
+        foreach (var amount in refund)
+            amount.ReceivedCurrency(Node.Position, source: null);
         Commit();
     }
 

@@ -12,19 +12,24 @@ public sealed partial class HeroTab
     public void TryPurchaseHero(int currencyIndex)
     {
         var price = PurchaseCurrencyAmounts[currencyIndex];
-        if (price.IsEnoughCurrency()) PurchaseHero(price);
-        else price.OfferShortfall();
+        if (price.IsEnoughCurrency())
+            PurchaseHero(price);
+        else
+            price.OfferShortfall();
     }
 
     /// <summary>Gives a hero as a reward, with the stars that the level takes. The chosen hero stays.</summary>
     public void UnlockHero(HeroType type, int level)
     {
-        if (GetHeroSavedData(type) is not { IsUnlocked: false } record) return;
+        if (GetHeroSavedData(type) is not { IsUnlocked: false } record)
+            return;
 
         level = Math.Min(level, _heroesUpgradeData.GetMaxLevel(_heroesEvolveData.MaxLevel) - 1);
         var stars = (level + 1) / _heroesUpgradeData.LevelPerStar - 1;
-        for (var star = 0; star < stars && record.Star < _heroesEvolveData.MaxLevel; star++) record.Evolve();
-        for (var gained = 0; gained < level; gained++) record.LevelUp();
+        for (var star = 0; star < stars && record.Star < _heroesEvolveData.MaxLevel; star++)
+            record.Evolve();
+        for (var gained = 0; gained < level; gained++)
+            record.LevelUp();
         Unlock(record);
     }
 
@@ -48,7 +53,8 @@ public sealed partial class HeroTab
         record.Unlocked();
         Commit();
         this.PostEvent(EventID.OnSound, SoundInstances.UNLOCK_HERO);
-        if (GetHeroData(record.HeroType) is { } hero) HeroUnlockPopup.Instance.Show(hero);
+        if (GetHeroData(record.HeroType) is { } hero)
+            HeroUnlockPopup.Instance.Show(hero);
     }
 
     private void ShowUnlockOptions(bool isUnlocked)

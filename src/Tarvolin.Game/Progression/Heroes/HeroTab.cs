@@ -51,7 +51,8 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     /// <summary>Only shows the hero; <see cref="EquipHero"/> sends them into battle.</summary>
     public void SelectHero(HeroType type)
     {
-        if (GetHeroData(type) is not { } hero) return;
+        if (GetHeroData(type) is not { } hero)
+            return;
 
         _selectedHero = type;
         _showcase.Show(hero);
@@ -125,7 +126,8 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
 
     protected override void OnDestroyed()
     {
-        if (PlayerDataManager.Exists()) Save();
+        if (PlayerDataManager.Exists())
+            Save();
     }
 
     private void FirstInitialize()

@@ -29,6 +29,7 @@ public sealed partial class HeroUnlockPopup
         _figure.Cheer();
         (_name.Text, _rarity.Text, _rarity.Color, _rays.Color) = (hero.HeroName, $"{hero.HeroRarity}", tone.Light, tone.Light);
         _skills.DestroyChildren();
-        foreach (var entry in hero.SkillDatas) _skills.Tile(150).Show(entry.BaseSkill.Icon, tone);
+        foreach (var entry in hero.SkillDatas)
+            _skills.Tile(150).Show(entry.BaseSkill.Icon, tone);
     }
 }

@@ -19,7 +19,9 @@ public sealed partial class HeroUnlockPopup : SingletonPopup<HeroUnlockPopup>
 
     private void Continue()
     {
-        if (_waiting.TryDequeue(out var next)) Present(next);
-        else OnCloseClick();
+        if (_waiting.TryDequeue(out var next))
+            Present(next);
+        else
+            OnCloseClick();
     }
 }

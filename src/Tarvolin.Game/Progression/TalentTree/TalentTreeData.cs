@@ -44,11 +44,13 @@ public sealed class TalentTreeData
 
     public BaseFlatStat? GetStat(StatType type, int tier)
     {
-        if (tier < 0 || FindGroup(type) is not { } group) return null;
+        if (tier < 0 || FindGroup(type) is not { } group)
+            return null;
 
         var stat = group.BaseFlatStat.Clone();
         BigNumber scale = group.ScaleFactor;
-        if (tier > 0) stat.SetStat((scale.pow(tier + 1) - 1) / (scale - 1) * group.LevelBonusFlatStat);
+        if (tier > 0)
+            stat.SetStat((scale.pow(tier + 1) - 1) / (scale - 1) * group.LevelBonusFlatStat);
         return stat;
     }
 

@@ -34,7 +34,8 @@ public sealed partial class TalentTreeScroll : Component
 
     public void RefreshItems()
     {
-        foreach (var cell in _scroller.Cells) cell.RefreshCellView();
+        foreach (var cell in _scroller.Cells)
+            cell.RefreshCellView();
     }
 
     public void JumpToItem(int treeLevel) => _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);

@@ -42,7 +42,8 @@ public sealed partial class TalentTreeTab : TabPanel
     {
         EquipmentManager.Instance.ResetFlatStat();
         TalentTreeUpragedLevel = StoredPurchases;
-        foreach (var stat in Enumerable.Range(0, TalentTreeUpragedLevel).Select(Data.GetNodeStat).OfType<BaseFlatStat>()) Upgrade(stat);
+        foreach (var stat in Enumerable.Range(0, TalentTreeUpragedLevel).Select(Data.GetNodeStat).OfType<BaseFlatStat>())
+            Upgrade(stat);
     }
 
     public void InitializeLevels() => (TalentTreeUpragedLevel, UnlockedLevel) = (StoredPurchases, StoredLevel);

@@ -33,7 +33,8 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
 
     public void Initialize()
     {
-        if (_flatStat is null || _upgradeItem is null) return;
+        if (_flatStat is null || _upgradeItem is null)
+            return;
 
         _textStat.Text = $"{_flatStat.StatType} +{_flatStat.Stat.ToString2()}";
         _textTitle.Text = $"{_flatStat.StatType}";
@@ -63,13 +64,16 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
 
     public void TryBuy()
     {
-        if (IsEnough()) Buy();
-        else _upgradeCost!.OfferShortfall();
+        if (IsEnough())
+            Buy();
+        else
+            _upgradeCost!.OfferShortfall();
     }
 
     public void Buy()
     {
-        if (_flatStat is null || !IsEnough()) return;
+        if (_flatStat is null || !IsEnough())
+            return;
 
         _upgradeCost?.PayCurrency(DataManager.SOURCE_TALENT_LEVELUP);
         TalentTreeTab.Upgrade(_flatStat);
@@ -87,12 +91,15 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
 
     protected override void OnFrame()
     {
-        if (_canTapClose) base.OnFrame();
+        if (_canTapClose)
+            base.OnFrame();
     }
 
     protected override void OnLateFrame()
     {
-        if (IsItemInSight) PointAt(_upgradeItem!.WorldPos);
-        else Close();
+        if (IsItemInSight)
+            PointAt(_upgradeItem!.WorldPos);
+        else
+            Close();
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class TalentUpgradeItem : Component
 
     public void SetData(BaseFlatStat? stat, int unlockLevel, int treeLevel)
     {
-        if (stat is null) return;
+        if (stat is null)
+            return;
 
         (_flatStat, StatType, Level, TreeLevel) = (stat, stat.StatType, unlockLevel, treeLevel);
         _icon.Sprite = TalentTreeTab.Data.GetIcon(StatType);

@@ -14,7 +14,8 @@ public sealed partial class BackpackIconItem : Component
     public void OnOpen()
     {
         // Caught while it closes, it has to open again: it is still active, so activation would not do that.
-        if (Node.ActiveSelf && _hideTimer is not { IsRunning: true }) _sequence.Restart();
+        if (Node.ActiveSelf && _hideTimer is not { IsRunning: true })
+            _sequence.Restart();
         Node.SetActive(true);
         _hideTimer?.Stop();
         _hideTimer = Scheduler.Run(HideLater(), Segment.Slow, Node);

@@ -34,18 +34,21 @@ public sealed class BattleSpeed : Component
 
     public void Release(Component holder)
     {
-        if (_holds.Remove(holder)) Apply();
+        if (_holds.Remove(holder))
+            Apply();
     }
 
     protected override void OnCreated()
     {
         Shared.Set(this);
-        foreach (var adverts in FullScreenAdverts) adverts.Hidden += OnAdvertHidden;
+        foreach (var adverts in FullScreenAdverts)
+            adverts.Hidden += OnAdvertHidden;
     }
 
     protected override void OnDestroyed()
     {
-        foreach (var adverts in FullScreenAdverts) adverts.Hidden -= OnAdvertHidden;
+        foreach (var adverts in FullScreenAdverts)
+            adverts.Hidden -= OnAdvertHidden;
     }
 
     // The scale from before the advert has just been put back, and may be out of date.

@@ -59,7 +59,8 @@ public sealed partial class LevelCompletePopup
     {
         _textNoRewards.Hidden();
         var item = _rewardParent.Child<RewardItemRarity>().Sized(178, 186).Show(reward);
-        if (_payout.FactorOf(reward, 1) > 1) item.Node.Children[0].Badge($"+{_payout.CoinBonus}%", Tone.Green, Anchor.Top, 0, 4, 130);
+        if (_payout.FactorOf(reward, 1) > 1)
+            item.Node.Children[0].Badge($"+{_payout.CoinBonus}%", Tone.Green, Anchor.Top, 0, 4, 130);
         return item;
     }
 }

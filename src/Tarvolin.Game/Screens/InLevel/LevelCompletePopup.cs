@@ -62,7 +62,8 @@ public sealed partial class LevelCompletePopup : SingletonPopup<LevelCompletePop
 
     private void TakeHome(float coef)
     {
-        if (_isLeaving) return;
+        if (_isLeaving)
+            return;
 
         _isLeaving = true;
         EnableButtons(false);
@@ -72,7 +73,8 @@ public sealed partial class LevelCompletePopup : SingletonPopup<LevelCompletePop
 
     private void ReceiveRewards(float coef)
     {
-        foreach (var item in _rewardItems) item.Receive(ChapterPayout.Source, _payout.FactorOf(item.BaseReward, coef));
+        foreach (var item in _rewardItems)
+            item.Receive(ChapterPayout.Source, _payout.FactorOf(item.BaseReward, coef));
         UnpaidRewards.Clear(ChapterPayout.Source);
         CloseLevelComplete();
     }

@@ -27,7 +27,8 @@ public sealed class LevelCompleteUI : Component
         this.PostEvent(EventID.OnSound, SoundInstances.WIN);
         Records.SetLevelHasWon(DataManager.ChosenLevel);
         Records.AddLevelWinCount(DataManager.ChosenLevel);
-        if (DataManager.ChosenLevel == DataManager.Level) DataManager.AddLevel();
+        if (DataManager.ChosenLevel == DataManager.Level)
+            DataManager.AddLevel();
         GlobalEventManager.Instance.OnWinChapter(BattleLevel.Instance.ChosenLevel);
     }
 

@@ -16,7 +16,8 @@ public sealed partial class PauseUI : Component
         if (isOpen)
         {
             BattleSpeed.Instance.Hold(this, 0);
-            foreach (var row in _statList) row.InitStat(isFirstTime: false);
+            foreach (var row in _statList)
+                row.InitStat(isFirstTime: false);
         }
         else if (isSetTimeScale)
         {
@@ -46,7 +47,8 @@ public sealed partial class PauseUI : Component
     /// <summary>Takes the values that the hero entered the level with, once.</summary>
     public void OnPlayerlInitialize()
     {
-        if (_hasInitialized || Shared.Find<Player>() is not { } hero) return;
+        if (_hasInitialized || Shared.Find<Player>() is not { } hero)
+            return;
 
         _hasInitialized = true;
         foreach (var row in _statList)

@@ -38,7 +38,8 @@ public sealed partial class ReviveBox : BaseBox
 
     public override void OnClose()
     {
-        if (HasRevived) return;
+        if (HasRevived)
+            return;
 
         HasRevived = true;
         base.OnClose();
@@ -53,7 +54,8 @@ public sealed partial class ReviveBox : BaseBox
 
     private void Answer(Action? outcome)
     {
-        if (HasRevived) return;
+        if (HasRevived)
+            return;
 
         outcome?.Invoke();
         OnClose();
@@ -65,7 +67,8 @@ public sealed partial class ReviveBox : BaseBox
         for (float left = CountDownTime; left > 0;)
         {
             // Whoever has asked for the advert must not run out of time while it loads.
-            if (!AdsPopup.IsOpen) left -= Time.Delta;
+            if (!AdsPopup.IsOpen)
+                left -= Time.Delta;
             SetProgress(left / CountDownTime);
             SetTextCountDown((int)MathF.Ceiling(Math.Max(left, 0)));
             yield return Wait.Frame;

@@ -44,6 +44,7 @@ public sealed partial class SpeedPopup : SingletonPopup<SpeedPopup>
 
     private void OnPurchaseSuccess(EIAPPack pack)
     {
-        if (pack == EIAPPack.Speed) PurchaseSuccess();
+        if (pack == EIAPPack.Speed)
+            PurchaseSuccess();
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class StatUI : Component
 
     public void InitStat(bool isFirstTime)
     {
-        if (isFirstTime) _beginStat = BaseState.GetStat();
+        if (isFirstTime)
+            _beginStat = BaseState.GetStat();
         SetTextStat(BaseState.GetStat());
     }
 

@@ -42,7 +42,8 @@ public sealed class RewardTests : IDisposable
         var pack = Json.ReadTable<PackData>("""
             { "iapPack": "RemoveAds", "baseRewardFeatures": [{ "$type": "RewardNoAds" }, { "$type": "RewardSpeedBoost" }] }
             """);
-        foreach (var feature in pack.BaseRewardFeatures) feature.Receive(default, null);
+        foreach (var feature in pack.BaseRewardFeatures)
+            feature.Receive(default, null);
 
         Assert.True(DataManager.IsNoAds && DataManager.IsSpeedUp);
     }

@@ -26,7 +26,8 @@ public sealed class UpgradeEffectTests : IDisposable
     [InlineData(typeof(UpgradeReflectDamage), 1, nameof(CharacterStats.ReflectRate), 0.2)]
     public void Repeated_purchases_come_to_their_total(Type kind, int times, string stat, double total)
     {
-        for (var i = 0; i < times; i++) _fight.Post(EventID.OnUpgrade, Activator.CreateInstance(kind));
+        for (var i = 0; i < times; i++)
+            _fight.Post(EventID.OnUpgrade, Activator.CreateInstance(kind));
 
         Assert.Equal(total, Convert.ToDouble(typeof(CharacterStats).GetProperty(stat)!.GetValue(Hero.Stats)), 3);
     }
@@ -87,7 +88,8 @@ public sealed class UpgradeEffectTests : IDisposable
         Buy<UpgradeStartBalls>(2);
         Buy<UpgradeBallsDrop>(2);
         Buy<UpgradeDropBallOnHit>();
-        for (var hit = 0; hit < 500; hit++) Hero.OnImpact!(default);
+        for (var hit = 0; hit < 500; hit++)
+            Hero.OnImpact!(default);
         Assert.Equal((11, 2), (BattleLevel.START_BALLS, BattleLevel.ADDITION_BALLS_DROP));
         Assert.InRange(_fight.Count(EventID.OnBallDrop), 160, 240);
 
@@ -143,6 +145,7 @@ public sealed class UpgradeEffectTests : IDisposable
 
     private void Buy<T>(int times = 1) where T : BaseUpgrade, new()
     {
-        for (var i = 0; i < times; i++) _fight.Post(EventID.OnUpgrade, new T());
+        for (var i = 0; i < times; i++)
+            _fight.Post(EventID.OnUpgrade, new T());
     }
 }

@@ -33,7 +33,8 @@ public sealed class UpgradeOfferTests : BaseRunTests
         pool.Buy(504);
         Assert.Equal([(6, Rare), (11, Rare), (20, Legendary)], Draw().Order());
 
-        for (var i = 0; i < 9; i++) pool.Buy(i < 2 ? 6 : 11);
+        for (var i = 0; i < 9; i++)
+            pool.Buy(i < 2 ? 6 : 11);
         Assert.Equal([(11, Rare), (20, Legendary)], Draw());
 
         List<(int, UpgradeRarity)> Draw() => pool.Draw(3, balls: 0).ConvertAll(card => (card.BaseUpgrade.UID, card.Rarity));
@@ -96,7 +97,8 @@ public sealed class UpgradeOfferTests : BaseRunTests
         UpgradeManager.SetGetAllRate(100);
         Choose(wave, balls: 200);
         Assert.Equal(isOffered, _player.CanTap("Take all"));
-        if (!isOffered) return;
+        if (!isOffered)
+            return;
 
         _player.Tap("Take all");
         _player.WatchAd();

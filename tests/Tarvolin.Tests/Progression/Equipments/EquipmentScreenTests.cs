@@ -33,7 +33,8 @@ public sealed class EquipmentScreenTests : IDisposable
         List<int> listeners = [];
         for (var trip = 0; trip < 3; trip++)
         {
-            if (trip == 2) _player.Start(kill: true);
+            if (trip == 2)
+                _player.Start(kill: true);
             _player.OpenEquipment();
             var shown = _player.All<EquipmentStatLabel>().Select(label => label.Value.ToString2()).ToList();
             listeners.Add(EventDispatcher.Instance.ListenerCount);
@@ -161,7 +162,8 @@ public sealed class EquipmentScreenTests : IDisposable
             Saved(Undead, Hat, Epic, 1), Saved(Undead, Hat, Legendary, 2),
             Saved(Hunter, Ring, Common, 3, true), Saved(Undead, Ring, Rare, 4));
         _player.Start().OpenEquipment();
-        foreach (var button in taps.Split(' ').Where(_ => taps != "All")) _player.Tap(button);
+        foreach (var button in taps.Split(' ').Where(_ => taps != "All"))
+            _player.Tap(button);
 
         var groups = _player.All<EquipmentGroup>().Select(group => group.Node.FindBelow<EquipmentSlot>().Where(slot => slot.IsRunning));
         var rows = groups.Select(slots => string.Join(' ', slots.Select(slot => slot.Item is { } item ? $"{item.Level}" : ".")));

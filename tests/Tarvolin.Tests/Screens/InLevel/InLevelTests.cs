@@ -151,7 +151,8 @@ public sealed class InLevelTests : BaseRunTests
         Win(chapter: 1);
         _player.WaitUntil(() => _player.CanTap("Continue"));
         var spot = _player.Controls().Single(control => control.Name == "Continue").Position;
-        for (var click = 0; click < 6; click++) _player.TapAt(spot);
+        for (var click = 0; click < 6; click++)
+            _player.TapAt(spot);
         _player.WaitForScene(SceneIndex.Gameplay);
         _player.Start().Wait(2);
 

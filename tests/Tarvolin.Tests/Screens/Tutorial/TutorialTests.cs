@@ -281,7 +281,8 @@ public sealed class TutorialTests : IDisposable
         {
             if (!_player.FollowTutorial())
             {
-                if (_player.HasFinishedTutorial) return runs;
+                if (_player.HasFinishedTutorial)
+                    return runs;
                 _player.StartBattle();
             }
 

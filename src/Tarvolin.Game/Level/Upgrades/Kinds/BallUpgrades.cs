@@ -35,6 +35,7 @@ public sealed class UpgradeDropBallOnHit() : BaseUpgradeLevel(25, "#% to drop po
 
     private void OnImpact(Vector2 position)
     {
-        if (Rng.Game.Value() < GetUpgradeStat() / 100f) Owner.PostEvent(EventID.OnBallDrop, position);
+        if (Rng.Game.Value() < GetUpgradeStat() / 100f)
+            Owner.PostEvent(EventID.OnBallDrop, position);
     }
 }

@@ -30,7 +30,8 @@ public sealed class UpgradeBonusLife() : BaseUpgradeLevel(504, "Revive once when
     public override void Initialize(BaseCharacter owner)
     {
         base.Initialize(owner);
-        if (owner is Player) owner.OnRevive += HealFully;
+        if (owner is Player)
+            owner.OnRevive += HealFully;
     }
 
     public override void ApplyUpgrade() => (Owner as Player)?.AddLives(1);

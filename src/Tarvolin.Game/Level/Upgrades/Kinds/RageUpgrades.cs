@@ -14,7 +14,8 @@ public sealed class UpgradeRageLifeSteal() : BaseUpgradeLevelRarity(501, "Rage a
 
     public override void ApplyUpgrade()
     {
-        if (Owner.AttackBehaviour is not SignStrikeAttackBehaviour rage) return;
+        if (Owner.AttackBehaviour is not SignStrikeAttackBehaviour rage)
+            return;
 
         RemoveEffect();
         rage.OnSpecialAttack += Raise;
@@ -23,7 +24,8 @@ public sealed class UpgradeRageLifeSteal() : BaseUpgradeLevelRarity(501, "Rage a
 
     public override void RemoveEffect()
     {
-        if (Owner.AttackBehaviour is not SignStrikeAttackBehaviour rage) return;
+        if (Owner.AttackBehaviour is not SignStrikeAttackBehaviour rage)
+            return;
 
         rage.OnSpecialAttack -= Raise;
         Owner.OnFinishAttack -= Lower;
@@ -87,7 +89,8 @@ public sealed class UpgradeChargingSign() : BaseUpgradeLevel(505, "Attack per ch
 
     private void FollowRage()
     {
-        if (Owner is not Player { AttackBehaviour: SignStrikeAttackBehaviour rage } hero) return;
+        if (Owner is not Player { AttackBehaviour: SignStrikeAttackBehaviour rage } hero)
+            return;
 
         hero.AmplificationStats.DecreaseAttack(_lastIncreased);
         _lastIncreased = rage.RagePoint * GetUpgradeStat();

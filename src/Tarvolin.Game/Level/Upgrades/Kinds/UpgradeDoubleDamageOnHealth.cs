@@ -22,14 +22,16 @@ public sealed class UpgradeDoubleDamageOnHealth() : BaseUpgradeLevel(9, "Double 
 
     public override void RemoveEffect()
     {
-        if (_healthState == HealthState.Lower) Hero.AmplificationStats.DecreaseAttack(DAMAGE_ADD);
+        if (_healthState == HealthState.Lower)
+            Hero.AmplificationStats.DecreaseAttack(DAMAGE_ADD);
         Owner.OnHealthChanged -= Check;
     }
 
     private void Check(BigNumber health)
     {
         var isLow = health / Owner.Stats.MaxHealth < GetUpgradeStat() / 100f;
-        if (isLow == (_healthState == HealthState.Lower)) return;
+        if (isLow == (_healthState == HealthState.Lower))
+            return;
 
         _healthState = isLow ? HealthState.Lower : HealthState.Higher;
         if (isLow)

@@ -110,7 +110,8 @@ public sealed class UpgradeManager : Component
     private bool CheckForGetAllUpgrades()
     {
         var level = BattleLevel.Instance;
-        if (_getAllUpgradeCount == 0) return level.CurrentWave >= FirstGetAllWave && RollGetAll();
+        if (_getAllUpgradeCount == 0)
+            return level.CurrentWave >= FirstGetAllWave && RollGetAll();
 
         return level.CurrentWave >= RepeatGetAllWave
             && RollGetAll()

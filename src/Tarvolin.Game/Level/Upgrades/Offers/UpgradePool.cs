@@ -11,7 +11,8 @@ public sealed class UpgradePool(TotalUpgradeData deck)
         var odds = deck.GetUpgradeRarityRate(balls);
         List<UpgradeData> offers = [];
         var offeredIDs = offers.Select(offer => offer.BaseUpgrade.UID);
-        while (offers.Count < count && GetRandomUpgrade(odds.GetRarity(Rng.Game.Value()), offeredIDs) is { } card) offers.Add(card);
+        while (offers.Count < count && GetRandomUpgrade(odds.GetRarity(Rng.Game.Value()), offeredIDs) is { } card)
+            offers.Add(card);
         return offers;
     }
 
@@ -20,10 +21,12 @@ public sealed class UpgradePool(TotalUpgradeData deck)
 
     public void Buy(int uid)
     {
-        if (_cards.Find(card => card.BaseUpgrade.UID == uid) is not { } master) return;
+        if (_cards.Find(card => card.BaseUpgrade.UID == uid) is not { } master)
+            return;
 
         master.BaseUpgrade.LevelUp();
-        if (master.BaseUpgrade is BaseUpgradeLevelRarity upgrade) master.SetRarity(upgrade.GetCurrentRarity());
+        if (master.BaseUpgrade is BaseUpgradeLevelRarity upgrade)
+            master.SetRarity(upgrade.GetCurrentRarity());
     }
 
     public void Reset() => _cards.ForEach(card => card.BaseUpgrade.Reset());

@@ -103,7 +103,8 @@ public sealed partial class UpgradeItemUI
         _stars.ShowsNext = false;
         _btnBuy.Hidden();
         _btnBuyAds.Hidden();
-        foreach (var shown in (Node[])[_rays.Node, _glow.Node, _taken]) shown.SetActive(true);
+        foreach (var shown in (Node[])[_rays.Node, _glow.Node, _taken])
+            shown.SetActive(true);
         _taken.TweenScale(1, 0.3f).From(2).Eased(Ease.OutBack).InRealTime();
         _panel.TweenY(40, 0.3f).Eased(Ease.OutBack).InRealTime()
             .Then(() => _panel.TweenY(StripY, 0.3f).Delayed(ShowOffTime - 0.4f).Eased(Ease.InQuad).InRealTime());

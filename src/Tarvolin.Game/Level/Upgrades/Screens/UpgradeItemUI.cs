@@ -52,7 +52,8 @@ public sealed partial class UpgradeItemUI : BaseBox
 
     public void OnUpgrade()
     {
-        if (BaseUpgrade is null) return;
+        if (BaseUpgrade is null)
+            return;
 
         PurchaseBall();
         Upgrade();
@@ -61,7 +62,8 @@ public sealed partial class UpgradeItemUI : BaseBox
 
     public void OnUpgradeAds()
     {
-        if (BaseUpgrade is not null) UpgradeUIManager.AfterAdvert(REWARD_PLACEMENT.get_overpriced_skill, Upgrade);
+        if (BaseUpgrade is not null)
+            UpgradeUIManager.AfterAdvert(REWARD_PLACEMENT.get_overpriced_skill, Upgrade);
     }
 
     public void PurchaseBall() => this.PostEvent(EventID.OnPayBall, Cost);

@@ -25,7 +25,8 @@ public sealed partial class UpgradeOwnedItemUI : Component
 
     public void OpenDetail()
     {
-        if (_baseUpgrade is not null) _upgradeOwnedUI.InitializeDetail(this);
+        if (_baseUpgrade is not null)
+            _upgradeOwnedUI.InitializeDetail(this);
     }
 
     protected override void OnCreated() => SpringUp();

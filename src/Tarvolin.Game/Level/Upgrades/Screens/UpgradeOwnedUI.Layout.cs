@@ -26,7 +26,8 @@ public sealed partial class UpgradeOwnedUI
     private UpgradeOwnedItemUI AddItem()
     {
         _emptyHint.Hidden();
-        if (_upgradeParent.Children.Count == Columns) _tray.TweenSize(_tray.SizeDelta with { Y = TwoRowsHeight }, 0.25f).InRealTime();
+        if (_upgradeParent.Children.Count == Columns)
+            _tray.TweenSize(_tray.SizeDelta with { Y = TwoRowsHeight }, 0.25f).InRealTime();
         return _upgradeParent.Child<UpgradeOwnedItemUI>();
     }
 

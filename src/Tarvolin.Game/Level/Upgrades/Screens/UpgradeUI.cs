@@ -45,12 +45,14 @@ public sealed partial class UpgradeUI : Component
 
     public void SetUpgrades(IReadOnlyList<UpgradeData> offers)
     {
-        foreach (var (card, offer) in _upgradeItems.Zip(offers)) Deal(card, offer);
+        foreach (var (card, offer) in _upgradeItems.Zip(offers))
+            Deal(card, offer);
 
         // Nobody is left without a choice: with too few balls for anything, all but the last card are free.
         if (offers.All(offer => offer.BaseUpgrade.GetUpgradeCost() > Balls))
         {
-            foreach (var card in _upgradeItems.Take(offers.Count - 1)) card.SetUpgradeCost(0, canBuy: true);
+            foreach (var card in _upgradeItems.Take(offers.Count - 1))
+                card.SetUpgradeCost(0, canBuy: true);
         }
 
         this.PostEvent(EventID.OnSound, SoundInstances.UPGRADE);
@@ -90,7 +92,8 @@ public sealed partial class UpgradeUI : Component
 
     public void ResetUpgrades()
     {
-        if (_hasRefreshed) this.PostEvent(EventID.OnPayBall, RefreshCost);
+        if (_hasRefreshed)
+            this.PostEvent(EventID.OnPayBall, RefreshCost);
         _hasRefreshed = true;
         Refresh();
     }
@@ -102,7 +105,8 @@ public sealed partial class UpgradeUI : Component
     /// <summary>Shows a rewarded advert, whose reward counts only if the choice is still open by then.</summary>
     public void AfterAdvert(REWARD_PLACEMENT placement, Action reward) => AdsManager.Instance.ShowRewardedAd(() =>
     {
-        if (this.IsAlive() && IsChoosing) reward();
+        if (this.IsAlive() && IsChoosing)
+            reward();
     }, placement);
 
     protected override void OnCreated() => Shared.Set(this);

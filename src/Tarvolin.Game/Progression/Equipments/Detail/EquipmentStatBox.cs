@@ -14,7 +14,8 @@ public sealed class EquipmentStatBox(EquipmentTab equipmentTab)
     {
         get
         {
-            if (_statsPopup.IsAlive()) return _statsPopup;
+            if (_statsPopup.IsAlive())
+                return _statsPopup;
 
             _statsPopup = EquipmentStatsPopup.Instance;
             _statsPopup.Initialize(equipmentTab);

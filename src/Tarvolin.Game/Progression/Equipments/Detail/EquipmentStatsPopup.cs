@@ -48,7 +48,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     public void Initialize(EquipmentTab equipmentTab)
     {
         _equipmentTab = equipmentTab;
-        foreach (var (rarity, row) in _rarityPair) row.SetRarityIcon(equipmentTab.RaritiesData.GetEquipment(rarity)?.SmallPreviewSprite);
+        foreach (var (rarity, row) in _rarityPair)
+            row.SetRarityIcon(equipmentTab.RaritiesData.GetEquipment(rarity)?.SmallPreviewSprite);
     }
 
     public void SetEquipment(Equipment equipment)
@@ -138,7 +139,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
     public int GetMaxUpgradableLevel(out BaseCurrencyAmount[] totalCosts)
     {
         var last = Item.Level;
-        while (last < Item.MaxLevel - 2 && IsEnoughCurrency(CostToReach(last + 2))) last++;
+        while (last < Item.MaxLevel - 2 && IsEnoughCurrency(CostToReach(last + 2)))
+            last++;
         totalCosts = CostToReach(last + 1);
         return last;
     }
@@ -147,10 +149,12 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private void BuyLevels(int levels, BaseCurrencyAmount[] price)
     {
-        if (!CanLevelUp) return;
+        if (!CanLevelUp)
+            return;
 
         price.Pay(DataManager.SOURCE_EQUIP_LEVELUP);
-        for (var i = 0; i < levels; i++) _equipment.OnLevelUp();
+        for (var i = 0; i < levels; i++)
+            _equipment.OnLevelUp();
         OnLevelChanged();
         Flourish();
         this.PostEvent(EventID.OnSound, SoundInstances.UPGRADE);
@@ -171,7 +175,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private void UpdateCost()
     {
-        foreach (var (label, cost) in _textCosts.Zip(LevelUpCurrencyAmounts)) label.Text = cost.BalanceText();
+        foreach (var (label, cost) in _textCosts.Zip(LevelUpCurrencyAmounts))
+            label.Text = cost.BalanceText();
         _buttonLevelUp.Interactable = _buttonLevelMax.Interactable = CanLevelUp;
         _buttonReset.Interactable = Item.Level > 0;
         _buttonLevelMax.Text = CanLevelUp ? $"Max level(+{GetMaxUpgradableLevel() - Item.Level + 1})" : "Max level";
@@ -179,7 +184,8 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
 
     private void UpdateSetCount()
     {
-        if (_equipmentTab.SetsData.GetEquipmentSet(Item.EquipmentSet) is not { } set) return;
+        if (_equipmentTab.SetsData.GetEquipmentSet(Item.EquipmentSet) is not { } set)
+            return;
 
         _imageSetIcon.Sprite = set.Icon;
         SetEquipmentSetTitle(set.SetName);
@@ -193,8 +199,10 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
         {
             var passive = Item.GetRarityPassive(rarity);
             row.SetDetail(passive?.PassiveDetail ?? "None");
-            if (passive is null || Item.EquipmentRarity < rarity) row.OnLocked();
-            else row.OnUnlocked();
+            if (passive is null || Item.EquipmentRarity < rarity)
+                row.OnLocked();
+            else
+                row.OnUnlocked();
         }
     }
 }

@@ -22,7 +22,8 @@ public partial class EquipmentSlot
 
         var face = _buttonSelect.Face.Child("Look").Sized(GridSide, GridSide).Scaled(Side / GridSide);
         _hollow = Placeholder is null ? face.Well(outlined: true).Fill(2).Node : face.Plate(Tone.Navy).Fill().Node;
-        if (Placeholder is not null) _hollow.Icon(Placeholder, 98).At(0, 6).Color = Color.White.WithAlpha(0.5f);
+        if (Placeholder is not null)
+            _hollow.Icon(Placeholder, 98).At(0, 6).Color = Color.White.WithAlpha(0.5f);
 
         _imageRarityPreview = face.Icon(null, GridSide).Hidden();
         _filling = _imageRarityPreview.Node;

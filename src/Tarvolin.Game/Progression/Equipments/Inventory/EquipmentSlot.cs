@@ -43,16 +43,20 @@ public partial class EquipmentSlot : Component
 
     public void UpdateEquipment()
     {
-        if (Item is not { } item) return;
+        if (Item is not { } item)
+            return;
 
-        if (item.IsEquipped) OnEquipped();
-        else OnUnEquipped();
+        if (item.IsEquipped)
+            OnEquipped();
+        else
+            OnUnEquipped();
         _textLevel.Text = $"LVL {item.Level + 1}";
     }
 
     public virtual void OnSelect()
     {
-        if (IsEmpty) return;
+        if (IsEmpty)
+            return;
 
         Equipment!.OnSelect();
         OnSelected?.Invoke();

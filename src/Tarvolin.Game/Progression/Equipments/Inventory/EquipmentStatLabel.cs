@@ -20,7 +20,8 @@ public sealed class EquipmentStatLabel : Component
         (var from, Value) = (Value, value);
         _count?.Stop();
         Settle(value.ToString2());
-        if (!isAnimated || value - from == 0) return;
+        if (!isAnimated || value - from == 0)
+            return;
 
         var arrow = value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP;
         _arrow = ResourcesLoadManager.SpawnPooledObject(arrow, Node)?.Scaled(1).At(Anchor.Right, -14, 40);
@@ -40,7 +41,8 @@ public sealed class EquipmentStatLabel : Component
     private void Settle(string text)
     {
         _text.Scaled(1).Text = text;
-        if (_arrow is not null) ThePool.Despawn(_arrow);
+        if (_arrow is not null)
+            ThePool.Despawn(_arrow);
         _arrow = null;
     }
 }

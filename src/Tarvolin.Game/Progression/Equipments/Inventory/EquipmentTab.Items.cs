@@ -55,9 +55,11 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     /// <summary>Takes a worn item off first. Saving is left to the caller.</summary>
     public void RemoveEquipmentSlot(EquipmentData item)
     {
-        if (GetEquipmentSlot(item) is not { } slot) return;
+        if (GetEquipmentSlot(item) is not { } slot)
+            return;
 
-        if (item.IsEquipped) TakeOff(item.EquipmentType);
+        if (item.IsEquipped)
+            TakeOff(item.EquipmentType);
         slot.OnEmpty();
         _equipmentDict.Remove(item.UniqueID);
         _isDirty = true;
@@ -66,12 +68,15 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     /// <summary>Raises an owned item by one rarity at its present level, and saves.</summary>
     public void EvolveEquipment(EquipmentData item)
     {
-        if (GetEquipmentSlot(item) is not { } slot) return;
+        if (GetEquipmentSlot(item) is not { } slot)
+            return;
 
         var wasWorn = item.IsEquipped;
-        if (wasWorn) TakeOff(item.EquipmentType);
+        if (wasWorn)
+            TakeOff(item.EquipmentType);
         TryRaiseRarity(item);
-        if (wasWorn) Wear(item);
+        if (wasWorn)
+            Wear(item);
         slot.Initialize(item);
         OnUpdateEquipment(item);
     }
@@ -82,9 +87,11 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     /// <summary>Gives back all that the item's levels cost.</summary>
     public void ReturnCurrencies(EquipmentData item, Vector2 origin, string? source)
     {
-        if (item.Level == 0) return;
+        if (item.Level == 0)
+            return;
 
-        foreach (var cost in CostData.GetTotalCosts(item.Level, item.EquipmentType)) cost.ReceivedCurrency(origin, source);
+        foreach (var cost in CostData.GetTotalCosts(item.Level, item.EquipmentType))
+            cost.ReceivedCurrency(origin, source);
     }
 
     public void InitMergeEquipments()
@@ -120,20 +127,24 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
 
             item.SetLevel(Math.Clamp(record.Level, 0, item.MaxLevel - 1));
             var slot = Place(item);
-            if (record.IsEquipped && GetEquippedSlot(item.EquipmentType).IsEmpty) Wear(item);
+            if (record.IsEquipped && GetEquippedSlot(item.EquipmentType).IsEmpty)
+                Wear(item);
             slot.UpdateEquipment();
         }
     }
 
     private void AddNew(EquipmentData? template, EquipmentRarity rarity)
     {
-        if (template is not null && TryGiveRarity(template, rarity)) AddEquipment(template);
+        if (template is not null && TryGiveRarity(template, rarity))
+            AddEquipment(template);
     }
 
     private bool TryGiveRarity(EquipmentData item, EquipmentRarity rarity)
     {
-        if (TypesData.GetEquipment(item.EquipmentType) is not { } type || RaritiesData.GetEquipment(rarity) is not { } entry) return false;
-        if (entry.GetBaseBonusStat(type.BaseBonusStat.StatType) is not { } bonus) return false;
+        if (TypesData.GetEquipment(item.EquipmentType) is not { } type || RaritiesData.GetEquipment(rarity) is not { } entry)
+            return false;
+        if (entry.GetBaseBonusStat(type.BaseBonusStat.StatType) is not { } bonus)
+            return false;
 
         item.SetRarity(rarity);
         item.SetBaseBonusStat(bonus);
@@ -144,7 +155,8 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
 
     private EquipmentSlot Place(EquipmentData item, EquipmentSlot? slot = null)
     {
-        if (slot is null) _equipmentSlots.Add(slot = _equipmentGroupSingle.CreateSlot());
+        if (slot is null)
+            _equipmentSlots.Add(slot = _equipmentGroupSingle.CreateSlot());
 
         item.SetUniqueID(GetNewUniqueID());
         _equipmentDict[item.UniqueID] = item;

@@ -15,7 +15,8 @@ public sealed partial class EquipmentTab
     public void SelectSortTab(ButtonSort button)
     {
         _curentButtonSort = button;
-        foreach (var other in _buttonSorts) other.OnUnSelected();
+        foreach (var other in _buttonSorts)
+            other.OnUnSelected();
         button.OnSelected();
     }
 
@@ -55,7 +56,8 @@ public sealed partial class EquipmentTab
     {
         foreach (var set in SetsData.BaseEquipmentSets)
             _equipmentGroups.Add(_list.Content.Child<EquipmentGroup>().With(group => group.SetEquipmentSet(set)).Hidden());
-        for (var i = 0; i < _equipmentGroups.Count * MIN_SLOT; i++) _emptySlots.Add(_equipmentGroupSingle.CreateSlot());
+        for (var i = 0; i < _equipmentGroups.Count * MIN_SLOT; i++)
+            _emptySlots.Add(_equipmentGroupSingle.CreateSlot());
     }
 
     // Cells that stay in view are never switched off on the way, or they would replay their entrance at every level-up.
@@ -66,12 +68,14 @@ public sealed partial class EquipmentTab
         foreach (var group in groups)
         {
             var slots = slotsOf(group).ToList();
-            while (slots.Count < MIN_SLOT) slots.Add(fillers.Dequeue());
+            while (slots.Count < MIN_SLOT)
+                slots.Add(fillers.Dequeue());
             unused.ExceptWith(slots);
             group.Arrange(slots);
         }
 
-        foreach (var slot in unused.Concat(fillers)) slot.SetDisable();
+        foreach (var slot in unused.Concat(fillers))
+            slot.SetDisable();
         _nothingOwned.SetActive(groups is [var list] && list.Slots[0].IsEmpty);
         _isDirty = true;
     }

@@ -65,14 +65,16 @@ public sealed partial class EquipmentTab : TabPanel
 
     public void OnUnEquipAll()
     {
-        foreach (var type in Enum.GetValues<EquipmentType>()) TakeOff(type);
+        foreach (var type in Enum.GetValues<EquipmentType>())
+            TakeOff(type);
         OnWornChanged();
     }
 
     /// <summary>Shows and saves a change of an item's level or rarity.</summary>
     public void OnUpdateEquipment(EquipmentData item)
     {
-        if (GetEquipmentSlot(item) is null) return;
+        if (GetEquipmentSlot(item) is null)
+            return;
 
         UpdateEquipments();
         GetEquippedSlot(item.EquipmentType).UpdateEquipment();
@@ -97,7 +99,8 @@ public sealed partial class EquipmentTab : TabPanel
 
     public void UpdateHero()
     {
-        if (PlayerDataManager.Instance.HeroesData.GetHeroData(DataManager.HeroChosen) is { } hero) _heroPreview.Show(hero);
+        if (PlayerDataManager.Instance.HeroesData.GetHeroData(DataManager.HeroChosen) is { } hero)
+            _heroPreview.Show(hero);
     }
 
     /// <summary>The merge screen covers the inventory, which is switched off meanwhile.</summary>
@@ -112,7 +115,8 @@ public sealed partial class EquipmentTab : TabPanel
 
     protected override void OnCreated()
     {
-        if (Shared.Find<EquipmentTab>() is not null) return;
+        if (Shared.Find<EquipmentTab>() is not null)
+            return;
 
         Shared.Set(this);
         Load();
@@ -132,17 +136,21 @@ public sealed partial class EquipmentTab : TabPanel
 
     protected override void OnDestroyed()
     {
-        if (!_isInitialized) return;
+        if (!_isInitialized)
+            return;
 
         Shared.Find<EquipmentManager>()?.CloneAllStats();
-        foreach (var slot in _equippedSlots) slot.Equipment?.RemovePassives();
-        if (_isDirty) Save();
+        foreach (var slot in _equippedSlots)
+            slot.Equipment?.RemovePassives();
+        if (_isDirty)
+            Save();
     }
 
     /// <summary>Runs a frame after the start, or sooner when the tab is opened or a reward arrives before that.</summary>
     private void FirstInitialize()
     {
-        if (_isInitialized) return;
+        if (_isInitialized)
+            return;
 
         _isInitialized = true;
         Hub.UnApplyEquippedPassive();
@@ -173,7 +181,8 @@ public sealed partial class EquipmentTab : TabPanel
 
     private void CheckForSetBonus(EquipmentSet worn)
     {
-        if (GetEquippedSet(worn) < BaseEquipmentSet.Pieces || SetsData.GetEquipmentSet(worn) is not { } set) return;
+        if (GetEquippedSet(worn) < BaseEquipmentSet.Pieces || SetsData.GetEquipmentSet(worn) is not { } set)
+            return;
 
         SetBonusBox.Show(set);
         Hub.AddEquipmentSet(set);
@@ -182,7 +191,8 @@ public sealed partial class EquipmentTab : TabPanel
     private void TakeOff(EquipmentType type)
     {
         var slot = GetEquippedSlot(type);
-        if (slot.Item is not { } item) return;
+        if (slot.Item is not { } item)
+            return;
 
         slot.UnEquip();
         Hub.RemoveEquipped(item);

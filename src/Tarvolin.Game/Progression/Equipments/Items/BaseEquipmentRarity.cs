@@ -19,7 +19,8 @@ public abstract class BaseEquipmentRarity(EquipmentRarity rarity, int maxLevel)
 
     public void ScaleAllStats(float scale)
     {
-        foreach (var bonus in _baseBonusStats) bonus.SetStat(bonus.Stat * scale);
+        foreach (var bonus in _baseBonusStats)
+            bonus.SetStat(bonus.Stat * scale);
     }
 
     public void SetIncrement(float[] increments) => _increments = increments;

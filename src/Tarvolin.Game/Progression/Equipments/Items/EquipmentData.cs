@@ -40,7 +40,8 @@ public sealed class EquipmentData
     public BaseBonusStat GetCurrenStat()
     {
         var bonus = BaseBonusStat!.Clone();
-        for (var level = 0; level < Level; level++) bonus.SetStat(bonus.Stat * Growth(level));
+        for (var level = 0; level < Level; level++)
+            bonus.SetStat(bonus.Stat * Growth(level));
         return bonus;
     }
 
@@ -53,12 +54,14 @@ public sealed class EquipmentData
 
     public void LevelUp()
     {
-        if (Level < MaxLevel - 1) Level++;
+        if (Level < MaxLevel - 1)
+            Level++;
     }
 
     public void RarityUp()
     {
-        if (EquipmentRarity < EquipmentRarity.God) EquipmentRarity++;
+        if (EquipmentRarity < EquipmentRarity.God)
+            EquipmentRarity++;
     }
 
     public void Reset() => Level = 0;
@@ -79,17 +82,20 @@ public sealed class EquipmentData
 
     public void InitPassives(EquipmentManager hub)
     {
-        foreach (var passive in ActivePassives) passive.Initialize(hub);
+        foreach (var passive in ActivePassives)
+            passive.Initialize(hub);
     }
 
     public void ApplyPassives()
     {
-        foreach (var passive in ActivePassives) passive.ApplyBonus();
+        foreach (var passive in ActivePassives)
+            passive.ApplyBonus();
     }
 
     public void RemovePassive()
     {
-        foreach (var passive in ActivePassives) passive.RemoveBonus();
+        foreach (var passive in ActivePassives)
+            passive.RemoveBonus();
     }
 
     public EquipmentSavedData ToSavedData() => new(EquipmentID, EquipmentRarity, Level, IsEquipped);

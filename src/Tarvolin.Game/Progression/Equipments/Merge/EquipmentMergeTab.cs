@@ -38,7 +38,8 @@ public sealed partial class EquipmentMergeTab : BaseBox
     public void Initialize(List<EquipmentData> items)
     {
         var mergable = items.FindAll(item => item.EquipmentRarity < EquipmentRarity.God);
-        while (_equipmentSlots.Count < mergable.Count) _equipmentSlots.Add(_list.Content.Child<EquipmentMergeSlot>());
+        while (_equipmentSlots.Count < mergable.Count)
+            _equipmentSlots.Add(_list.Content.Child<EquipmentMergeSlot>());
         foreach (var (index, slot) in _equipmentSlots.Index())
         {
             if (index < mergable.Count)
@@ -62,12 +63,15 @@ public sealed partial class EquipmentMergeTab : BaseBox
 
     public void OnSelect(EquipmentData item)
     {
-        if (IsMergable()) return;
+        if (IsMergable())
+            return;
 
         // A worn item is never a material: it takes the main slot, and what stood there goes back to the grid.
         var isMain = _selectedSlot.IsEmpty || item.IsEquipped;
-        if (isMain && _highestLevelData == _selectedSlot.Item) _highestLevelData = null;
-        foreach (var candidate in Materials.Append(item)) Consider(candidate);
+        if (isMain && _highestLevelData == _selectedSlot.Item)
+            _highestLevelData = null;
+        foreach (var candidate in Materials.Append(item))
+            Consider(candidate);
 
         var slot = isMain ? _selectedSlot : _mergeSlots.First(material => material.IsEmpty);
         slot.Initialize(item);
@@ -84,14 +88,16 @@ public sealed partial class EquipmentMergeTab : BaseBox
         }
 
         ShowUnselectedEquipment(item);
-        if (item == _highestLevelData) _highestLevelData = _selectedSlot.Item;
+        if (item == _highestLevelData)
+            _highestLevelData = _selectedSlot.Item;
         Refresh();
     }
 
     /// <summary>Nothing is saved before the kept item has evolved, so the file never holds it together with its materials.</summary>
     public void Merge()
     {
-        if (!IsMergable() || _highestLevelData is not { } kept) return;
+        if (!IsMergable() || _highestLevelData is not { } kept)
+            return;
 
         foreach (var consumed in Materials.Append(_selectedSlot.Item!).Where(item => item != kept))
         {
@@ -118,13 +124,15 @@ public sealed partial class EquipmentMergeTab : BaseBox
     /// <summary>Of two items of one level, the earlier choice stays.</summary>
     private void Consider(EquipmentData item)
     {
-        if (_highestLevelData is null || item.Level > _highestLevelData.Level) _highestLevelData = item;
+        if (_highestLevelData is null || item.Level > _highestLevelData.Level)
+            _highestLevelData = item;
     }
 
     private void ClearSelection()
     {
         _highestLevelData = null;
-        foreach (var slot in _mergeSlots.Append(_selectedSlot)) slot.OnEmpty();
+        foreach (var slot in _mergeSlots.Append(_selectedSlot))
+            slot.OnEmpty();
         Refresh();
     }
 
@@ -132,7 +140,8 @@ public sealed partial class EquipmentMergeTab : BaseBox
     {
         if (_selectedSlot.Item is { } main)
         {
-            foreach (var slot in _mergeSlots.Where(slot => slot.IsEmpty)) slot.InitializeEmpty(main);
+            foreach (var slot in _mergeSlots.Where(slot => slot.IsEmpty))
+                slot.InitializeEmpty(main);
             _list.ScrollTo(0);
         }
 
@@ -144,7 +153,8 @@ public sealed partial class EquipmentMergeTab : BaseBox
 
     private void ShowMergableItems()
     {
-        foreach (var slot in _equipmentSlots) slot.Node.SetActive(slot.Item is { } item && CanJoin(item));
+        foreach (var slot in _equipmentSlots)
+            slot.Node.SetActive(slot.Item is { } item && CanJoin(item));
 
         bool CanJoin(EquipmentData item) => _selectedSlot.Item is not { } main
             || (!IsSelected(item) && item.EquipmentID == main.EquipmentID && item.EquipmentRarity == main.EquipmentRarity);

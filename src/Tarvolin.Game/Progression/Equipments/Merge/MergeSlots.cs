@@ -5,7 +5,8 @@ public sealed class EquipmentMergeSlot : EquipmentSlot
 {
     public override void OnSelect()
     {
-        if (Item is not { } item) return;
+        if (Item is not { } item)
+            return;
 
         if (Tab.MergeTab.IsSelected(item))
             Tab.MergeTab.OnUnSelect(item);

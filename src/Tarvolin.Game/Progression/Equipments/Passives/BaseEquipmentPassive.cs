@@ -21,7 +21,8 @@ public abstract class BaseEquipmentPassive(string passiveDetail) : BaseEquipment
     public virtual void Initialize(EquipmentManager hub)
     {
         Hero = hub.Character as Player;
-        if (Hero is { } hero) Bind(hero);
+        if (Hero is { } hero)
+            Bind(hero);
     }
 
     public virtual string GetStringDetail() => _passiveDetail.Replace(STAT_STRING, GetPrintedStat().KiloFormat());

@@ -15,7 +15,8 @@ public abstract class BaseEquipmentPassivePerKill(int killsNeeded, string passiv
 
     protected override void OnTriggered(Player hero)
     {
-        if (++Count % KillsNeeded == 0 && (!IsLimited || Count / KillsNeeded <= Limit)) Apply(hero);
+        if (++Count % KillsNeeded == 0 && (!IsLimited || Count / KillsNeeded <= Limit))
+            Apply(hero);
     }
 }
 

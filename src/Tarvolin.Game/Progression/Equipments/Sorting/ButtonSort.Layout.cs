@@ -10,6 +10,7 @@ public sealed partial class ButtonSort
         _button = Node.Tab(Icon is null ? Node.Name : "", Choose, Icon is null ? 132 : 97, 92).Named(Node.Name);
         _button.GreysOut = false;
         Node.SizeDelta = _button.Node.Size;
-        if (Icon is not null) _button.Face.Icon(Icon, 58).At(0, 5);
+        if (Icon is not null)
+            _button.Face.Icon(Icon, 58).At(0, 5);
     }
 }

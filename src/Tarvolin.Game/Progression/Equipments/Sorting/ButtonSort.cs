@@ -28,7 +28,8 @@ public sealed partial class ButtonSort : Component
         else
             Tab.SortEquipmentsBySet(TotalSort);
 
-        if (!isReActive) return;
+        if (!isReActive)
+            return;
 
         if (IsSeparatedBySet)
             Tab.SetActiveMultipleGroups();

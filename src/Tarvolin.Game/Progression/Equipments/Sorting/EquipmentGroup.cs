@@ -45,7 +45,8 @@ public sealed partial class EquipmentGroup : Component
     {
         var index = _equipmentSlots.Count;
         slot.Node.SetParent(_parent, keepWorldPose: false);
-        if (_parent.Children[index] != slot.Node) slot.Node.SiblingIndex = index;
+        if (_parent.Children[index] != slot.Node)
+            slot.Node.SiblingIndex = index;
         _equipmentSlots.Add(slot);
     }
 
@@ -58,7 +59,8 @@ public sealed partial class EquipmentGroup : Component
 
     public void SetFadeDelay()
     {
-        foreach (var (index, slot) in _equipmentSlots.Index()) slot.SetFadeDelay(FadeStep * Math.Min(index + 1, StaggeredCells));
+        foreach (var (index, slot) in _equipmentSlots.Index())
+            slot.SetFadeDelay(FadeStep * Math.Min(index + 1, StaggeredCells));
     }
 
     /// <summary>Takes these cells and shows them in this order.</summary>
@@ -73,7 +75,8 @@ public sealed partial class EquipmentGroup : Component
     public void SetActive(bool active)
     {
         // Cells open by themselves when they are switched on.
-        if (active && Node.IsActive) _equipmentSlots.ForEach(slot => slot.RestartOpen());
+        if (active && Node.IsActive)
+            _equipmentSlots.ForEach(slot => slot.RestartOpen());
         Node.SetActive(active);
     }
 }

@@ -43,7 +43,8 @@ public sealed class TotalEquipmentSortPriority(params BaseEquipmentSortPriority[
     {
         foreach (var priority in sortPriorities)
         {
-            if (priority.GetComparison()(a!, b!) is not 0 and var order) return order;
+            if (priority.GetComparison()(a!, b!) is not 0 and var order)
+                return order;
         }
 
         return 0;

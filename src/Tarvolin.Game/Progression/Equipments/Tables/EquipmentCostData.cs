@@ -30,7 +30,8 @@ public sealed class EquipmentCostData
     private BaseCurrencyAmount[] Price(EquipmentType type, Func<int, int> amountOfRow)
     {
         BaseCurrencyAmount[] price = [.. BaseCost.Select((cost, row) => cost.WithAmount(amountOfRow(row)))];
-        foreach (var cost in price) (cost.BaseCurrency as CurrencyEquipmentDesign)?.SetNestedType(type);
+        foreach (var cost in price)
+            (cost.BaseCurrency as CurrencyEquipmentDesign)?.SetNestedType(type);
         return price;
     }
 }

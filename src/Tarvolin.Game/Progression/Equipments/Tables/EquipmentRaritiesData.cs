@@ -25,7 +25,8 @@ public sealed class EquipmentRaritiesData
     public BaseEquipmentRarity? GetEquipment(EquipmentType type, EquipmentRarity rarity)
     {
         var entry = GetEquipment(rarity);
-        if (type <= EquipmentType.Weapon) entry?.ScaleAllStats(StatsScale);
+        if (type <= EquipmentType.Weapon)
+            entry?.ScaleAllStats(StatsScale);
         return entry;
     }
 
