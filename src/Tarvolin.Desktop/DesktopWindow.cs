@@ -135,11 +135,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
 
         if (_scene is not null)
-        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            NativeHeap.Trim();
-        }
-
         _scene = scene;
     }
 

@@ -9,7 +9,7 @@ internal sealed class GlSurface : IDisposable
     private const uint Rgba8 = 0x8058;
 
     // Left alone, Skia would keep hundreds of megabytes of spare buffers, and of glyphs at every size that a zoom has passed through.
-    private const int CacheBytes = 12 << 20;
+    private const int CacheBytes = 16 << 20;
     private const int GlyphBytes = 1 << 20;
 
     private readonly GRContext _context =

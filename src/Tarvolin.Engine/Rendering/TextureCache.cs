@@ -15,7 +15,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private const int LongestSide = 4096;
     private const int MostPixelsInFrame = 200 * 200;
     private const double IdleSeconds = 5;
-    private const long Budget = 8 << 20;
+    private const long Budget = 16 << 20;
 
     private static readonly TimeSpan TimeInFrame = TimeSpan.FromMilliseconds(5);
 
