@@ -94,11 +94,13 @@ public static class ThePool
     private sealed record Member(Node Node, Pool Pool)
     {
         public bool IsQueued { get; set; }
+        public WeakReference<Member> Weak => field ??= new(this);
     }
 
     private sealed class Pool(Template template, int capacity)
     {
-        private readonly Queue<Member> _inactive = new(capacity);
+        // Weak, or one idle instance would keep its whole unloaded scene in memory until the pool is next used.
+        private readonly Queue<WeakReference<Member>> _inactive = new(capacity);
         private int _nextId = 1;
 
         public int StackCount => _inactive.Count;
@@ -112,13 +114,12 @@ public static class ThePool
 
         public Node Take()
         {
-            while (_inactive.TryDequeue(out var member))
-            {
-                member.IsQueued = false;
-                if (member.Node.IsAlive())
-                    return member.Node;
-            }
-            return Create(parent: null);
+            DropDestroyed();
+            if (!_inactive.TryDequeue(out var oldest) || !oldest.TryGetTarget(out var member))
+                return Create(parent: null);
+
+            member.IsQueued = false;
+            return member.Node;
         }
 
         public void Return(Member member)
@@ -130,12 +131,12 @@ public static class ThePool
             member.IsQueued = true;
             member.Node.SetActive(false);
             DropDestroyed();
-            _inactive.Enqueue(member);
+            _inactive.Enqueue(member.Weak);
         }
 
         private void DropDestroyed()
         {
-            while (_inactive.TryPeek(out var oldest) && !oldest.Node.IsAlive())
+            while (_inactive.TryPeek(out var oldest) && !(oldest.TryGetTarget(out var member) && member.Node.IsAlive()))
                 _inactive.Dequeue();
         }
     }
