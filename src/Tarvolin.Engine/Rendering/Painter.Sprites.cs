@@ -45,13 +45,20 @@ public sealed partial class Painter
             return;
 
         var texture = TextureFor(sprite, sprite.Size);
-        var (inner, outer) = (border * texture.Size.X / sprite.Size.X, ToSkia(rect));
-        border = Rounding(rect, border);
-        for (var cell = 0; cell < 9; cell++)
+        var (corner, shown) = ((int)MathF.Round(border * texture.Size.X / sprite.Size.X), Rounding(rect, border));
+        var middle = new SKRectI(corner, corner, (int)texture.Size.X - corner, (int)texture.Size.Y - corner);
+        if (corner <= 0 || shown <= 0 || middle.IsEmpty)
         {
-            var source = Slice(SKRect.Create(texture.Size.X, texture.Size.Y), inner, cell);
-            _canvas.DrawImage(texture.Image, source, Slice(outer, border, cell), Texture.Sampling, _imagePaint);
+            _canvas.DrawImage(texture.Image, ToSkia(rect), Texture.Sampling, _imagePaint);
+            return;
         }
+
+        // One call for all nine cells. Skia draws the corners a unit to the texel, so the canvas is scaled to make them the border.
+        var (scale, outer) = (shown / corner, ToSkia(rect));
+        Apply(Matrix3x2.CreateScale(scale) * _toWindow);
+        var inTexels = new SKRect(outer.Left / scale, outer.Top / scale, outer.Right / scale, outer.Bottom / scale);
+        _canvas.DrawImageNinePatch(texture.Image, middle, inTexels, SKFilterMode.Linear, _imagePaint);
+        Apply(_toWindow);
     }
 
     /// <summary>Repeats the picture over the rectangle. A growing <paramref name="offset"/>, in tiles, slides it left and down.</summary>
@@ -109,13 +116,6 @@ public sealed partial class Painter
             _canvas.DrawAtlas(texture.Image, batch.Sources, batch.Places, batch.Tints, SKBlendMode.Modulate, Texture.Sampling, _imagePaint);
         else
             _canvas.DrawAtlas(texture.Image, batch.Sources, batch.Places, Texture.Sampling, _imagePaint);
-    }
-
-    private static SKRect Slice(SKRect whole, float border, int cell)
-    {
-        ReadOnlySpan<float> xs = [whole.Left, whole.Left + border, whole.Right - border, whole.Right];
-        ReadOnlySpan<float> ys = [whole.Top, whole.Top + border, whole.Bottom - border, whole.Bottom];
-        return new SKRect(xs[cell % 3], ys[cell / 3], xs[cell % 3 + 1], ys[cell / 3 + 1]);
     }
 
     private static bool IsNear(Vector2 pixels, Vector2 other) => Vector2.DistanceSquared(pixels, other) < 0.05f * 0.05f;
