@@ -7,24 +7,31 @@ internal sealed class FramePacer(int framesPerSecond)
 {
     private readonly TimeSpan _interval = TimeSpan.FromSeconds(1.0 / framesPerSecond);
     private readonly Stopwatch _clock = new();
-    private TimeSpan _due, _frameStart;
+    private TimeSpan _due;
 
-    /// <summary>From the start of the last frame to the start of this one.</summary>
+    /// <summary>The game time that the frame just ended stands for.</summary>
     public float Seconds { get; private set; }
 
     public void Wait()
     {
         _clock.Start();
-        _due += _interval;
-        var early = _due - _clock.Elapsed;
+        var early = _due + _interval - _clock.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);
+        Seconds = Reckon(_clock.Elapsed);
+    }
 
-        // A little lateness is made up in the next frame, but there is no racing to catch up after a stall.
-        var now = _clock.Elapsed;
-        if (now - _due > _interval)
-            _due = now;
-        Seconds = (float)(now - _frameStart).TotalSeconds;
-        _frameStart = now;
+    /// <summary>Closes the frame that ends at <paramref name="now"/>, and returns the seconds it stands for.</summary>
+    internal float Reckon(TimeSpan now)
+    {
+        // A frame shown a little late still stands for one interval, so that the game moves as evenly as the display: with the
+        // sleep's jitter, a physics step that fits a frame would fall twice in one and not at all in the next. The lateness is made
+        // up in the next frame, but there is no racing to catch up after a stall, which counts for the time it took.
+        var due = _due + _interval;
+        if (now - due > _interval)
+            due = now;
+        var seconds = (float)(due - _due).TotalSeconds;
+        _due = due;
+        return seconds;
     }
 }
