@@ -14,4 +14,12 @@ public static class Shared
     public static void Set<T>(T instance)
         where T : Component =>
         Runtime.Current.Slots[typeof(T)] = instance;
+
+    /// <summary>Lets go of a destroyed instance, which would otherwise hold its whole scene until another takes its place.</summary>
+    internal static void Forget(Component instance)
+    {
+        var slots = Runtime.Current.Slots;
+        if (slots.TryGetValue(instance.GetType(), out var shared) && shared == instance)
+            slots.Remove(instance.GetType());
+    }
 }

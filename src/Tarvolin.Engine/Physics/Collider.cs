@@ -77,7 +77,15 @@ public abstract class Collider : Component
 
     protected override void OnDisabled() => SyncPresence();
 
-    protected override void OnDestroyed() => Body?.World.Remove(Body);
+    protected override void OnDestroyed()
+    {
+        if (Body is null)
+            return;
+
+        Body.World.Remove(Body);
+        foreach (var fixture in Body.FixtureList)
+            Forget(fixture);
+    }
 
     private protected abstract IEnumerable<Shape> MakeShapes();
 
@@ -111,7 +119,12 @@ public abstract class Collider : Component
             return;
 
         while (Body.FixtureList.Count > 0)
-            Body.Remove(Body.FixtureList[^1]);
+        {
+            var old = Body.FixtureList[^1];
+            Body.Remove(old);
+            Forget(old);
+        }
+
         foreach (var shape in MakeShapes())
         {
             var fixture = Body.CreateFixture(shape);
@@ -120,6 +133,9 @@ public abstract class Collider : Component
 
         ApplyFilter();
     }
+
+    // Aether keeps removed fixtures in spare tree nodes and its island until it reuses them; they must not hold a closed scene.
+    private static void Forget(Fixture fixture) => fixture.Tag = null;
 
     private void Filter(ref LayerMask layers, LayerMask value)
     {

@@ -20,7 +20,7 @@ internal sealed class Stage : IDisposable
 
     public long NextSerial() => _serial++;
 
-    /// <summary>The UI's layers, lowest first. The list is reused by the next call.</summary>
+    /// <summary>The UI's layers, lowest first. The list is reused: clear it after use, or it can hold on to a closed scene.</summary>
     public List<Canvas> SortedLayers()
     {
         _layers.Clear();
@@ -55,8 +55,10 @@ internal sealed class Stage : IDisposable
         }
 
         painter.View = toWindow;
-        foreach (var layer in SortedLayers())
+        var layers = SortedLayers();
+        foreach (var layer in layers)
             CanvasWalk.DrawLayer(layer, painter);
+        layers.Clear();
         canvas.RestoreToCount(saved);
     }
 

@@ -127,6 +127,7 @@ public abstract class Component
         if (_created)
             Call(Hook.Destroyed);
         IsDestroyed = true;
+        Shared.Forget(this);
     }
 
     internal void Call(Hook hook)

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tarvolin.Engine.Storage;
@@ -17,6 +18,10 @@ public sealed class DataFolder(string? root)
 
     private const string DeviceIdFile = "device-id";
     private const double RetrySeconds = 5;
+
+    // Relaxed, so that the saves' Base64 needs no escaping: escaping a text takes a pooled buffer six times its length, which the
+    // pool then keeps, 2 MB for a large save.
+    private static readonly JsonSerializerOptions JournalFormat = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly List<Action> _dueSaves = [];
     private bool _isHolding;
@@ -88,7 +93,7 @@ public sealed class DataFolder(string? root)
     {
         // One file needs no journal, unless an older journal would undo it at the next start.
         var needsJournal = Unwritten.Count > 1 || IsOnDisk(JournalFile);
-        if (needsJournal && !Replace(JournalFile, JsonSerializer.Serialize(Unwritten)))
+        if (needsJournal && !Replace(JournalFile, JsonSerializer.Serialize(Unwritten, JournalFormat)))
             return false;
 
         foreach (var (name, text) in Unwritten)

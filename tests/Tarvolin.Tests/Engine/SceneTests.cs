@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarvolin.Tests.Engine;
 
 public sealed class SceneTests : IDisposable
@@ -131,6 +133,43 @@ public sealed class SceneTests : IDisposable
 
         owner.Node.DestroyNow();
         Assert.False(scheduled.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Nothing_that_a_destroyed_tree_took_part_in_keeps_it_in_memory(bool isDrawnLast)
+    {
+        var tree = PlayAndDestroy(isDrawnLast);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(tree.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test itself holds the tree.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Node> PlayAndDestroy(bool isDrawnLast)
+    {
+        var root = new Node("Root");
+        root.Add<Canvas>();
+        Shared.Set(root.Add(new Recorder("a", _calls)));
+        var ball = root.Child("Ball").Add<CircleCollider>(circle => circle.Radius = 0.15f);
+        ball.Node.Add<RigidBody>();
+        _game.Wait(0.5f);
+        ball.Radius = 0.2f;
+
+        // Drawing and a tap sort the layers into the same list; whichever comes last must not leave them in it.
+        if (isDrawnLast)
+            EventSystem.HitTest(Screen.Size / 2);
+        _game.Draw();
+        if (!isDrawnLast)
+            EventSystem.HitTest(Screen.Size / 2);
+
+        root.Destroy();
+        _game.Step();
+        return new(root);
     }
 
     private sealed class Recorder(string name, List<string> calls) : Component
