@@ -20,7 +20,14 @@ internal sealed class Stage : IDisposable
 
     public long NextSerial() => _serial++;
 
-    /// <summary>The UI's layers, lowest first. The list is reused: clear it after use, or it can hold on to a closed scene.</summary>
+    /// <summary>Takes a canvas off the stage, and out of the last sorted list too, which would otherwise hold on to a closed scene.</summary>
+    public void Remove(Canvas canvas)
+    {
+        Canvases.Remove(canvas);
+        _layers.Remove(canvas);
+    }
+
+    /// <summary>The UI's layers, lowest first. The list is reused by the next call.</summary>
     public List<Canvas> SortedLayers()
     {
         _layers.Clear();
@@ -55,10 +62,8 @@ internal sealed class Stage : IDisposable
         }
 
         painter.View = toWindow;
-        var layers = SortedLayers();
-        foreach (var layer in layers)
+        foreach (var layer in SortedLayers())
             CanvasWalk.DrawLayer(layer, painter);
-        layers.Clear();
         canvas.RestoreToCount(saved);
     }
 

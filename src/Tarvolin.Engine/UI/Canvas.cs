@@ -25,7 +25,7 @@ public sealed class Canvas : Component
         Runtime.Current.Stage.Canvases.Add(this);
     }
 
-    protected override void OnDisabled() => Runtime.Current.Stage.Canvases.Remove(this);
+    protected override void OnDisabled() => Runtime.Current.Stage.Remove(this);
 
     private void CoverScreen()
     {

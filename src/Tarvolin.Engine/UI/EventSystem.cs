@@ -47,11 +47,13 @@ public sealed class EventSystem
     public static Node? HitTest(Vector2 point)
     {
         var layers = Runtime.Current.Stage.SortedLayers();
-        Node? hit = null;
-        for (var i = layers.Count - 1; i >= 0 && hit is null; i--)
-            hit = CanvasWalk.Hit(layers[i].Node, point);
-        layers.Clear();
-        return hit;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (CanvasWalk.Hit(layers[i].Node, point) is { } hit)
+                return hit;
+        }
+
+        return null;
     }
 
     internal void Dispatch(Pointer pointer)
