@@ -11,7 +11,12 @@ public sealed class CircleCollider : Collider
         set
         {
             field = value;
-            Reshape();
+
+            // A growing ball keeps its fixture, and with it the contacts that the world would otherwise have to find again.
+            if (Mover is not null && Body is { FixtureList: [{ Shape: CircleShape circle }] } body)
+                (circle.Radius, body.Awake) = (value, true);
+            else
+                Reshape();
             Mover?.ApplyMaterial();
         }
     } = 0.5f;

@@ -24,6 +24,24 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_resting_body_that_grows_rises_and_keeps_its_contact()
+    {
+        using var game = new Sandbox();
+        var floor = Line(new(-2, 0), new(2, 0));
+        var ball = Ball(0, 1);
+        List<Collider> hits = [];
+        floor.CollisionEntered += hits.Add;
+        game.Wait(3);
+        Assert.False(ball.IsAwake);
+
+        ball.Collider.Radius = 0.3f;
+        game.Wait(1);
+
+        Assert.Equal(0.4f, ball.Node.Position.Y, 0.02f);
+        Assert.Equal([ball.Collider], hits);
+    }
+
+    [Fact]
     public void Layers_decide_what_is_met_even_within_one_step()
     {
         using var game = new Sandbox();
