@@ -24,15 +24,20 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private readonly Stopwatch _frameWork = new();
     private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Action<SKCanvas, GRContext> _recordFrame;
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
     private Scene? _scene;
+    private SKPicture? _frameBefore;
+    private Size _size;
+    private bool _isStepOpen, _isSolving;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
     {
         NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
+        _recordFrame = (canvas, gpu) => _runtime.Draw(canvas, _size.Width, _size.Height, gpu);
         size ??= FitDesktop();
         _ = new GraphicsDeviceManager(this)
         {
@@ -60,6 +65,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
 
     public static bool HasDisplay() => Sdl.HasDisplay();
 
+    /// <summary>Whether a frame's last physics step may run on another thread while the frame before is shown.</summary>
+    protected virtual bool Overlaps => true;
+
     protected virtual void Step(float seconds) => _runtime.Step(seconds);
 
     protected virtual void Paint(SKCanvas canvas, int width, int height) => _runtime.Draw(canvas, width, height);
@@ -77,9 +85,13 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         _frameWork.Restart();
+        FinishStep();
         _events.Deliver();
+        _isSolving = false;
         if (Closing.IsCancellationRequested)
             Exit();
+        else if (!_events.IsMinimised && Overlaps)
+            (_isSolving, _isStepOpen) = (_runtime.StartStep(_pacer.Seconds), true);
         else if (!_events.IsMinimised)
             Step(_pacer.Seconds);
     }
@@ -90,7 +102,20 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
             return;
 
         Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        Paint(_surface.Begin(width, height), width, height);
+        _size = new(width, height);
+        var canvas = _surface.Begin(width, height);
+
+        // A heavy step runs on while the window shows the frame before, which was recorded as the game stood just before it.
+        if (_isSolving && _frameBefore?.CullRect == SKRect.Create(width, height))
+        {
+            canvas.DrawPicture(_frameBefore);
+        }
+        else
+        {
+            FinishStep();
+            Paint(canvas, width, height);
+        }
+
         _surface.End();
     }
 
@@ -99,6 +124,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         if (!_events.IsMinimised)
             base.EndDraw();
+        FinishStep();
+        _frameBefore?.Dispose();
+        _frameBefore = _isSolving ? _surface.Record(_size.Width, _size.Height, _recordFrame) : null;
         if (_opened.TrySetResult())
             Log.Info(OpenedMessage);
         CollectOldScene();
@@ -106,15 +134,32 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         _pacer.Wait();
     }
 
+    // A frame that was never drawn may still be stepping, and the runtime must be still when its owner disposes it.
+    protected override void EndRun()
+    {
+        FinishStep();
+        base.EndRun();
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            _frameBefore?.Dispose();
             _events?.Dispose();
             _surface?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void FinishStep()
+    {
+        if (_isStepOpen)
+        {
+            _isStepOpen = false;
+            _runtime.FinishStep();
+        }
     }
 
     private static Size SizeOfHeight(int height) => new(height * Screen.Width / Screen.Height, height);

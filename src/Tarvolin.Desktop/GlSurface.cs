@@ -16,6 +16,7 @@ internal sealed class GlSurface : IDisposable
         GRContext.CreateGl(GRGlInterface.Create(), new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphBytes })
         ?? throw new PlatformNotSupportedException("OpenGL could not be started.");
 
+    private readonly SKPictureRecorder _recorder = new();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -37,9 +38,17 @@ internal sealed class GlSurface : IDisposable
 
     public void End() => _context.Flush();
 
+    /// <summary>Records a frame of the given size for this surface, which <paramref name="draw"/> paints, to be shown later.</summary>
+    public SKPicture Record(int width, int height, Action<SKCanvas, GRContext> draw)
+    {
+        draw(_recorder.BeginRecording(SKRect.Create(width, height)), _context);
+        return _recorder.EndRecording();
+    }
+
     public void Dispose()
     {
         Release();
+        _recorder.Dispose();
 
         // The game's textures outlive the window, and must not call OpenGL when they go.
         _context.AbandonContext(releaseResources: true);

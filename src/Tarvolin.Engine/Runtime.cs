@@ -11,6 +11,8 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? _current;
 
+    private bool _isPhysicsStepping;
+
     public Runtime(RuntimeOptions options)
     {
         Options = options;
@@ -70,23 +72,22 @@ public sealed class Runtime : IDisposable
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
+        Advance(seconds, inBackground: false);
+        FinishStep();
+    }
+
+    /// <summary>
+    /// Begins a frame as <see cref="Step"/> does, but the frame's last physics step goes on on another thread until
+    /// <see cref="FinishStep"/>, which must come next. Meanwhile the caller may show the frame before, and must not touch the
+    /// game. Returns whether a physics step is under way.
+    /// </summary>
+    public bool StartStep(float seconds) => Advance(seconds, inBackground: true);
+
+    /// <summary>Ends the frame that <see cref="StartStep"/> began.</summary>
+    public void FinishStep()
+    {
         Enter();
-        Time.BeginFrame(seconds);
-        Scenes.Advance();
-        Lifecycle.RunStarts();
-        Pointer.BeginFrame();
-        Keyboard.BeginFrame();
-        Events.Dispatch(Pointer);
-
-        while (Time.TakePhysicsStep())
-        {
-            Lifecycle.RunStarts();
-            Lifecycle.Run(Hook.PhysicsStep);
-            Tweens.AdvancePhysicsStep();
-            Physics.Step();
-            Scheduler.ResumeAfterPhysics();
-        }
-
+        FinishPhysicsStep();
         Lifecycle.RunStarts();
         Lifecycle.Run(Hook.Frame);
         Scheduler.Resume();
@@ -98,10 +99,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the screen, letterboxed, on a canvas of the given size in pixels. Drawing changes no game state.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="window">The window's context, when the canvas records a frame to show there later.</param>
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? window = null)
     {
         MakeCurrent();
-        Stage.Draw(canvas, width, height);
+        Stage.Draw(canvas, width, height, window ?? canvas.Context as GRContext);
     }
 
     public void SetFocus(bool focused)
@@ -126,11 +128,51 @@ public sealed class Runtime : IDisposable
             return;
 
         IsClosing = true;
+
+        // A window that failed mid-frame may have left Aether stepping on another thread.
+        Log.Guard(FinishPhysicsStep);
         SetPaused(true);
         Enter();
         Scenes.DestroyAll();
         Save();
         Stage.Dispose();
+    }
+
+    private bool Advance(float seconds, bool inBackground)
+    {
+        Enter();
+        Time.BeginFrame(seconds);
+        Scenes.Advance();
+        Lifecycle.RunStarts();
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        Events.Dispatch(Pointer);
+
+        var isInBackground = false;
+        while (Time.TakePhysicsStep())
+        {
+            FinishPhysicsStep();
+            Lifecycle.RunStarts();
+            Lifecycle.Run(Hook.PhysicsStep);
+            Tweens.AdvancePhysicsStep();
+
+            // Only the frame's last step can overlap the showing of the frame before.
+            var background = inBackground && !Time.HasPhysicsStep;
+            isInBackground = Physics.StartStep(background) && background;
+            _isPhysicsStepping = true;
+        }
+
+        return isInBackground;
+    }
+
+    private void FinishPhysicsStep()
+    {
+        if (!_isPhysicsStepping)
+            return;
+
+        _isPhysicsStepping = false;
+        Physics.FinishStep();
+        Scheduler.ResumeAfterPhysics();
     }
 
     private void Enter()

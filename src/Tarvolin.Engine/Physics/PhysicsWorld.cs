@@ -14,18 +14,21 @@ public sealed class PhysicsWorld
     private readonly List<(Collider First, Collider Second)> _collisions = [];
     private readonly List<(RigidBody Body, BoxCollider Trigger)> _entries = [];
     private readonly List<Rect> _triggerBounds = [];
+    private readonly AetherStep _solver;
+    private bool _isStepping;
 
-    // Half the usual effort: loose heaps of circles need no more.
-    private SolverIterations _iterations =
-        new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 10 };
-
-    internal PhysicsWorld() => _world.ContactManager.BeginContact += NoteCollision;
+    internal PhysicsWorld()
+    {
+        // Half the usual effort: loose heaps of circles need no more.
+        _solver = new(_world, new() { VelocityIterations = 4, PositionIterations = 2, TOIVelocityIterations = 4, TOIPositionIterations = 10 });
+        _world.ContactManager.BeginContact += NoteCollision;
+    }
 
     public static Vector2 Gravity => new(0, -9.81f);
 
     internal World Aether => _world;
 
-    internal SolverIterations Iterations => _iterations;
+    internal SolverIterations Iterations => _solver.Iterations;
 
     internal List<Collider> Solids { get; } = [];
 
@@ -67,15 +70,36 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
+        StartStep(inBackground: false);
+        FinishStep();
+    }
+
+    /// <summary>
+    /// Hands the bodies to Aether and starts its step. Until <see cref="FinishStep"/>, nothing may touch the world, and when it
+    /// runs in the background, nothing the step reads either: the colliders and their listeners. Returns whether it started.
+    /// </summary>
+    internal bool StartStep(bool inBackground)
+    {
         if (_bodies.Count == 0)
-            return;
+            return false;
 
         foreach (var solid in Solids)
             solid.FollowNode();
         foreach (var body in _bodies)
             body.BeforeStep();
 
-        _world.Step(Time.PhysicsStep, ref _iterations);
+        _solver.Start(inBackground);
+        return _isStepping = true;
+    }
+
+    /// <summary>Waits for the step, moves the nodes and tells the listeners.</summary>
+    internal void FinishStep()
+    {
+        if (!_isStepping)
+            return;
+
+        _isStepping = false;
+        _solver.Finish();
         foreach (var solid in Solids)
             (solid as EdgeCollider)?.StopCrossings();
 

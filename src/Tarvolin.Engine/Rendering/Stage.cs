@@ -41,9 +41,9 @@ internal sealed class Stage : IDisposable
         return _layers;
     }
 
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="gpu">The window's, when drawing for it.</param>
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
     {
-        var gpu = canvas.Context as GRContext;
         var painter = gpu is null ? _picturePainter ??= new Painter(null) : _windowPainter ??= new Painter(gpu);
         var toWindow = Screen.ToWindow(width, height);
         var saved = canvas.Save();

@@ -48,6 +48,8 @@ public sealed class Time
         _physicsDebt = Math.Min(_physicsDebt + _delta, MostPhysicsSteps * (double)PhysicsStep);
     }
 
+    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep;
+
     internal bool TakePhysicsStep()
     {
         if (_physicsDebt < PhysicsStep)

@@ -99,6 +99,9 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
         player.Screenshot($"{path}-windowless.png");
     }
 
+    // The yardstick steps and draws in turn, and a saved picture must be of the frame that was just stepped.
+    protected override bool Overlaps => Bare is null && _afterPaint is null;
+
     protected override void Step(float seconds)
     {
         if (Bare is null)

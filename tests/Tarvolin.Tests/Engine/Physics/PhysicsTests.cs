@@ -85,15 +85,32 @@ public class PhysicsTests
         var alone = Pour();
 
         Assert.All(Enumerable.Range(0, 4).AsParallel().WithDegreeOfParallelism(4).Select(_ => Pour()), pile => Assert.Equal(alone, pile));
+    }
 
-        static Vector2[] Pour()
+    [Fact]
+    public void Steps_that_run_on_while_a_frame_is_shown_pour_as_those_that_do_not()
+    {
+        var framesInBackground = 0;
+        var overlapped = Pour(game =>
         {
-            using var game = new Sandbox();
-            Line(new(-4, 6), new(-1, 0), new(1, 0), new(4, 6));
-            var balls = Enumerable.Range(0, 100).Select(i => Ball(Rng.Game.Range(-2f, 2f), 4 + i * 0.1f)).ToList();
-            game.Wait(3);
-            return [.. balls.Select(ball => ball.Node.Position)];
-        }
+            for (var frame = 0; frame < 180; frame++)
+            {
+                framesInBackground += game.Runtime.StartStep(game.FrameTime) ? 1 : 0;
+                game.Runtime.FinishStep();
+            }
+        });
+
+        Assert.Equal(Pour(), overlapped);
+        Assert.InRange(framesInBackground, 120, 180);
+    }
+
+    private static Vector2[] Pour(Action<Sandbox>? wait = null)
+    {
+        using var game = new Sandbox();
+        Line(new(-4, 6), new(-1, 0), new(1, 0), new(4, 6));
+        var balls = Enumerable.Range(0, 100).Select(i => Ball(Rng.Game.Range(-2f, 2f), 4 + i * 0.1f)).ToList();
+        (wait ?? (game => game.Wait(3)))(game);
+        return [.. balls.Select(ball => ball.Node.Position)];
     }
 
     private static RigidBody Ball(float x, float y) =>
