@@ -3,6 +3,9 @@ namespace Tarvolin.Game.Core.Currency;
 /// <summary>An amount of one currency, fixed or drawn from a range, that can be checked against the balance, paid and received.</summary>
 public abstract class BaseCurrency(CurrencyType currencyType, int amount)
 {
+    public const int AnySubType = -1;
+    public const int SplitSubType = -2;
+
     protected int _amount = amount;
     private bool _isRandomAmount;
     private int _minAmount;
@@ -14,6 +17,12 @@ public abstract class BaseCurrency(CurrencyType currencyType, int amount)
     public int Amount => _isRandomAmount ? Rng.Game.Range(_minAmount, _maxAmount + 1) : _amount;
 
     public (int Min, int Max)? RandomRange => _isRandomAmount ? (_minAmount, _maxAmount) : null;
+
+    /// <summary>
+    /// No amount is negative, and a range can be drawn from: tables and saved records are read by this one rule,
+    /// so an amount that one of them holds, nothing included, is never refused by the other.
+    /// </summary>
+    public bool IsSound => _isRandomAmount ? _minAmount >= 0 && _minAmount <= _maxAmount && _maxAmount < int.MaxValue : _amount >= 0;
 
     public static BaseCurrency Create(CurrencyType type, int amount) => type switch
     {
@@ -33,6 +42,12 @@ public abstract class BaseCurrency(CurrencyType currencyType, int amount)
     public abstract int GetNestedType();
 
     public abstract void SetNestedType(int type);
+
+    /// <summary>
+    /// The sub-type, or <see cref="AnySubType"/> or <see cref="SplitSubType"/> for one that is drawn on receipt.
+    /// Amounts of one currency add up only when this is the same.
+    /// </summary>
+    public virtual int SubTypeKey => GetNestedType();
 
     public virtual void SetAmount(int amount) => _amount = amount;
 

@@ -30,6 +30,9 @@ internal sealed partial class CurrencyAmountConverter : JsonConverter<BaseCurren
         if (parts["max"].Success)
             currency.SetRandomAmount(min, int.Parse(parts["max"].Value, CultureInfo.InvariantCulture));
 
+        if (!currency.IsSound)
+            throw new JsonException($"\"{text}\" is a range that cannot be drawn from.");
+
         var subType = parts["sub"].Value;
         var isValid = currency switch
         {

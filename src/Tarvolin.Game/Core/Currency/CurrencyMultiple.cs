@@ -26,6 +26,8 @@ public abstract class CurrencyMultiple<T>(CurrencyType currencyType, T nestedTyp
 
     public override int GetNestedType() => (int)(object)NestedType;
 
+    public override int SubTypeKey => !IsAnyType ? GetNestedType() : IsSplitAmount ? SplitSubType : AnySubType;
+
     public override string GetCurrencyString() => CurrencyManager.GetCurrencyString(CurrencyType, GetNestedType());
 
     public override string? GetCurrencyName() => IsAnyType ? AnyTypeName : CurrencyManager.GetCurrencyName(CurrencyType, GetNestedType());

@@ -33,14 +33,16 @@ internal sealed class SavedCurrency
     /// <exception cref="JsonException">It is no amount that the game has.</exception>
     public BaseCurrency ToCurrency()
     {
-        if (!Enum.IsDefined(_currencyType) || _amount <= 0 || _minAmount < 0 || _minAmount > _maxAmount || _maxAmount == int.MaxValue)
-            throw new JsonException("The amount is out of range.");
+        if (!Enum.IsDefined(_currencyType))
+            throw new JsonException("The currency does not exist.");
 
         var currency = BaseCurrency.Create(_currencyType, _amount);
         if (currency.GetType().Name != _kind)
             throw new JsonException("The kind is not that of the currency.");
         if (_isRandomAmount)
             currency.SetRandomAmount(_minAmount, _maxAmount);
+        if (!currency.IsSound)
+            throw new JsonException("The amount is out of range.");
         if (currency is CurrencyHeroCard card)
             RestoreSubType(card);
         if (currency is CurrencyEquipmentDesign design)

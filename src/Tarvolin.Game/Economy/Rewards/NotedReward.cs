@@ -3,9 +3,6 @@ namespace Tarvolin.Game.Economy.Reward;
 /// <summary>The saved form of a reward: an amount of a currency, one equipment item, or a hero at a level.</summary>
 internal sealed class NotedReward
 {
-    private const int AnySubType = -1;
-    private const int SplitSubType = -2;
-
     public RewardItemType Type;
 
     /// <summary>The currency, equipment or hero type.</summary>
@@ -43,12 +40,7 @@ internal sealed class NotedReward
     {
         Kind = (int)currency.CurrencyType,
         Amount = currency.Amount,
-        SubKind = currency switch
-        {
-            CurrencyHeroCard card => SubKindOf(card),
-            CurrencyEquipmentDesign design => SubKindOf(design),
-            _ => 0,
-        },
+        SubKind = currency.SubTypeKey,
     };
 
     private static NotedReward OfItem(RewardEquipment item) => new()
@@ -59,10 +51,6 @@ internal sealed class NotedReward
         Rarity = item.Rarity,
         Amount = 1,
     };
-
-    private static int SubKindOf<T>(CurrencyMultiple<T> currency)
-        where T : struct, Enum =>
-        !currency.IsAnyType ? currency.GetNestedType() : currency.IsSplitAmount ? SplitSubType : AnySubType;
 
     private RewardCurrency ToCurrency() => new(BaseCurrency.Create((CurrencyType)Kind, Amount) switch
     {
@@ -75,7 +63,7 @@ internal sealed class NotedReward
         where T : struct, Enum
     {
         currency.SetIsAnyType(!Is<T>(SubKind));
-        currency.SetIsSplitAmount(SubKind == SplitSubType);
+        currency.SetIsSplitAmount(SubKind == BaseCurrency.SplitSubType);
         if (!currency.IsAnyType)
             currency.SetNestedType(SubKind);
         return currency;

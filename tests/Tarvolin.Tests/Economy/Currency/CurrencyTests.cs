@@ -57,13 +57,23 @@ public sealed class CurrencyTests : IDisposable
         Assert.Equal([1, 2, 3], Reads(Parse("Experience 1-3").Clone()));
     }
 
-    [Fact]
-    public void Totals_merge_by_currency_and_sub_type()
+    [Theory]
+    [InlineData("Coin 100, EquipmentDesign:Hat 5, EquipmentDesign:Ring 1, Coin 50", "Coin 150, EquipmentDesign:0 5, EquipmentDesign:4 1")]
+    [InlineData("HeroCard:Hunter 2, HeroCard:any 3, HeroCard:split 4, HeroCard:any 1", "HeroCard:0 2, HeroCard:any 4, HeroCard:split 4")]
+    [InlineData("HeroCard:any 3, HeroCard:Hunter 2", "HeroCard:any 3, HeroCard:0 2")]
+    [InlineData("EquipmentDesign:split 2, EquipmentDesign:Hat 1, EquipmentDesign:split 1", "EquipmentDesign:split 3, EquipmentDesign:0 1")]
+    [InlineData("HeroCard:Chef 1, EquipmentDesign:Hat 1, HeroCard:Chef 2", "HeroCard:2 3, EquipmentDesign:0 1")]
+    public void Totals_merge_by_currency_and_sub_type_and_keep_drawn_sub_types_apart(string amounts, string totals)
     {
-        var amounts = Array.ConvertAll(["Coin 100", "EquipmentDesign:Hat 5", "EquipmentDesign:Ring 1", "Coin 50"], Parse);
+        var entries = Array.ConvertAll(amounts.Split(", "), Parse);
+        var merged = TotalCurrencyAmount.GetTotalAmount(entries);
 
-        Assert.Equal([150, 5, 1], TotalCurrencyAmount.GetTotalAmount(amounts).Select(total => total.Amount));
-        Assert.Equal(100, amounts[0].Amount);
+        Assert.Equal(totals, string.Join(", ", merged.Select(Describe)));
+        Assert.Equal(Parse(amounts.Split(", ")[0]).Amount, entries[0].Amount);
+
+        foreach (var total in merged.Where(total => total.CurrencyType == CurrencyType.HeroCard))
+            total.ReceivedCurrencyInvisible(null);
+        Assert.Equal(merged.Where(total => total.CurrencyType == CurrencyType.HeroCard).Sum(total => total.Amount), Cards().Sum());
     }
 
     [Theory]
@@ -71,9 +81,21 @@ public sealed class CurrencyTests : IDisposable
     [InlineData("Coin")]
     [InlineData("Coin:Chef 5")]
     [InlineData("HeroCard:Hat 5")]
+    [InlineData("Coin 5-3")]
     public void A_misspelt_amount_is_an_error(string text) => Assert.Throws<JsonException>(() => Parse(text));
 
     private static BaseCurrencyAmount Parse(string text) => Json.ReadTable<BaseCurrencyAmount>($"\"{text}\"");
+
+    private static string Describe(BaseCurrencyAmount total) => total.BaseCurrency switch
+    {
+        CurrencyHeroCard or CurrencyEquipmentDesign => $"{total.CurrencyType}:{total.BaseCurrency.SubTypeKey switch
+        {
+            BaseCurrency.AnySubType => "any",
+            BaseCurrency.SplitSubType => "split",
+            var named => $"{named}",
+        }} {total.Amount}",
+        _ => $"{total.CurrencyType} {total.Amount}",
+    };
 
     private static int[] Cards() =>
         [.. Enum.GetValues<HeroType>().Select(hero => CurrencyManager.GetCurrency(CurrencyType.HeroCard, (int)hero))];

@@ -129,4 +129,39 @@ public sealed class SeasonPassTests : IDisposable
             Assert.Equal((number + 1, 900), (Season.season, Coins));
         }
     }
+
+    [Theory]
+    [InlineData("Coin 0", "Coin 0")]
+    [InlineData("Coin 0-5", "Coin 0-5")]
+    [InlineData("HeroCard:any 0", "HeroCard any 0")]
+    [InlineData("EquipmentDesign:split 0-3", "EquipmentDesign split 0-3")]
+    [InlineData("HeroCard:Chef 4-4", "HeroCard 2 4-4")]
+    public void A_season_whose_rewards_include_nothing_or_a_range_from_nothing_survives_a_restart(string reward, string reread)
+    {
+        _player.WithSeason(level: 4, exp: 15);
+        var saved = PrefsStore.Load<BattlePassSaveData>(BattlePassManager.SAVE_DATA, new())!;
+        saved.milestones[2].basicReward = [Json.ReadTable<BaseCurrencyAmount>($"\"{reward}\"")];
+        PrefsStore.Save(BattlePassManager.SAVE_DATA, saved);
+
+        _player.Start();
+        Pass.AddPoint(5);
+        _player.Step();
+        _player.Start(kill: true);
+
+        Assert.Equal((4, 20), (Season.level, Season.exp));
+        Assert.Equal(reread, Describe(Season.milestones[2].basicReward.Single().BaseCurrency));
+    }
+
+    private static string Describe(BaseCurrency currency)
+    {
+        var kind = currency switch
+        {
+            CurrencyHeroCard { IsAnyType: true } card => card.IsSplitAmount ? " split" : " any",
+            CurrencyEquipmentDesign { IsAnyType: true } design => design.IsSplitAmount ? " split" : " any",
+            CurrencyHeroCard or CurrencyEquipmentDesign => $" {currency.GetNestedType()}",
+            _ => "",
+        };
+        var amount = currency.RandomRange is var (min, max) ? $"{min}-{max}" : $"{currency.Amount}";
+        return $"{currency.CurrencyType}{kind} {amount}";
+    }
 }
