@@ -22,6 +22,24 @@ public sealed class BigNumberTests
     }
 
     [Theory]
+    [InlineData(100, 1.15f, "115")]
+    [InlineData(100, 1.1f, "110")]
+    [InlineData(100, 1.05f, "105")]
+    [InlineData(20, 2.3f, "46")]
+    [InlineData(30, 0.7f, "21")]
+    [InlineData(100, 0.06f, "6")]
+    [InlineData(1000, 1.15f, "1150")]
+    [InlineData(10_000, 1.15f, "11.5K")]
+    [InlineData(1_000_000, 1.15f, "1.15M")]
+    [InlineData(7, 0.5f, "3")]
+    public void An_amount_times_a_float_factor_reads_as_the_factor_was_written(int amount, float factor, string text)
+    {
+        BigNumber product = (BigNumber)amount * factor;
+        Assert.Equal(text, product.ToString2());
+        Assert.Equal(text, (new BigNumber(amount / 1000.0, 1) * factor).ToString2());
+    }
+
+    [Theory]
     [InlineData(-12_345, "-12,345")]
     [InlineData(9999, "9,999")]
     [InlineData(10_000, "10.0K")]

@@ -54,7 +54,7 @@ public sealed class RequiredPlayerHealth : BaseRequirement, IRequirement
     public override string GetDetail() => $"HP {(IsLower ? "is below" : "is above")} {HealthPercent}%";
 
     public override bool IsCompleted() =>
-        Player.Instance?.Stats is { } stats && (stats.Health < stats.MaxHealth * HealthPercent / 100) == IsLower;
+        Player.Instance?.Stats is { } stats && stats.Health.IsBelowShare(stats.MaxHealth, HealthPercent) == IsLower;
 
     public int GetRequirement() => HealthPercent;
 }

@@ -27,7 +27,16 @@ public readonly record struct BigNumber(double v, int m)
 
     public static implicit operator BigNumber(int value) => new(value, 0);
 
-    public static implicit operator BigNumber(float value) => new(value, 0);
+    /// <summary>
+    /// A float is taken as the shortest decimal that it stands for: widened bit for bit, 1.15f is 1.1499999762,
+    /// and every amount multiplied by it would read one less.
+    /// </summary>
+    public static implicit operator BigNumber(float value)
+    {
+        Span<char> text = stackalloc char[32];
+        var isWritten = value.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
+        return new(isWritten && float.IsFinite(value) ? double.Parse(text[..length], CultureInfo.InvariantCulture) : value, 0);
+    }
 
     public static BigNumber operator +(BigNumber a, BigNumber b) => Normalized(a.AlignedTo(b) + b.AlignedTo(a), Math.Max(a.m, b.m));
 
@@ -47,6 +56,12 @@ public readonly record struct BigNumber(double v, int m)
     public static bool operator <=(BigNumber a, BigNumber b) => b >= a;
 
     public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) => value > max ? max : value < min ? min : value;
+
+    /// <summary>
+    /// Below <paramref name="percent"/>% of <paramref name="whole"/>. Both sides are multiplied, never divided,
+    /// so a value of exactly the share is not below it at any size.
+    /// </summary>
+    public bool IsBelowShare(BigNumber whole, int percent) => this * 100 < whole * percent;
 
     public BigNumber max(BigNumber bi) => this > bi ? this : bi;
 
@@ -90,7 +105,7 @@ public readonly record struct BigNumber(double v, int m)
     /// <summary>The form of health bars and floating numbers: 9999, 10K, 12.34K, 123K, 1.235M.</summary>
     public string ToString2()
     {
-        // Rounded a little before it is cut, or 100 × 1.15 would read 114.
+        // Rounded a little before it is cut: in doubles 100 × 1.15 is 114.99999999999999.
         var value = Math.Round(Value, 6);
         if (m < 0 || value < PlainDigitsLimit)
             return long.CreateSaturating(value).ToString(CultureInfo.InvariantCulture);

@@ -89,6 +89,30 @@ public sealed class EquipmentFightTests
         void Dealt(BigNumber damage) => told.Add($"{damage.ToFloat():0}");
     }
 
+    [Theory]
+    [InlineData(21_424, 0, 10_712, 0, 50, false)]
+    [InlineData(21_424, 0, 10_711.9, 0, 50, true)]
+    [InlineData(21.424, 3, 10.712, 3, 50, false)]
+    [InlineData(21.424, 3, 10.711999, 3, 50, true)]
+    [InlineData(20.5, 5, 6.15, 5, 30, false)]
+    [InlineData(20.5, 5, 6.1499, 5, 30, true)]
+    [InlineData(1, 5, 500_000, 3, 50, false)]
+    [InlineData(987.654, 9, 790.1232, 9, 80, false)]
+    [InlineData(987.654, 9, 790.123, 9, 80, true)]
+    [InlineData(3, 2, 3, 2, 100, false)]
+    public void Health_at_exactly_the_share_is_above_it_at_any_size(double max, int maxE, double health, int healthE, int percent, bool isBelow)
+    {
+        using var game = new Sandbox();
+        var hero = new Skirmish(game).Hero;
+        hero.Stats.SetMaxHealth(new BigNumber(max, maxE));
+        hero.SetHealth(new BigNumber(health, healthE));
+
+        Assert.Equal(
+            (isBelow, !isBelow),
+            (new RequiredPlayerHealth { HealthPercent = percent, IsLower = true }.IsCompleted(),
+                new RequiredPlayerHealth { HealthPercent = percent }.IsCompleted()));
+    }
+
     [Fact]
     public void Every_kind_of_passive_has_a_fight() => Assert.Empty(EquipmentsData.GetFilteredTypeList<BaseEquipmentPassive>()
         .Except(Fights.Values.SelectMany(fight => fight.Passives).Select(passive => passive.GetType())));
