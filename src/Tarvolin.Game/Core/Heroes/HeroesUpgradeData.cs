@@ -18,6 +18,9 @@ public sealed class HeroesUpgradeData : BaseLevelCostData
 
     public int GetMaxLevel(int stars) => LevelPerStar * (stars + 1);
 
+    /// <summary>The fewest stars whose cap lets a hero stand at <paramref name="level"/>, counted from 0.</summary>
+    public int GetStarsFor(int level) => Math.Max(level, 0) / LevelPerStar;
+
     /// <summary>What the level after <paramref name="level"/> adds, before the factor of rarity and stars.</summary>
     public HeroStats GetCurrentIncreaseStats(int level) =>
         level <= 0 ? BaseIncreaseStats : BaseIncreaseStats.AddStats(ProgressIncreaseStats.MultiplyStats(level));

@@ -25,10 +25,10 @@ public sealed partial class HeroTab
             return;
 
         level = Math.Min(level, _heroesUpgradeData.GetMaxLevel(_heroesEvolveData.MaxLevel) - 1);
-        var stars = (level + 1) / _heroesUpgradeData.LevelPerStar - 1;
-        for (var star = 0; star < stars && record.Star < _heroesEvolveData.MaxLevel; star++)
+        var stars = Math.Min(_heroesUpgradeData.GetStarsFor(level), _heroesEvolveData.MaxLevel);
+        while (record.Star < stars)
             record.Evolve();
-        for (var gained = 0; gained < level; gained++)
+        while (record.Level < level)
             record.LevelUp();
         Unlock(record);
     }

@@ -98,6 +98,28 @@ public sealed class HeroTests
         Assert.Equal(HeroType.RacingBoy, DataManager.HeroChosen);
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(11, 1, false)]
+    [InlineData(15, 1, false)]
+    [InlineData(20, 1, true)]
+    [InlineData(21, 2, false)]
+    [InlineData(59, 5, false)]
+    [InlineData(60, 5, true)]
+    public void A_hero_given_at_a_level_has_the_stars_to_stand_there(int level, int stars, bool isCapped)
+    {
+        using var player = StartRich();
+        new RewardHero { HeroType = HeroType.RacingBoy, HeroLevel = level }.ReceiveInvisible(null);
+        player.GreetHeroes();
+        player.ShowHero(HeroType.RacingBoy);
+
+        var gift = Record(HeroType.RacingBoy);
+        Assert.Equal((level - 1, stars), (gift.Level, gift.Star));
+        Assert.Contains($"Level {level}", player.Texts());
+        Assert.Equal(isCapped, player.Texts().Contains("Evolve for more"));
+    }
+
     [Fact]
     public void A_hero_whose_chapter_is_reached_joins_when_the_page_opens_and_each_newcomer_is_presented()
     {
