@@ -50,8 +50,11 @@ public sealed class RewardEquipment() : BaseRewardItem(RewardItemType.Equipment)
 
     public override void ReceiveInvisible(string? source)
     {
-        for (var left = Amount; left > 0; left--)
-            RewardReceivers.Inventory.AddRandomEquipment(EquipmentType, Rarity, EquipmentSet);
+        RewardReceivers.Grant<IEquipmentReceiver>(this, inventory =>
+        {
+            for (var left = Amount; left > 0; left--)
+                inventory.AddRandomEquipment(EquipmentType, Rarity, EquipmentSet);
+        });
     }
 
     /// <summary>A single item is drawn now, so that the copy shows what it will grant. A copy of several stays random.</summary>

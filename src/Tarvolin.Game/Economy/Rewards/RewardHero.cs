@@ -12,10 +12,12 @@ public sealed class RewardHero() : BaseRewardItem(RewardItemType.Hero)
 
     public override void ReceiveInvisible(string? source)
     {
-        var heroes = RewardReceivers.Heroes;
-        heroes.UnlockHero(HeroType, HeroLevel - 1);
-        for (var tier = 1; tier <= HeroSavedData.SkillCount; tier++)
-            heroes.UnlockSkill(HeroType, tier);
+        RewardReceivers.Grant<IHeroReceiver>(this, heroes =>
+        {
+            heroes.UnlockHero(HeroType, HeroLevel - 1);
+            for (var tier = 1; tier <= HeroSavedData.SkillCount; tier++)
+                heroes.UnlockSkill(HeroType, tier);
+        });
     }
 
     public override RewardHero Clone() => (RewardHero)MemberwiseClone();

@@ -15,13 +15,23 @@ public interface IHeroReceiver
     void UnlockSkill(HeroType type, int tier);
 }
 
-/// <summary>Finds the home screens that own what a reward grants.</summary>
+/// <summary>
+/// Hands a reward to the home screen that owns what it grants. Away from home, nothing can take it in,
+/// so it is noted for the next home screen to pay.
+/// </summary>
 internal static class RewardReceivers
 {
-    public static IEquipmentReceiver Inventory => Find<IEquipmentReceiver>();
+    public const string KeptTitle = "Rewards";
 
-    public static IHeroReceiver Heroes => Find<IHeroReceiver>();
+    public static void Grant<T>(BaseRewardItem reward, Action<T> grant) where T : class
+    {
+        if (SceneManager.Current.FindAll<T>().LastOrDefault() is { } receiver)
+        {
+            grant(receiver);
+            return;
+        }
 
-    private static T Find<T>() where T : class =>
-        SceneManager.Current.FindAll<T>().LastOrDefault() ?? throw new InvalidOperationException($"No scene holds an {typeof(T).Name}.");
+        Log.Info($"Nothing takes in {reward.GetType().Name} here; it is kept to be paid at home.");
+        UnpaidRewards.OweItems(KeptTitle, [reward]);
+    }
 }

@@ -24,7 +24,9 @@ public static class UnpaidRewards
 
     /// <summary>Leaves rewards for the next home screen to pay. They reach the disk with this frame's other preferences.</summary>
     public static void Owe(string title, IEnumerable<BaseCurrencyAmount> amounts) =>
-        Add(title, amounts.Select(amount => new RewardCurrency(amount)), isHeld: false);
+        OweItems(title, amounts.Select(amount => new RewardCurrency(amount)));
+
+    public static void OweItems(string title, IEnumerable<BaseRewardItem> rewards) => Add(title, rewards, isHeld: false);
 
     /// <summary>Clears the oldest note that nobody holds, of this title or of any, and hands its rewards over to be paid.</summary>
     public static (string Title, BaseRewardItem[] Rewards)? TakeOwed(string? title = null)

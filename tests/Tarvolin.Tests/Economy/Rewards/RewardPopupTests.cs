@@ -75,6 +75,30 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rewards_granted_where_no_screen_takes_them_in_are_paid_at_home(bool killed)
+    {
+        _player.EnterBattle();
+        foreach (var reward in Rewards(""" "Coin 40", { "hero": "Chef", "level": 15 }, { "rarity": "Epic", "amount": 2 } """))
+            reward.ReceiveInvisible(null);
+        Assert.Empty(_player.TakeErrors());
+        _player.Step();
+
+        if (killed)
+            _player.Start(kill: true);
+        else
+            _player.LeaveRun();
+        Assert.Contains("Rewards", _player.Texts(_player.SeePopup<RewardsPopup>().Node));
+        _player.DismissPopups();
+        _player.Start(kill: true).DismissPopups();
+
+        Assert.Equal(40, Coins);
+        Assert.True(PlayerDataManager.PlayerData.HeroDatas[(int)HeroType.Chef] is { IsUnlocked: true, Level: 14, Star: 1 });
+        Assert.Equal([EquipmentRarity.Epic, EquipmentRarity.Epic], EquipmentTab.Instance.Items.Select(item => item.EquipmentRarity));
+    }
+
+    [Theory]
     [InlineData("""[{"Title":"Cut sh""", 0)]
     [InlineData("""{"Title":7}""", 0)]
     [InlineData("""[{"Title":null,"Rewards":[null]}]""", 0)]
