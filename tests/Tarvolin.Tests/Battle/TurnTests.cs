@@ -61,6 +61,25 @@ public sealed class TurnTests : IDisposable
         Assert.Equal(hits, enemy.Stats.Health < enemy.Stats.MaxHealth);
     }
 
+    [Theory]
+    [InlineData(Foe.Spitter, false)]
+    [InlineData(Foe.Witch, false)]
+    [InlineData(Foe.Professor, false)]
+    [InlineData(Foe.Spitter, true)]
+    public void A_ranged_attack_drawn_without_a_hit_event_lets_the_turn_go_on(Foe foe, bool isHero)
+    {
+        var fight = new Skirmish(_game);
+        var enemy = fight.Add(foe);
+        var attacker = isHero ? (BaseCharacter)fight.Hero : enemy;
+        attacker.RigAnimationHandler.AttackAnimations = [attacker.RigAnimationHandler.IdleAnimation!];
+
+        fight.Start();
+        fight.PlayRounds(3);
+
+        BaseCharacter untouched = isHero ? enemy : fight.Hero;
+        Assert.Equal(untouched.Stats.MaxHealth, untouched.Stats.Health);
+    }
+
     [Fact]
     public void A_stun_costs_one_attack()
     {

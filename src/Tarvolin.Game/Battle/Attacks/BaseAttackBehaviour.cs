@@ -30,19 +30,9 @@ public abstract class BaseAttackBehaviour(CharacterType characterType)
         Owner.OnStopAttackAnimation();
     }
 
-    /// <summary>Pauses the owner's turn until these hits have landed.</summary>
-    protected void ExpectHits(int count)
-    {
-        Owner.SetHit(count);
-        Owner.SetActive(count == 0);
-    }
+    protected void ExpectHits(int count) => Owner.ExpectHits(count);
 
-    /// <summary>Counts off one hit; true when it was the last.</summary>
-    protected bool CountHit()
-    {
-        Owner.SetHit(Owner.HitCount - 1);
-        return Owner.HitCount <= 0;
-    }
+    protected bool CountHit() => Owner.CountHit();
 
     /// <summary>Has the owner choose its target; true when that is a living one.</summary>
     protected bool Aim()

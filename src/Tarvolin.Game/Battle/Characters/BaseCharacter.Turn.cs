@@ -29,6 +29,23 @@ public abstract partial class BaseCharacter
 
     public void SetHit(int count) => HitCount = count;
 
+    /// <summary>
+    /// Pauses the turn until these hits have landed. An attack whose animation has no hit event lets the turn go on at once,
+    /// since nothing would ever count it off.
+    /// </summary>
+    public void ExpectHits(int count)
+    {
+        HitCount = count;
+        _isActive = count == 0;
+    }
+
+    /// <summary>Counts off one hit; true when it was the last.</summary>
+    public bool CountHit()
+    {
+        HitCount = Math.Max(HitCount - 1, 0);
+        return HitCount == 0;
+    }
+
     public virtual void StartTurn(float delayTime)
     {
         IsEndTurn = false;

@@ -133,12 +133,11 @@ public class Enemy : BaseCharacter
         SetWaitTime(WakeTime);
     }
 
-    /// <summary>Queues the plays of an attack, faster when there are several, and returns the animation.</summary>
-    internal string? PlayAttack(int track, int times)
+    /// <summary>Queues the plays of an attack, faster when there are several, and returns the animation and its hit events.</summary>
+    internal (string? Animation, int Hits) PlayAttack(int track, int times)
     {
         var animation = RigAnimationHandler.AttackAnimation;
-        RigAnimationHandler.Repeat(track, animation, times, times >= 2 ? RigAnimationHandler.AttackSpeed : 1);
-        return animation;
+        return (animation, RigAnimationHandler.Repeat(track, animation, times, times >= 2 ? RigAnimationHandler.AttackSpeed : 1));
     }
 
     protected virtual void InitializeVfx()

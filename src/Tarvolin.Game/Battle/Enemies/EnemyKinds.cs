@@ -32,30 +32,21 @@ public sealed class BossMelee : Boss
 /// <summary>Its turn lasts until the last bullet of its volley has landed.</summary>
 public sealed class EnemyRanged : Enemy
 {
-    private int _projectileCount;
-
     public EnemyRanged() => CharacterType = CharacterType.Ranged;
 
-    public override void InitialiseStats(EnemyData data)
-    {
-        _projectileCount = 0;
-        base.InitialiseStats(data);
-    }
-
     public override void StartAttack(int times) =>
-        Volley.Start(this, times, _ => _projectileCount = times * RigAnimationHandler.EventCount);
+        Volley.Start(this, times, (_, shots) => ExpectHits(shots));
 
     public override void Attack(float coef) => Volley.Fire(this, coef);
 
     public override void FinishAttack() => After(Wait.Frame, () =>
     {
-        _projectileCount = Math.Max(_projectileCount - 1, 0);
-        if (_projectileCount == 0)
+        if (CountHit())
             SetActive(true);
         StateMachine.ChangeState(CharacterStateMachine.State.Waiting);
     });
 
-    public override bool IsEmptyAction() => base.IsEmptyAction() && _projectileCount == 0;
+    public override bool IsEmptyAction() => base.IsEmptyAction() && HitCount == 0;
 }
 
 /// <summary>Its turn goes on as soon as its volley has been fired.</summary>
@@ -63,7 +54,7 @@ public sealed class BossRanged : Boss
 {
     public BossRanged() => CharacterType = CharacterType.Ranged;
 
-    public override void StartAttack(int times) => Volley.Start(this, times, end => end.Started += () => SetActive(true));
+    public override void StartAttack(int times) => Volley.Start(this, times, (end, _) => end.Started += () => SetActive(true));
 
     public override void Attack(float coef) => Volley.Fire(this, coef);
 }

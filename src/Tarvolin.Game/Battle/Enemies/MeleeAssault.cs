@@ -55,7 +55,7 @@ internal sealed class MeleeAssault(Enemy enemy, float standOff, int track)
         foreach (var step in enemy.MoveTo(origin + offset.Normalized() * (offset.Length() - standOff), STEP_TIME / 2))
             yield return step;
 
-        var attack = enemy.PlayAttack(track, times);
+        var (attack, _) = enemy.PlayAttack(track, times);
         rig.AddAnimation(track, rig.MoveAnimation, true, 0, 2);
         while (rig.IsPlaying(track, attack))
             yield return Wait.Frame;
