@@ -45,6 +45,8 @@ internal sealed class EquipmentTour : Tour
         Player.DismissPopups();
         Player.PickToMerge(tab.Items.First(item => item is { EquipmentType: Weapon, EquipmentRarity: Rare }));
         Shot("merge-no-match");
+        Player.Tap("Back", tab.MergeTab.Node);
+        Shot("after-merge", after: 1);
     }
 
     private static IEnumerable<EquipmentSavedData> Collection() =>

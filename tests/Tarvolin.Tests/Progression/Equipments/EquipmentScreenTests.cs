@@ -165,9 +165,29 @@ public sealed class EquipmentScreenTests : IDisposable
         foreach (var button in taps.Split(' ').Where(_ => taps != "All"))
             _player.Tap(button);
 
-        var groups = _player.All<EquipmentGroup>().Select(group => group.Node.FindBelow<EquipmentSlot>().Where(slot => slot.IsRunning));
-        var rows = groups.Select(slots => string.Join(' ', slots.Select(slot => slot.Item is { } item ? $"{item.Level}" : ".")));
-        Assert.Equal(levels, string.Join(" / ", rows));
+        Assert.Equal(levels, Rows());
+    }
+
+    [Theory]
+    [InlineData("All", "3 0 . . . .")]
+    [InlineData("Sets", "0 . . . . . / . . . . . . / 3 . . . . .")]
+    [InlineData("Best", "0 . . . . . / . . . . . . / 3 . . . . .")]
+    [InlineData("Hat", "0 . . . . .")]
+    [InlineData("Sets All", "3 0 . . . .")]
+    public void Merged_away_items_leave_no_blank_cells_behind(string taps, string levels)
+    {
+        _player.WithItems([.. Enumerable.Repeat(Saved(Undead, Hat, Common), 27), Saved(Hunter, Ring, Epic, 3)]);
+        _player.Start().OpenEquipment();
+        Assert.Equal(13, _player.MergeAllItems());
+
+        foreach (var button in taps.Split(' ').Where(_ => taps != "All"))
+            _player.Tap(button);
+        Assert.Equal(levels, Rows());
+
+        Tab.AddEquipment(Boots, Rare, Undead);
+        if (!taps.EndsWith("All", StringComparison.Ordinal))
+            _player.Tap("All");
+        Assert.Equal("3 0 0 . . .", Rows());
     }
 
     [Fact]
@@ -209,5 +229,12 @@ public sealed class EquipmentScreenTests : IDisposable
 
         _player.UseItem(last, "Equip");
         Assert.True(last.IsEquipped);
+    }
+
+    /// <summary>The level of each cell in sight, a dot for an empty one, group by group.</summary>
+    private string Rows()
+    {
+        var groups = _player.All<EquipmentGroup>().Select(group => group.Node.FindBelow<EquipmentSlot>().Where(slot => slot.IsRunning));
+        return string.Join(" / ", groups.Select(slots => string.Join(' ', slots.Select(slot => slot.Item is { } item ? $"{item.Level}" : "."))));
     }
 }

@@ -67,7 +67,8 @@ public sealed partial class EquipmentTab
         var unused = _equipmentSlots.ToHashSet();
         foreach (var group in groups)
         {
-            var slots = slotsOf(group).ToList();
+            // An emptied cell waits for the next new item unseen: only the fillers top a group up to its minimum.
+            var slots = slotsOf(group).Where(slot => !slot.IsEmpty).ToList();
             while (slots.Count < MIN_SLOT)
                 slots.Add(fillers.Dequeue());
             unused.ExceptWith(slots);
