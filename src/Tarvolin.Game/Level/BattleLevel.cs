@@ -37,7 +37,7 @@ public sealed partial class BattleLevel : Component
     public EPlayState PlayState { get; private set; }
 
     /// <summary>Whether the stage being fought is the chapter's last, after which the chapter is won.</summary>
-    public bool IsLastStage => _currentStage + 1 >= MaxStages && CurrentWave + 1 >= MaxWave;
+    public bool IsLastStage => MaxWave > 0 && _currentStage + 1 >= MaxStages && CurrentWave + 1 >= MaxWave;
 
     private static ChapterSavedSessionManager Checkpoint => ChapterSavedSessionManager.Instance;
 

@@ -65,8 +65,9 @@ public sealed class RunEndTests : BaseRunTests
         var records = BattleLevelManager.Instance;
         Assert.Equal(1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
         Assert.Equal(
-            (won ? 1 : 0, won, won ? 0 : 1, true, false),
-            (DataManager.Level, records.HasWon(0), records.GetLoseCount(0), DataManager.IsFirstLevelWon, Checkpoint.IsSaved));
+            (won ? 1 : 0, won, won ? 0 : 1, true, false, false),
+            (DataManager.Level, records.HasWon(0), records.GetLoseCount(0), DataManager.IsFirstLevelWon, Checkpoint.IsSaved,
+                Checkpoint.HasRevived()));
         Assert.Equal([won ? "win_chapter" : "lose_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
         Assert.Equal(
             FirstRewards.Select((reward, index) => _firstRewardsHeld[index] + (won ? reward.Amount : 0)),
