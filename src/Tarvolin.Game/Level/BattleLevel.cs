@@ -279,9 +279,12 @@ public sealed partial class BattleLevel : Component
         return CurrentWave > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, CurrentWave, _wasWonBefore ? ReplayFactor : 1);
     }
 
-    // The stage then ends in the ordinary way, and the run goes on from the changed counters.
+    // The stage then ends in the ordinary way, and the run goes on from the changed counters. An ended run keeps the wave it ended in.
     private void JumpTo(int wave, int stage)
     {
+        if (RunEnd.Instance.IsOver)
+            return;
+
         (CurrentWave, _currentStage) = (wave, stage);
         TurnBaseManager.Instance.KillEnemies();
     }

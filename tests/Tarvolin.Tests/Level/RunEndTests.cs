@@ -108,6 +108,19 @@ public sealed class RunEndTests : BaseRunTests
         Assert.Equal(["win_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
     }
 
+    [Fact]
+    public void The_wave_cheats_move_nothing_once_the_run_is_lost()
+    {
+        Enter(Where.BeforeAStage, reviveSpent: true);
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+        Level.SelectWave(2);
+        Level.NextWave();
+
+        _player.SeePopup<LevelCompletePopup>();
+        Assert.Contains("Wave Complete:\n <size=72><color=#E63050>6/7</color></size>", _player.Texts());
+        Assert.Equal((0, 0), (Heard(EventID.OnCollectBalls), Heard(EventID.OnWin)));
+    }
+
     private static BaseCurrencyAmount[] FirstRewards => Resources.Require<LevelRewardData>(LevelRewardData.Path).FirstGameRewards;
 
     private static bool IsOutcome(ReportedEvent sent) => sent.Name is "win_chapter" or "lose_chapter" or "quit_chapter";
