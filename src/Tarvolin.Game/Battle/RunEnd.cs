@@ -26,6 +26,9 @@ public sealed class RunEnd : Component
 
     public bool IsOver => Decision != Outcome.None;
 
+    /// <summary>The hero lies fallen, and a life or the revive offer may still lift him.</summary>
+    public bool IsHeroDown => _isHeroDown && !IsOver;
+
     /// <summary>How many blows have felled both the hero and the last enemy of a stage.</summary>
     public int SameBlowFalls { get; private set; }
 

@@ -240,6 +240,10 @@ public sealed partial class BattleLevel : Component
     private IEnumerable<Wait> MoveOn(float delay)
     {
         yield return Wait.Seconds(delay);
+
+        // A hit that lands after the clear can still fell the hero; what comes next waits for his fate.
+        while (RunEnd.Instance.IsHeroDown)
+            yield return Wait.Frame;
         if (IsStopped)
             yield break;
 

@@ -108,6 +108,45 @@ public sealed class RunEndTests : BaseRunTests
         Assert.Equal(["win_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
     }
 
+    [Theory]
+    [InlineData(Where.LastStage, Fate.ReviveSpent, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.OfferDeclined, Ending.Won)]
+    [InlineData(Where.BeforeAStage, Fate.ReviveSpent, Ending.Lost)]
+    [InlineData(Where.BeforeAPuzzle, Fate.OfferDeclined, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, Fate.OfferTaken, Ending.GoesOn)]
+    public void A_hit_that_fells_the_hero_after_the_stage_is_clear_ends_the_run_once(Where where, Fate fate, Ending ending)
+    {
+        Enter(where, reviveSpent: fate == Fate.ReviveSpent);
+        var last = TurnBaseManager.Instance.GetAllEnemies()[0];
+        TurnBaseManager.Instance.GetAllEnemies()[1..].ToList().ForEach(other => other.OnDie!());
+        last.SetHealth(1);
+        Hero.Strike(last, 0, isSkill: false);
+        var setUps = Heard(EventID.OnStageSetUp);
+        _player.Wait(0.5f);
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+
+        if (ending == Ending.Won)
+        {
+            Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
+            Assert.False(_player.IsOfferedRevive);
+        }
+        else if (fate == Fate.ReviveSpent)
+        {
+            Assert.False(_player.SeePopup<LevelCompletePopup>().IsWin);
+        }
+        else
+        {
+            _player.WaitUntil(() => _player.IsOfferedRevive, "the revive offer");
+            _player.Wait(4);
+            Assert.Equal((setUps, 0), (Heard(EventID.OnStageSetUp), Heard(EventID.OnPuzzlePhase)));
+            Answer(revive: ending == Ending.GoesOn);
+        }
+
+        _player.Wait(5);
+        Assert.Equal(ending == Ending.GoesOn ? 0 : 1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
+        Assert.Equal(ending == Ending.GoesOn ? setUps + 1 : setUps, Heard(EventID.OnStageSetUp) + Heard(EventID.OnPuzzlePhase));
+    }
+
     [Fact]
     public void The_wave_cheats_move_nothing_once_the_run_is_lost()
     {
@@ -178,7 +217,8 @@ public sealed class RunEndTests : BaseRunTests
 
     private void Answer(bool revive)
     {
-        _player.WaitUntil(() => _player.IsOfferedRevive, "the revive offer");
+        if (!_player.IsOfferedRevive)
+            _player.WaitUntil(() => _player.IsOfferedRevive, "the revive offer");
         _player.Tap(revive ? "Revive" : "Give up");
         if (revive)
             _player.WatchAd();
