@@ -128,6 +128,8 @@ public sealed partial class Player : BaseCharacter
         base.Die();
         OnDeactive?.Invoke();
         var end = RunEnd.Instance;
+
+        // After the run has ended, a fall changes nothing and spends no life.
         if (end.IsOver)
         {
             startDie(_heroData.DieTime, null);
