@@ -8,6 +8,7 @@ public sealed class BattleArena : Component
         Node.Child<CameraManager>();
         Node.Child<BackgroundManager>();
         Node.Child<TurnBaseManager>();
+        Node.Child<RunEnd>();
         Node.Child<PlayerSpawnManager>();
         Node.Child<EnemyPool>();
         Node.Child<LineUp>();

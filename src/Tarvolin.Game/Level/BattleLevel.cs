@@ -36,7 +36,13 @@ public sealed partial class BattleLevel : Component
 
     public EPlayState PlayState { get; private set; }
 
+    /// <summary>Whether the stage being fought is the chapter's last, after which the chapter is won.</summary>
+    public bool IsLastStage => MaxWave > 0 && _currentStage + 1 >= MaxStages && CurrentWave + 1 >= MaxWave;
+
     private static ChapterSavedSessionManager Checkpoint => ChapterSavedSessionManager.Instance;
+
+    // A run that has been lost or left goes no further, whatever was still on its way.
+    private static bool IsStopped => RunEnd.Instance.Decision is RunEnd.Outcome.Lost or RunEnd.Outcome.Left;
 
     private int MaxStages => _waveData?.TotalStage ?? 0;
 
@@ -234,6 +240,13 @@ public sealed partial class BattleLevel : Component
     private IEnumerable<Wait> MoveOn(float delay)
     {
         yield return Wait.Seconds(delay);
+
+        // A hit that lands after the clear can still fell the hero; what comes next waits for his fate.
+        while (RunEnd.Instance.IsHeroDown)
+            yield return Wait.Frame;
+        if (IsStopped)
+            yield break;
+
         InitPlayer(WalkBackTime);
 
         if (++_currentStage < MaxStages)
@@ -249,14 +262,16 @@ public sealed partial class BattleLevel : Component
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
             yield return Wait.Seconds(StageStartDelay);
+            if (IsStopped)
+                yield break;
+
             PlayState = EPlayState.Puzzle;
             this.PostEvent(EventID.OnPuzzlePhase);
         }
         else
         {
             this.PostEvent(EventID.OnWaveEnd);
-            this.PostEvent(EventID.OnLevelEnd);
-            this.PostEvent(EventID.OnWin, WinDelay);
+            RunEnd.Instance.LevelCleared(WinDelay);
         }
     }
 
@@ -268,9 +283,12 @@ public sealed partial class BattleLevel : Component
         return CurrentWave > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, CurrentWave, _wasWonBefore ? ReplayFactor : 1);
     }
 
-    // The stage then ends in the ordinary way, and the run goes on from the changed counters.
+    // The stage then ends in the ordinary way, and the run goes on from the changed counters. An ended run keeps the wave it ended in.
     private void JumpTo(int wave, int stage)
     {
+        if (RunEnd.Instance.IsOver)
+            return;
+
         (CurrentWave, _currentStage) = (wave, stage);
         TurnBaseManager.Instance.KillEnemies();
     }

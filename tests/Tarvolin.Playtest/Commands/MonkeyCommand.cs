@@ -26,6 +26,7 @@ internal static class MonkeyCommand
             ["stalls"] = outcomes.Count(outcome => outcome.Failure is StallException),
             ["controls"] = aims.Count,
             ["results"] = outcomes.Sum(outcome => outcome.Results),
+            ["same_blow_endings"] = outcomes.Sum(outcome => outcome.SameBlows),
             ["restarts"] = outcomes.Sum(outcome => outcome.Restarts),
             Failed = outcomes.Exists(outcome => outcome.Failure is not null),
         };
@@ -47,8 +48,9 @@ internal static class MonkeyCommand
             Console.Error.WriteLine($"{string.Join('\n', monkey.Trail)}\n{exception}\nTo see it again: monkey --replay {seed}\n");
         }
 
-        return new Outcome(monkey.Taps, monkey.Aims, monkey.Results, monkey.Restarts, failure);
+        return new Outcome(monkey.Taps, monkey.Aims, monkey.Results, monkey.SameBlows, monkey.Restarts, failure);
     }
 
-    private sealed record Outcome(int Taps, IReadOnlyDictionary<string, int> Aims, int Results, int Restarts, Exception? Failure);
+    private sealed record Outcome(
+        int Taps, IReadOnlyDictionary<string, int> Aims, int Results, int SameBlows, int Restarts, Exception? Failure);
 }

@@ -22,6 +22,8 @@ internal sealed class Monkey(ScriptedPlayer player)
 
     public int Results => _run.Results;
 
+    public int SameBlows => _run.SameBlows;
+
     /// <summary>How often each control was aimed at, by its path.</summary>
     public IReadOnlyDictionary<string, int> Aims => _tapped;
 
@@ -31,7 +33,7 @@ internal sealed class Monkey(ScriptedPlayer player)
     private (int Odds, Action Deed)[] Deeds => field ??=
     [
         (1500, TapControl), (120, TapAnywhere), (80, TapTwice), (40, HoldControl), (120, Drag), (160, Wheel), (30, Linger),
-        (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart),
+        (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart), (40, Brink),
     ];
 
     public void Play(int taps)
@@ -160,6 +162,26 @@ internal sealed class Monkey(ScriptedPlayer player)
             _run.Check();
 
         bool IsBusy() => (player.Scene == SceneIndex.Battle && !_run.IsWaitingForPlayer) || player.Controls().Count == 0;
+    }
+
+    /// <summary>
+    /// Leaves one enemy, which the hero's shots miss, and a hero who reflects every hit and falls to the next: its next blow fells
+    /// them both, with whatever lives and revive offer the run still has.
+    /// </summary>
+    private void Brink()
+    {
+        if (Player.Instance is not { IsDead: false } hero || Shared.Find<TurnBaseManager>()?.GetAllEnemies() is not [var last, .. var others])
+            return;
+
+        Note("bring the fight to the brink");
+        foreach (var other in others)
+            other.OnDie?.Invoke();
+        last.Stats.SetEvasion(100);
+        last.SetHealth(0.25f);
+        hero.Stats.SetReflectRate(100);
+        hero.Stats.SetEvasion(0);
+        hero.SetHealth(1);
+        AwaitTurn();
     }
 
     private void Draw()

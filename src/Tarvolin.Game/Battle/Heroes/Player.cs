@@ -127,21 +127,30 @@ public sealed partial class Player : BaseCharacter
 
         base.Die();
         OnDeactive?.Invoke();
-        if (_lives > 0)
+        var end = RunEnd.Instance;
+
+        // After the run has ended, a fall changes nothing and spends no life.
+        if (end.IsOver)
+        {
+            startDie(_heroData.DieTime, null);
+        }
+        else if (_lives > 0)
         {
             _lives--;
             PlaySound(SoundInstances.DIE);
+            end.HeroDown();
             startDie(_heroData.DieTime, () => OnRevive?.Invoke());
         }
         else if (Shared.Find<ReviveBox>() is { HasRevived: false } box)
         {
             PlaySound(SoundInstances.DIE);
+            end.HeroDown();
             startDie(_heroData.DieTime, () => OfferRevive(box));
         }
         else
         {
             startDie(_heroData.DieTime, null);
-            Lose(LoseDelay);
+            end.HeroFell(LoseDelay);
         }
     }
 
@@ -155,6 +164,7 @@ public sealed partial class Player : BaseCharacter
         this.PostEvent(EventID.OnRevive, HealthBarUpperPosition);
         PlaySound(SoundInstances.UNLOCK_HERO);
         OnIdleAnimation(1);
+        RunEnd.Instance.HeroUp();
     }
 
     public void OnWinAnimation(float timeScale) => PlayBody(RigAnimationHandler.WinAnimation, true, timeScale);
@@ -180,7 +190,7 @@ public sealed partial class Player : BaseCharacter
         this.Listen(EventID.OnPlayerStop, () => OnIdleAnimation(1));
         this.Listen(EventID.OnPuzzlePhase, () => OnIdleAnimation(1));
         this.Listen(EventID.OnWaveStart, SaveHealth);
-        this.Listen(EventID.OnWin, () => OnWinAnimation(1));
+        this.Listen(EventID.OnWin, CheerIfStanding);
         After(Wait.Frame, JoinBattle);
     }
 
@@ -200,22 +210,26 @@ public sealed partial class Player : BaseCharacter
         SaveHealth();
     }
 
+    // A hero who fell with the last enemy of the chapter stays down for the win.
+    private void CheerIfStanding()
+    {
+        if (!IsDead)
+            OnWinAnimation(1);
+    }
+
+    // The run may have been decided while he lay dying: by his own bullet that was still in the air, or by leaving.
     private void OfferRevive(ReviveBox box)
     {
-        box.AddListenerContinue(() => Lose(0));
+        if (RunEnd.Instance.IsOver)
+            return;
+
+        box.AddListenerContinue(() => RunEnd.Instance.HeroFell(0));
         box.AddListenerRevive(() =>
         {
             OnRevive?.Invoke();
             OnHeal?.Invoke(Stats.MaxHealth);
         });
         box.OnOpen();
-    }
-
-    private void Lose(float delay)
-    {
-        this.PostEvent(EventID.OnPlayerDie);
-        this.PostEvent(EventID.OnLevelEnd);
-        this.PostEvent(EventID.OnLose, delay);
     }
 
     private void PlaySound(string? key)

@@ -104,8 +104,8 @@ public sealed partial class TurnBaseManager : Component
         }
 
         _isCompleted = true;
-        this.PostEvent(EventID.OnCollectBalls);
         EnemySideMaxCount = 0;
+        RunEnd.Instance.StageCleared();
     }
 
     private void DismissEnemies()

@@ -64,11 +64,17 @@ public sealed partial class PauseUI : Component
         RegisterListeners();
         After(Wait.Frame, OnPlayerlInitialize);
 
-        // Leaving between the last blow and the result would throw a finished run's rewards away.
-        this.Listen(EventID.OnLevelEnd, () => _buttonOpen.Interactable = false);
+        // From the blow that decides the run there is nothing left to pause, and leaving would throw a won chapter away.
+        RunEnd.Instance.Decided += CloseWayOut;
     }
 
-    protected override void OnDestroyed() => RemoveListeners();
+    protected override void OnDestroyed()
+    {
+        RemoveListeners();
+        Shared.Find<RunEnd>()?.Decided -= CloseWayOut;
+    }
+
+    private void CloseWayOut(RunEnd.Outcome _) => _buttonOpen.Interactable = false;
 
     private void OnPlayerSpawn(object? _) => OnPlayerlInitialize();
 
@@ -82,8 +88,14 @@ public sealed partial class PauseUI : Component
 
     private void Quit()
     {
+        // The run ended while the question was open: what was decided then stands, and its result comes.
+        if (!RunEnd.Instance.Leave())
+        {
+            OpenPause(false);
+            return;
+        }
+
         var level = BattleLevel.Instance;
-        this.PostEvent(EventID.OnLevelEnd);
         this.PostEvent(EventID.OnBattleEnd);
         LoadSceneManager.Instance.LoadScene(SceneIndex.Gameplay);
         OpenPause(false, isSetTimeScale: false);

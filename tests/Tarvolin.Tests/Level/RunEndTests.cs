@@ -1,0 +1,226 @@
+namespace Tarvolin.Tests.Level;
+
+/// <summary>A first game of the first chapter, ended by blows struck through the real damage code.</summary>
+public sealed class RunEndTests : BaseRunTests
+{
+    private static readonly EventID[] Followed =
+        [EventID.OnPlayerTurn, EventID.OnStageSetUp, EventID.OnCollectBalls, EventID.OnPuzzlePhase, EventID.OnWin, EventID.OnLose];
+
+    private readonly Dictionary<EventID, int> _heard = [];
+    private int[] _firstRewardsHeld = [];
+
+    public enum Where { LastStage, BeforeAStage, BeforeAPuzzle }
+
+    public enum Fate { ReviveSpent, OfferDeclined, OfferTaken, ExtraLife }
+
+    public enum Ending { Won, Lost, GoesOn }
+
+    [Theory]
+    [InlineData(Where.LastStage, Fate.ReviveSpent, true, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.ReviveSpent, false, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.OfferDeclined, true, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.OfferTaken, false, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.ExtraLife, true, Ending.Won)]
+    [InlineData(Where.BeforeAStage, Fate.ReviveSpent, true, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, Fate.ReviveSpent, false, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, Fate.OfferDeclined, true, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, Fate.OfferTaken, false, Ending.GoesOn)]
+    [InlineData(Where.BeforeAStage, Fate.ExtraLife, true, Ending.GoesOn)]
+    [InlineData(Where.BeforeAPuzzle, Fate.ReviveSpent, false, Ending.Lost)]
+    [InlineData(Where.BeforeAPuzzle, Fate.OfferDeclined, false, Ending.Lost)]
+    [InlineData(Where.BeforeAPuzzle, Fate.OfferTaken, true, Ending.GoesOn)]
+    [InlineData(Where.BeforeAPuzzle, Fate.ExtraLife, false, Ending.GoesOn)]
+    public void A_blow_that_fells_the_hero_and_the_last_enemy_ends_the_run_once(Where where, Fate fate, bool reflected, Ending ending)
+    {
+        Enter(where, reviveSpent: fate == Fate.ReviveSpent);
+        if (fate == Fate.ExtraLife)
+            Hero.AddLives(1);
+
+        FellBoth(reflected);
+        var (setUps, puzzles) = (Heard(EventID.OnStageSetUp), Heard(EventID.OnPuzzlePhase));
+        if (ending != Ending.Won && fate is Fate.OfferDeclined or Fate.OfferTaken)
+            Answer(fate == Fate.OfferTaken);
+
+        switch (ending)
+        {
+            case Ending.Won:
+                Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
+                Assert.False(_player.IsOfferedRevive);
+                break;
+            case Ending.Lost:
+                Assert.False(_player.SeePopup<LevelCompletePopup>().IsWin);
+                _player.Wait(4);
+                Assert.Equal((setUps, puzzles, 0), (Heard(EventID.OnStageSetUp), Heard(EventID.OnPuzzlePhase), Heard(EventID.OnCollectBalls)));
+                break;
+            default:
+                _player.WaitUntil(() => where == Where.BeforeAStage ? Heard(EventID.OnStageSetUp) > setUps : _player.IsBoardWaiting, "the run to go on");
+                Assert.False(Hero.IsDead);
+                Assert.Equal((0, 0), (Heard(EventID.OnWin) + Heard(EventID.OnLose), _player.Reported().Count(IsOutcome)));
+                return;
+        }
+
+        _player.TakeResult();
+        _player.Start(kill: true).Wait(2);
+        var won = ending == Ending.Won;
+        var records = BattleLevelManager.Instance;
+        Assert.Equal(1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
+        Assert.Equal(
+            (won ? 1 : 0, won, won ? 0 : 1, true, false, false),
+            (DataManager.Level, records.HasWon(0), records.GetLoseCount(0), DataManager.IsFirstLevelWon, Checkpoint.IsSaved,
+                Checkpoint.HasRevived()));
+        Assert.Equal([won ? "win_chapter" : "lose_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
+        Assert.Equal(
+            FirstRewards.Select((reward, index) => _firstRewardsHeld[index] + (won ? reward.Amount : 0)),
+            FirstRewards.Select(reward => reward.GetAvailableAmount()));
+    }
+
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(1.6f, false)]
+    [InlineData(2.4f, false)]
+    [InlineData(0, true)]
+    public void Leaving_after_the_last_blow_keeps_the_won_chapter(float secondsAfter, bool askedBefore)
+    {
+        Enter(Where.LastStage, reviveSpent: false);
+        if (askedBefore)
+        {
+            _player.Tap("pause");
+            _player.Tap("Leave chapter");
+        }
+
+        var last = TurnBaseManager.Instance.GetAllEnemies()[0];
+        last.SetHealth(1);
+        Hero.Strike(last, 0, isSkill: false);
+        if (askedBefore)
+        {
+            _player.Tap("Leave", _player.SeePopup<NotifyPopup>().Node);
+        }
+        else
+        {
+            _player.Wait(secondsAfter);
+            Assert.False(_player.CanTap("pause"));
+        }
+
+        Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
+        _player.TakeResult();
+        Assert.Equal((1, true), (DataManager.Level, BattleLevelManager.Instance.HasWon(0)));
+        Assert.Equal(["win_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
+    }
+
+    [Theory]
+    [InlineData(Where.LastStage, Fate.ReviveSpent, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.OfferDeclined, Ending.Won)]
+    [InlineData(Where.BeforeAStage, Fate.ReviveSpent, Ending.Lost)]
+    [InlineData(Where.BeforeAPuzzle, Fate.OfferDeclined, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, Fate.OfferTaken, Ending.GoesOn)]
+    public void A_hit_that_fells_the_hero_after_the_stage_is_clear_ends_the_run_once(Where where, Fate fate, Ending ending)
+    {
+        Enter(where, reviveSpent: fate == Fate.ReviveSpent);
+        var last = TurnBaseManager.Instance.GetAllEnemies()[0];
+        TurnBaseManager.Instance.GetAllEnemies()[1..].ToList().ForEach(other => other.OnDie!());
+        last.SetHealth(1);
+        Hero.Strike(last, 0, isSkill: false);
+        var setUps = Heard(EventID.OnStageSetUp);
+        _player.Wait(0.5f);
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+
+        if (ending == Ending.Won)
+        {
+            Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
+            Assert.False(_player.IsOfferedRevive);
+        }
+        else if (fate == Fate.ReviveSpent)
+        {
+            Assert.False(_player.SeePopup<LevelCompletePopup>().IsWin);
+        }
+        else
+        {
+            _player.WaitUntil(() => _player.IsOfferedRevive, "the revive offer");
+            _player.Wait(4);
+            Assert.Equal((setUps, 0), (Heard(EventID.OnStageSetUp), Heard(EventID.OnPuzzlePhase)));
+            Answer(revive: ending == Ending.GoesOn);
+        }
+
+        _player.Wait(5);
+        Assert.Equal(ending == Ending.GoesOn ? 0 : 1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
+        Assert.Equal(ending == Ending.GoesOn ? setUps + 1 : setUps, Heard(EventID.OnStageSetUp) + Heard(EventID.OnPuzzlePhase));
+    }
+
+    [Fact]
+    public void The_wave_cheats_move_nothing_once_the_run_is_lost()
+    {
+        Enter(Where.BeforeAStage, reviveSpent: true);
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+        Level.SelectWave(2);
+        Level.NextWave();
+
+        _player.SeePopup<LevelCompletePopup>();
+        Assert.Contains("Wave Complete:\n <size=72><color=#E63050>6/7</color></size>", _player.Texts());
+        Assert.Equal((0, 0), (Heard(EventID.OnCollectBalls), Heard(EventID.OnWin)));
+    }
+
+    private static BaseCurrencyAmount[] FirstRewards => Resources.Require<LevelRewardData>(LevelRewardData.Path).FirstGameRewards;
+
+    private static bool IsOutcome(ReportedEvent sent) => sent.Name is "win_chapter" or "lose_chapter" or "quit_chapter";
+
+    private int Heard(EventID id) => _heard.GetValueOrDefault(id);
+
+    /// <summary>Enters the first chapter of a first game, and waits until the stage's turns have begun.</summary>
+    private void Enter(Where where, bool reviveSpent)
+    {
+        _player.Start();
+        _firstRewardsHeld = [.. FirstRewards.Select(reward => reward.GetAvailableAmount())];
+        DataManager.ChosenLevel = 0;
+        Checkpoint.SetChapterQuitData(0);
+        Checkpoint.SetWaveQuitData(where == Where.BeforeAPuzzle ? 2 : 6);
+        if (reviveSpent)
+            Checkpoint.SetHasRevived();
+        _player.EnterBattle();
+        foreach (var id in Followed)
+            EventDispatcher.Instance.RegisterListener(id, _ => _heard[id] = Heard(id) + 1);
+
+        AwaitTurn();
+        if (where != Where.LastStage)
+            return;
+
+        TurnBaseManager.Instance.KillEnemies();
+        AwaitTurn();
+        Assert.True(Level.IsLastStage);
+    }
+
+    private void AwaitTurn()
+    {
+        var turns = Heard(EventID.OnPlayerTurn);
+        _player.WaitUntil(() => Heard(EventID.OnPlayerTurn) > turns, "the hero's turn");
+    }
+
+    /// <summary>
+    /// Leaves one enemy standing, and lets one blow between it and the hero fell both: the hit fells its victim, and the victim's
+    /// reflection fells the striker.
+    /// </summary>
+    private static void FellBoth(bool reflected)
+    {
+        var enemies = TurnBaseManager.Instance.GetAllEnemies();
+        foreach (var other in enemies[1..])
+            other.OnDie!();
+
+        var last = enemies[0];
+        var (striker, victim) = reflected ? ((BaseCharacter)last, (BaseCharacter)Hero) : (Hero, last);
+        striker.SetHealth(0.25f);
+        victim.SetHealth(1);
+        victim.Stats.SetReflectRate(100);
+        victim.Stats.SetEvasion(0);
+        striker.Strike(victim, 0, isSkill: false);
+        Assert.True(Hero.IsDead && last.IsDead);
+    }
+
+    private void Answer(bool revive)
+    {
+        if (!_player.IsOfferedRevive)
+            _player.WaitUntil(() => _player.IsOfferedRevive, "the revive offer");
+        _player.Tap(revive ? "Revive" : "Give up");
+        if (revive)
+            _player.WatchAd();
+    }
+}
