@@ -183,8 +183,23 @@ public sealed partial class BattleLevel : Component
         _wasWonBefore = BattleLevelManager.Instance.HasWon(ChosenLevel);
         _levelUI?.SetMaxWave(MaxWave);
         this.PostEvent(EventID.OnWaveStart);
-        this.PostEvent(EventID.OnStageStart, StageStartDelay);
-        this.PostEvent(EventID.OnStartBall, START_BALLS);
+        if (resumed is not null)
+            RestoreHero(resumed);
+
+        switch (resumed?.Phase ?? RunPhase.Fight)
+        {
+            case RunPhase.Fight:
+                this.PostEvent(EventID.OnStageStart, StageStartDelay);
+                this.PostEvent(EventID.OnStartBall, START_BALLS);
+                break;
+            case RunPhase.Puzzle:
+                this.PostEvent(EventID.OnStartBall, resumed!.CupBall);
+                Run(OpenPuzzle());
+                break;
+            case RunPhase.Choice:
+                Run(OpenChoice());
+                break;
+        }
     }
 
     private void OnWaveStart()
@@ -224,11 +239,12 @@ public sealed partial class BattleLevel : Component
         InitEnemies();
     }
 
+    // A run resumes at the start of its wave's fight, so that is the moment noted; later stages change nothing that it keeps.
     private void OnStageStart()
     {
         PlayState = EPlayState.Fight;
-        Checkpoint.SetWaveQuitData(CurrentWave);
-        Checkpoint.SetBallQuitData(CurrenBalls);
+        if (_currentStage == 0)
+            Checkpoint.NoteMoment(RunPhase.Fight);
     }
 
     private IEnumerable<Wait> MoveOn(float delay)
@@ -248,9 +264,8 @@ public sealed partial class BattleLevel : Component
             _currentStage = 0;
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
-            yield return Wait.Seconds(StageStartDelay);
-            PlayState = EPlayState.Puzzle;
-            this.PostEvent(EventID.OnPuzzlePhase);
+            foreach (var wait in OpenPuzzle())
+                yield return wait;
         }
         else
         {
@@ -258,6 +273,21 @@ public sealed partial class BattleLevel : Component
             this.PostEvent(EventID.OnLevelEnd);
             this.PostEvent(EventID.OnWin, WinDelay);
         }
+    }
+
+    private IEnumerable<Wait> OpenPuzzle()
+    {
+        yield return Wait.Seconds(StageStartDelay);
+        PlayState = EPlayState.Puzzle;
+        Checkpoint.NoteMoment(RunPhase.Puzzle);
+        this.PostEvent(EventID.OnPuzzlePhase);
+    }
+
+    private IEnumerable<Wait> OpenChoice()
+    {
+        yield return Wait.Seconds(StageStartDelay);
+        PlayState = EPlayState.Puzzle;
+        this.PostEvent(EventID.OnEndPuzzlePhase);
     }
 
     private BaseRewardItem[] DrawRewards()

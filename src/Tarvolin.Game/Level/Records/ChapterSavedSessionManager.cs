@@ -29,6 +29,32 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
 
     public void SetHasRevived() => Change(run => run.SetRevived());
 
+    public void SetHasRefreshed() => Change(run => run.SetHasRefreshed());
+
+    public void SpendLife() => Change(run => run.SpendLife());
+
+    /// <summary>Notes the run as it stands now as the point to resume from, while a run is recorded.</summary>
+    public void NoteMoment(RunPhase phase)
+    {
+        if (!IsSaved || Shared.Find<BattleLevel>() is not { } level)
+            return;
+
+        var hero = Player.Instance;
+        var upgrades = Shared.Find<UpgradeManager>();
+        Dictionary<int, int> temporaries = [];
+        foreach (var pair in SavedData.UpgradePairs)
+        {
+            if (upgrades?.TotalUpgradeData.GetUpgrade(pair.UID) is BaseUpgradeTemporary)
+                temporaries[pair.UID] = hero?.UpgradeStats.TryGetUpgrade(pair.UID)?.TimesApplied ?? 0;
+        }
+
+        var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
+        var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
+        Change(run => run.SetMoment(new RunMoment(
+            phase, level.CurrentWave, level.CurrenBalls, cup, share, upgrades?.OfferIDs ?? [], upgrades?.CanGetAll ?? false,
+            EquipmentManager.Instance.GetStacks(), temporaries)));
+    }
+
     public void SetBlessingQuitData(bool blessingAtk, bool blessingHp, bool blessingGold)
     {
         SavedData.SetBlessingAtk(blessingAtk);
