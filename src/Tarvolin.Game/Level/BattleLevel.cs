@@ -193,10 +193,12 @@ public sealed partial class BattleLevel : Component
                 this.PostEvent(EventID.OnStartBall, START_BALLS);
                 break;
             case RunPhase.Puzzle:
+                PlayState = EPlayState.Puzzle;
                 this.PostEvent(EventID.OnStartBall, resumed!.CupBall);
                 Run(OpenPuzzle());
                 break;
             case RunPhase.Choice:
+                PlayState = EPlayState.Puzzle;
                 Run(OpenChoice());
                 break;
         }
@@ -264,6 +266,9 @@ public sealed partial class BattleLevel : Component
             _currentStage = 0;
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
+
+            // From here a resumed run goes on to this puzzle, not back into the wave that it has already cleared.
+            Checkpoint.NoteMoment(RunPhase.Puzzle);
             foreach (var wait in OpenPuzzle())
                 yield return wait;
         }
@@ -279,14 +284,12 @@ public sealed partial class BattleLevel : Component
     {
         yield return Wait.Seconds(StageStartDelay);
         PlayState = EPlayState.Puzzle;
-        Checkpoint.NoteMoment(RunPhase.Puzzle);
         this.PostEvent(EventID.OnPuzzlePhase);
     }
 
     private IEnumerable<Wait> OpenChoice()
     {
         yield return Wait.Seconds(StageStartDelay);
-        PlayState = EPlayState.Puzzle;
         this.PostEvent(EventID.OnEndPuzzlePhase);
     }
 

@@ -12,7 +12,7 @@ public sealed class ResumeTests : BaseRunTests
 
     public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
 
-    private static QuestSave PurchaseQuest => DailyQuestManager.Instance.saveData.quest.First(quest => quest.type == QUEST_TYPE.BUY_UPGRADE);
+    private static QuestSave PurchaseQuest => Quest(QUEST_TYPE.BUY_UPGRADE);
 
     [Theory]
     [MemberData(nameof(Moments))]
@@ -31,7 +31,10 @@ public sealed class ResumeTests : BaseRunTests
 
         if (moment == Moment.Puzzle)
             _player.Pour();
-        _player.Wait(moment == Moment.Fight ? 6 : 1.5f);
+        _player.Wait(moment == Moment.Fight ? 4 : 1.5f);
+        Assert.Equal(noted.Wave, $"wave {Level.CurrentWave + 1} {Level.PlayState}");
+        if (moment == Moment.Fight)
+            Assert.NotEqual((noted.Stats, noted.Quests), (See().Stats, See().Quests));
         _player.Start(kill: true);
         _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
         _player.WaitForLevel();
@@ -106,7 +109,10 @@ public sealed class ResumeTests : BaseRunTests
             EquipmentSteps.Saved(EquipmentSet.Undead, EquipmentType.Gloves, EquipmentRarity.Epic, worn: true),
             EquipmentSteps.Saved(EquipmentSet.Survival, EquipmentType.Weapon, EquipmentRarity.Epic, worn: true),
             EquipmentSteps.Saved(EquipmentSet.Survival, EquipmentType.Hat, EquipmentRarity.Legendary, worn: true))
-            .WithQuests(QuestSteps.Saved(QUEST_TYPE.BUY_UPGRADE, 0, 100));
+            .WithQuests(
+                QuestSteps.Saved(QUEST_TYPE.BUY_UPGRADE, 0, 100),
+                QuestSteps.Saved(QUEST_TYPE.KILL_ENEMY, 0, 1000),
+                QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE, 0, 100));
         _player.Start().StartBattle();
         Post(EventID.OnUpgrade, new UpgradeBonusAttackNextWave());
         Post(EventID.OnUpgrade, new UpgradeBonusLife());
@@ -127,6 +133,8 @@ public sealed class ResumeTests : BaseRunTests
         _player.BuyUpgrade();
         Assert.Equal(2, PurchaseQuest.progress.ToInt());
     }
+
+    private static QuestSave Quest(QUEST_TYPE type) => DailyQuestManager.Instance.saveData.quest.First(quest => quest.type == type);
 
     private Figures NotedAsTheFightStarts()
     {
@@ -162,10 +170,10 @@ public sealed class ResumeTests : BaseRunTests
             (Level.CurrenBalls, BallManager.Instance.HandAndCup.BallsInCup),
             $"wave {Level.CurrentWave + 1} {Level.PlayState}",
             string.Join(", ", owned),
-            PurchaseQuest.progress.ToInt(),
+            $"bought {PurchaseQuest.progress} killed {Quest(QUEST_TYPE.KILL_ENEMY).progress} cleared {Quest(QUEST_TYPE.CLEAR_WAVE).progress}",
             choice);
     }
 
     private sealed record Figures(
-        string Stats, int Lives, bool ReviveOffer, (int Held, int Cup) Balls, string Wave, string Owned, int Quest, string Choice);
+        string Stats, int Lives, bool ReviveOffer, (int Held, int Cup) Balls, string Wave, string Owned, string Quests, string Choice);
 }

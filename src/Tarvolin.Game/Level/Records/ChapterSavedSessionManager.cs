@@ -36,10 +36,11 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
     /// <summary>Notes the run as it stands now as the point to resume from, while a run is recorded.</summary>
     public void NoteMoment(RunPhase phase)
     {
-        if (!IsSaved || Shared.Find<BattleLevel>() is not { } level)
+        // A fallen hero is no point to come back to: the moment noted before stands until the fall is settled.
+        var hero = Player.Instance;
+        if (!IsSaved || Shared.Find<BattleLevel>() is not { } level || hero is { IsDead: true })
             return;
 
-        var hero = Player.Instance;
         var upgrades = Shared.Find<UpgradeManager>();
         Dictionary<int, int> temporaries = [];
         foreach (var pair in SavedData.UpgradePairs)
@@ -50,6 +51,8 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
 
         var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
         var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
+        // The quests keep their progress at the same points, so that a resumed run counts nothing twice and loses nothing.
+        DailyQuestManager.Instance.SaveProgress();
         Change(run => run.SetMoment(new RunMoment(
             phase, level.CurrentWave, level.CurrenBalls, cup, share, upgrades?.OfferIDs ?? [], upgrades?.CanGetAll ?? false,
             EquipmentManager.Instance.GetStacks(), temporaries)));
