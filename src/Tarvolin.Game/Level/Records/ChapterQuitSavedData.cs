@@ -33,11 +33,13 @@ public sealed class ChapterQuitSavedData
     /// <summary>Counted from 0; negative when no run is recorded.</summary>
     public int Chapter => _chapter;
 
+    /// <summary>The wave that a resumed run goes on with; during the puzzle and the choice, the one they lead into.</summary>
     public int Wave => _wave;
+
     public int Ball => _ball;
     public int GetAllCount => _getAllCount;
 
-    /// <summary>The hero's share of its health at the last wave start; 0 when not recorded.</summary>
+    /// <summary>The hero's share of its health at the moment noted last; 0 when not recorded.</summary>
     public float HpPercent => Math.Min(_hpPercent, 1);
 
     public bool IsBlessingAtk => _isBlessingAtk;

@@ -51,11 +51,12 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
 
         var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
         var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
+
         // The quests keep their progress at the same points, so that a resumed run counts nothing twice and loses nothing.
         DailyQuestManager.Instance.SaveProgress();
         Change(run => run.SetMoment(new RunMoment(
-            phase, level.CurrentWave, level.CurrenBalls, cup, share, upgrades?.OfferIDs ?? [], upgrades?.CanGetAll ?? false,
-            EquipmentManager.Instance.GetStacks(), temporaries)));
+            phase, level.CurrentWave, level.CurrenBalls, cup, share, phase == RunPhase.Choice ? upgrades?.OfferIDs ?? [] : [],
+            phase == RunPhase.Choice && upgrades is { CanGetAll: true }, EquipmentManager.Instance.GetStacks(), temporaries)));
     }
 
     public void SetBlessingQuitData(bool blessingAtk, bool blessingHp, bool blessingGold)
