@@ -189,8 +189,25 @@ public sealed partial class BattleLevel : Component
         _wasWonBefore = BattleLevelManager.Instance.HasWon(ChosenLevel);
         _levelUI?.SetMaxWave(MaxWave);
         this.PostEvent(EventID.OnWaveStart);
-        this.PostEvent(EventID.OnStageStart, StageStartDelay);
-        this.PostEvent(EventID.OnStartBall, START_BALLS);
+        if (resumed is not null)
+            RestoreHero(resumed);
+
+        switch (resumed?.Phase ?? RunPhase.Fight)
+        {
+            case RunPhase.Fight:
+                this.PostEvent(EventID.OnStageStart, StageStartDelay);
+                this.PostEvent(EventID.OnStartBall, START_BALLS);
+                break;
+            case RunPhase.Puzzle:
+                PlayState = EPlayState.Puzzle;
+                this.PostEvent(EventID.OnStartBall, resumed!.CupBall);
+                Run(OpenPuzzle());
+                break;
+            case RunPhase.Choice:
+                PlayState = EPlayState.Puzzle;
+                Run(OpenChoice());
+                break;
+        }
     }
 
     private void OnWaveStart()
@@ -230,11 +247,12 @@ public sealed partial class BattleLevel : Component
         InitEnemies();
     }
 
+    // A run resumes at the start of its wave's fight, so that is the moment noted; later stages change nothing that it keeps.
     private void OnStageStart()
     {
         PlayState = EPlayState.Fight;
-        Checkpoint.SetWaveQuitData(CurrentWave);
-        Checkpoint.SetBallQuitData(CurrenBalls);
+        if (_currentStage == 0)
+            Checkpoint.NoteMoment(RunPhase.Fight);
     }
 
     private IEnumerable<Wait> MoveOn(float delay)
@@ -261,18 +279,33 @@ public sealed partial class BattleLevel : Component
             _currentStage = 0;
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
-            yield return Wait.Seconds(StageStartDelay);
-            if (IsStopped)
-                yield break;
 
-            PlayState = EPlayState.Puzzle;
-            this.PostEvent(EventID.OnPuzzlePhase);
+            // From here a resumed run goes on to this puzzle, not back into the wave that it has already cleared.
+            Checkpoint.NoteMoment(RunPhase.Puzzle);
+            foreach (var wait in OpenPuzzle())
+                yield return wait;
         }
         else
         {
             this.PostEvent(EventID.OnWaveEnd);
             RunEnd.Instance.LevelCleared(WinDelay);
         }
+    }
+
+    private IEnumerable<Wait> OpenPuzzle()
+    {
+        yield return Wait.Seconds(StageStartDelay);
+        if (IsStopped)
+            yield break;
+
+        PlayState = EPlayState.Puzzle;
+        this.PostEvent(EventID.OnPuzzlePhase);
+    }
+
+    private IEnumerable<Wait> OpenChoice()
+    {
+        yield return Wait.Seconds(StageStartDelay);
+        this.PostEvent(EventID.OnEndPuzzlePhase);
     }
 
     private BaseRewardItem[] DrawRewards()

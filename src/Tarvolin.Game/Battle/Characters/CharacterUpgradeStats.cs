@@ -21,7 +21,7 @@ public sealed class CharacterUpgradeStats
 
         _upgradeList.Add(upgrade);
         upgrade.Initialize(_character);
-        upgrade.ApplyUpgrade();
+        upgrade.Apply();
     }
 
     public void RemoveUpgrade(BaseUpgrade upgrade)

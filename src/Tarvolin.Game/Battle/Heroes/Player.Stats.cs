@@ -38,20 +38,13 @@ public sealed partial class Player
         InitializeStats();
     }
 
-    /// <summary>Replays an interrupted run, or starts a new one with the blessings that are on now.</summary>
+    /// <summary>
+    /// Takes the blessings of an interrupted run, or those that are on now for a new one. What else the run had comes back as
+    /// its level starts.
+    /// </summary>
     public void InitializeSavedData()
     {
         var saved = Checkpoint.IsSaved ? Checkpoint.SavedData : null;
-        foreach (var pair in saved?.UpgradePairs ?? [])
-        {
-            for (var level = 0; level <= pair.Level; level++)
-            {
-                if (Shared.Find<UpgradeManager>()?.TotalUpgradeData.GetUpgrade(pair.UID) is not { } upgrade)
-                    break;
-                this.PostEvent(EventID.OnUpgrade, upgrade);
-            }
-        }
-
         var blessing = BlessingManager.Instance;
         if (saved?.IsBlessingAtk ?? blessing.hasAtkBlessing)
             AmplificationStats.IncreaseAttack(blessing.bonusDmgPercent);
@@ -63,12 +56,18 @@ public sealed partial class Player
 
     public void OnUpgrade(BaseUpgrade upgrade)
     {
+        TakeUpgrade(upgrade);
+        PlayVfx(VfxInstances.UPGRADE, Node.Position);
+    }
+
+    /// <summary>One more purchase of the upgrade's kind, with no show: a resumed run gives back its own this way.</summary>
+    public void TakeUpgrade(BaseUpgrade upgrade)
+    {
         if (UpgradeStats.TryGetUpgrade(upgrade.UID) is { } held)
             held.LevelUp();
         else
             UpgradeStats.AddUpgrade(upgrade);
 
-        PlayVfx(VfxInstances.UPGRADE, Node.Position);
         OnInitStats?.Invoke();
     }
 
@@ -103,6 +102,4 @@ public sealed partial class Player
         BonusStats.DecreaseAttack(bonus);
         InitializeStats();
     }
-
-    private void SaveHealth() => Checkpoint.SetHealthQuitData(Stats.Health / Stats.MaxHealth);
 }

@@ -13,6 +13,9 @@ public sealed partial class Player : BaseCharacter
     /// <summary>The hero created last, while it exists.</summary>
     public static Player? Instance => Shared.Find<Player>();
 
+    /// <summary>Extra lives left.</summary>
+    public int Lives => _lives;
+
     /// <summary>Makes the fighter one hero of the roster: rig, effects, way of attacking and sounds.</summary>
     public void InitializeHero(HeroData heroData)
     {
@@ -39,6 +42,9 @@ public sealed partial class Player : BaseCharacter
     public void InitializeSkills(BaseSkill[] skills) => Array.ForEach(skills, Skills.AddSkill);
 
     public void AddLives(int lives) => _lives += lives;
+
+    /// <summary>Takes away the lives that a resumed run had already used, wherever they came from.</summary>
+    public void SpendLives(int lives) => _lives = Math.Max(0, _lives - lives);
 
     public override void PrepareAttack() => SetTarget(TurnBaseManager.Instance.GetClosestTarget(TurnBaseManager.Side.PlayerSide));
 
@@ -137,6 +143,7 @@ public sealed partial class Player : BaseCharacter
         else if (_lives > 0)
         {
             _lives--;
+            Checkpoint.SpendLife();
             PlaySound(SoundInstances.DIE);
             end.HeroDown();
             startDie(_heroData.DieTime, () => OnRevive?.Invoke());
@@ -183,13 +190,11 @@ public sealed partial class Player : BaseCharacter
 
     protected override void OnStarted()
     {
-        OnRevive += () => Checkpoint.SetHasRevived();
         this.Listen<float>(EventID.OnPlayerTurn, delay => OnStartTurn?.Invoke(delay));
         this.Listen<BaseUpgrade>(EventID.OnUpgrade, OnUpgrade);
         this.Listen(EventID.OnStageSetUp, () => OnMoveAnimation(1.5f));
         this.Listen(EventID.OnPlayerStop, () => OnIdleAnimation(1));
         this.Listen(EventID.OnPuzzlePhase, () => OnIdleAnimation(1));
-        this.Listen(EventID.OnWaveStart, SaveHealth);
         this.Listen(EventID.OnWin, CheerIfStanding);
         After(Wait.Frame, JoinBattle);
     }
@@ -207,7 +212,6 @@ public sealed partial class Player : BaseCharacter
         TurnBaseManager.Instance.AddPlayerSide(StateMachine);
         this.PostEvent(EventID.OnPlayerSpawn, this);
         InitializeSavedData();
-        SaveHealth();
     }
 
     // A hero who fell with the last enemy of the chapter stays down for the win.
@@ -226,6 +230,8 @@ public sealed partial class Player : BaseCharacter
         box.AddListenerContinue(() => RunEnd.Instance.HeroFell(0));
         box.AddListenerRevive(() =>
         {
+            // Only this revive is the run's one offer; extra lives are counted apart.
+            Checkpoint.SetHasRevived();
             OnRevive?.Invoke();
             OnHeal?.Invoke(Stats.MaxHealth);
         });

@@ -91,6 +91,7 @@ public sealed class CharacterStats : BaseStats
     public void SetBlockAttack(int times) => _blockAttacksNextWave = times;
     public void IncreaseBlockAttack(int times) => _blockAttacksNextWave += times;
     public void DecreaseBlockAttack() => _blockAttacksNextWave--;
+    public void DecreaseBlockAttack(int times) => _blockAttacksNextWave = Math.Max(0, _blockAttacksNextWave - times);
 
     public void SetAlwaysHit(bool value) => _alwaysHit = value;
     public void SetArmorPenetration(int amount) => _armorPenetration = amount;

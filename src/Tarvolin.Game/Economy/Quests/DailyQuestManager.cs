@@ -33,6 +33,13 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     public void Save() => PrefsStore.Save(SAVE_DATA, saveData);
 
+    /// <summary>Keeps the progress made so far, once the day's quests are running.</summary>
+    public void SaveProgress()
+    {
+        if (_countdown is not null)
+            Save();
+    }
+
     public void ClaimQuest(int id)
     {
         if (saveData.quest.ElementAtOrDefault(id) is not { IsClaimable: true } quest)
@@ -64,8 +71,8 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused && _countdown is not null)
-            Save();
+        if (paused)
+            SaveProgress();
     }
 
     private void Begin(QuestSaveData day)

@@ -22,7 +22,8 @@ public sealed partial class LevelUI
         _textLevelProgress = _panelProgress.Text("", 64).Sized(480, 90);
         _waveProgresses = [.. Enumerable.Range(1, MostStages).Select(AddWaveProgress)];
 
-        Node.Child<UpgradeOwnedUI>().Fill();
+        OwnedUpgrades = Node.Child<UpgradeOwnedUI>();
+        OwnedUpgrades.Fill();
         Node.Child<SpeedUpUI>().At(Anchor.BottomRight, -76, 100);
         BuildCheats();
         Node.Child<PauseUI>().Fill();

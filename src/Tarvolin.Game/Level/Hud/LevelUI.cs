@@ -16,6 +16,8 @@ public sealed partial class LevelUI : Component
 
     public static LevelUI Instance => Shared.Get<LevelUI>();
 
+    public UpgradeOwnedUI OwnedUpgrades { get; private set; } = null!;
+
     /// <summary>The most stages that a wave can show.</summary>
     public int WaveProgressCount => _waveProgresses.Length;
 

@@ -6,6 +6,7 @@ public sealed class ChapterQuitSavedData
     // Far beyond what a run reaches. Every level of an upgrade is replayed on resuming, so a damaged one must not get that far.
     private const int UpgradeLevelLimit = 100;
     private const int BallLimit = 100_000_000;
+    private const int StackLimit = 1_000_000;
 
     [JsonInclude] private int _chapter = -1;
     [JsonInclude] private int _wave;
@@ -17,6 +18,13 @@ public sealed class ChapterQuitSavedData
     [JsonInclude] private bool _isBlessingGold;
     [JsonInclude] private bool _hasRevived;
     [JsonInclude] private List<UpgradePair>? _upgradePairs = [];
+    [JsonInclude] private RunPhase _phase;
+    [JsonInclude] private int _cupBall;
+    [JsonInclude] private int _livesSpent;
+    [JsonInclude] private bool _hasRefreshed;
+    [JsonInclude] private bool _canGetAll;
+    [JsonInclude] private List<int>? _offers = [];
+    [JsonInclude] private List<int>? _stacks = [];
 
     public ChapterQuitSavedData() { }
 
@@ -25,11 +33,13 @@ public sealed class ChapterQuitSavedData
     /// <summary>Counted from 0; negative when no run is recorded.</summary>
     public int Chapter => _chapter;
 
+    /// <summary>The wave that a resumed run goes on with; during the puzzle and the choice, the one they lead into.</summary>
     public int Wave => _wave;
+
     public int Ball => _ball;
     public int GetAllCount => _getAllCount;
 
-    /// <summary>The hero's share of its health at the last wave start; 0 when not recorded.</summary>
+    /// <summary>The hero's share of its health at the moment noted last; 0 when not recorded.</summary>
     public float HpPercent => Math.Min(_hpPercent, 1);
 
     public bool IsBlessingAtk => _isBlessingAtk;
@@ -38,10 +48,33 @@ public sealed class ChapterQuitSavedData
     public bool HasRevived => _hasRevived;
     public UpgradePair[] UpgradePairs => [.. Pairs];
 
+    /// <summary>Where in its wave the run was; a file from before this was known holds a fight.</summary>
+    public RunPhase Phase => Enum.IsDefined(_phase) ? _phase : RunPhase.Fight;
+
+    /// <summary>The balls in the hand at the start of the puzzle phase.</summary>
+    public int CupBall => _cupBall;
+
+    /// <summary>The extra lives that the hero has used up, whoever gave them.</summary>
+    public int LivesSpent => _livesSpent;
+
+    /// <summary>The one free refresh of the offers has been used.</summary>
+    public bool HasRefreshed => _hasRefreshed;
+
+    /// <summary>The offers of the open choice, by upgrade.</summary>
+    public IReadOnlyList<int> Offers => _offers ??= [];
+
+    /// <summary>Whether the open choice lets all offers be taken for an advert.</summary>
+    public bool CanGetAll => _canGetAll;
+
+    /// <summary>How often each of the equipment's growing effects had come on, in the order of the worn items.</summary>
+    public IReadOnlyList<int> Stacks => _stacks ??= [];
+
     /// <summary>A run is recorded, and its values are ones that a run can have.</summary>
     public bool IsPlayable =>
         Chapter is >= 0 and < DataManager.MAX_LEVEL && Wave >= 0 && Wave < ChapterContent.Load(Chapter).LevelData.TotalWave
-        && Ball <= BallLimit && Pairs.TrueForAll(pair => pair.Level <= UpgradeLevelLimit);
+        && Ball <= BallLimit && CupBall is >= 0 and <= BallLimit && LivesSpent >= 0
+        && Pairs.TrueForAll(pair => pair.Level <= UpgradeLevelLimit && pair.Ended >= 0)
+        && Stacks.All(stack => stack is >= 0 and <= StackLimit);
 
     private List<UpgradePair> Pairs => _upgradePairs ??= [];
 
@@ -54,6 +87,17 @@ public sealed class ChapterQuitSavedData
     public void SetBlessingHp(bool value) => _isBlessingHp = value;
     public void SetBlessingGold(bool value) => _isBlessingGold = value;
     public void SetRevived(bool value = true) => _hasRevived = value;
+    public void SetHasRefreshed() => _hasRefreshed = true;
+    public void SpendLife() => _livesSpent++;
+
+    /// <summary>Notes the moment that a resumed run starts from.</summary>
+    public void SetMoment(RunMoment moment)
+    {
+        (_phase, _wave, _ball, _cupBall, _hpPercent) = (moment.Phase, moment.Wave, moment.Ball, moment.CupBall, moment.HpPercent);
+        (_offers, _canGetAll, _stacks) = ([.. moment.Offers], moment.CanGetAll, [.. moment.Stacks]);
+        for (var i = 0; i < Pairs.Count; i++)
+            Pairs[i] = Pairs[i] with { Ended = Pairs[i].Taken - moment.RunningOf(Pairs[i].UID, Pairs[i].Taken) };
+    }
 
     public void AddUpgrade(int id)
     {
@@ -72,5 +116,13 @@ public sealed class ChapterQuitSavedData
     public bool IsContainUprade(int id) => Pairs.Exists(taken => taken.UID == id);
 
     /// <param name="Level">How often the upgrade was taken after the first time.</param>
-    public readonly record struct UpgradePair([property: JsonInclude] int UID, [property: JsonInclude] int Level);
+    /// <param name="Ended">How many of those purchases had run out by the moment noted last.</param>
+    public readonly record struct UpgradePair(
+        [property: JsonInclude] int UID, [property: JsonInclude] int Level, [property: JsonInclude] int Ended = 0)
+    {
+        public int Taken => Level + 1;
+
+        /// <summary>The purchases still acting on the hero.</summary>
+        public int Running => Math.Max(0, Taken - Ended);
+    }
 }

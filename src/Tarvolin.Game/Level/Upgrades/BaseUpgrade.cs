@@ -12,6 +12,9 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
     public int UID { get; } = uniqueID;
     public int Level { get; private set; }
 
+    /// <summary>How often this copy has acted on its owner.</summary>
+    public int TimesApplied { get; private set; }
+
     /// <summary>Null in a deck, in an offer, and once an upgrade has let go of its owner.</summary>
     protected BaseCharacter? Character { get; set; }
 
@@ -53,8 +56,18 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
             return;
 
         Log.Info(GetDetail());
+        Apply();
+    }
+
+    /// <summary>Acts once more on the owner.</summary>
+    public void Apply()
+    {
+        TimesApplied++;
         ApplyUpgrade();
     }
+
+    /// <summary>What all the purchases of this copy have given its owner, as the strip of owned upgrades tells it.</summary>
+    public virtual string GetHeldDetail() => GetDetail();
 
     public void Reset() => Level = 0;
 

@@ -21,6 +21,9 @@ public abstract class BaseUpgradeRows<TRow>(int uniqueID, string detail, TRow[] 
 
     public int GetPreviousUpgradeStat() => Level == 0 ? 0 : _stats[Level - 1].Stat;
 
+    /// <summary>The rows up to the one in force, for a kind that adds each row whole.</summary>
+    protected int SumOfRows() => _stats.Take(Math.Min(Level, MaxLevel - 1) + 1).Sum(row => row.Stat);
+
     public override BaseUpgrade Clone()
     {
         var copy = NewOfSameLevel<BaseUpgradeRows<TRow>>();
@@ -49,6 +52,8 @@ public abstract class BaseUpgradeRepeatable(int uniqueID, string detail, Upgrade
     public override int GetUpgradeStat() => _stat.Stat;
 
     public override int GetUpgradeCost() => _stat.Cost;
+
+    public override string GetHeldDetail() => ReplaceString(GetUpgradeStat() * Math.Max(1, TimesApplied));
 
     public override BaseUpgrade Clone()
     {

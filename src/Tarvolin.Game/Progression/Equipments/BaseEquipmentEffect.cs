@@ -17,6 +17,12 @@ public abstract class BaseEquipmentEffect
     /// <summary>The attacks, hits or kills that the effect has counted.</summary>
     protected int Count { get; set; }
 
+    /// <summary>How often the trigger has come in this battle.</summary>
+    public int Stacks { get; private set; }
+
+    /// <summary>Each trigger adds to what the effect gives, for the rest of the run.</summary>
+    public virtual bool IsGrowing => false;
+
     /// <summary>The event that runs <see cref="OnTriggered"/> between <see cref="ApplyBonus"/> and <see cref="RemoveBonus"/>.</summary>
     protected virtual EventID Trigger => EventID.None;
 
@@ -41,6 +47,13 @@ public abstract class BaseEquipmentEffect
             EventDispatcher.Instance.RemoveListener(Trigger, OnEvent);
         _isListening = false;
         Switch(on: false);
+    }
+
+    /// <summary>Brings a growing effect up to as many triggers as a resumed run had come to.</summary>
+    public void RestoreStacks(int stacks)
+    {
+        while (IsGrowing && Stacks < stacks && Hero is not null)
+            OnEvent(null);
     }
 
     protected virtual void OnTriggered(Player hero) { }
@@ -83,14 +96,17 @@ public abstract class BaseEquipmentEffect
     protected T FreshCopy<T>() where T : BaseEquipmentEffect
     {
         var copy = (T)MemberwiseClone();
-        (copy.Hero, copy.IsApplied, copy.Count, copy._isListening) = (null, false, 0, false);
+        (copy.Hero, copy.IsApplied, copy.Count, copy.Stacks, copy._isListening) = (null, false, 0, 0, false);
         return copy;
     }
 
     private void OnEvent(object? payload)
     {
-        if (Hero is { } hero)
-            OnTriggered(hero);
+        if (Hero is not { } hero)
+            return;
+
+        Stacks++;
+        OnTriggered(hero);
     }
 
     private void HealOnRevive()

@@ -85,6 +85,15 @@ public sealed class EquipmentManager : PersistentSingleton<EquipmentManager>
         }
     }
 
+    /// <summary>How often each growing passive of the worn items has come on in this battle.</summary>
+    public int[] GetStacks() => [.. GrowingPassives.Select(passive => passive.Stacks)];
+
+    public void RestoreStacks(IReadOnlyList<int> stacks)
+    {
+        foreach (var (passive, count) in GrowingPassives.Zip(stacks))
+            passive.RestoreStacks(count);
+    }
+
     /// <summary>Forgets the worn items, and the records that their passives wrote to.</summary>
     public void UnApplyEquippedPassive()
     {
@@ -97,6 +106,9 @@ public sealed class EquipmentManager : PersistentSingleton<EquipmentManager>
         _equipmentDatas.Clear();
         (SpecialStats, EquipmentStats) = (new(), new());
     }
+
+    private IEnumerable<BaseEquipmentPassive> GrowingPassives =>
+        _equipmentDatas.SelectMany(item => item.ActivePassives).Where(passive => passive.IsGrowing);
 
     public void ApplyEquipmentSetBonus()
     {

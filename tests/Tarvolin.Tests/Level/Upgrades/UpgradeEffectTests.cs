@@ -70,6 +70,27 @@ public sealed class UpgradeEffectTests : IDisposable
         Assert.Equal((1.45f, 0), (AttackFactor, Hero.Stats.BlockAttacksNextWave));
     }
 
+    [Theory]
+    [InlineData(1, 0, 4, 1)]
+    [InlineData(1, 2, 2, 1)]
+    [InlineData(1, 3, 1, 1)]
+    [InlineData(1, 4, 0, 0)]
+    [InlineData(2, 5, 0, 0)]
+    [InlineData(0, 1, 2, 0)]
+    public void Blocking_uses_the_bought_blocks_first_and_their_end_takes_only_what_is_left_of_them(
+        int otherBlocks, int hits, int blocksLeft, int afterTheWave)
+    {
+        Hero.Stats.SetBlockAttack(otherBlocks);
+        Buy<UpgradeBlockAttack>();
+        var enemy = _fight.Add(Skirmish.Foe.Walker);
+        for (var i = 0; i < hits; i++)
+            enemy.DealDamage(Hero, 1, isSkill: false);
+        Assert.Equal(blocksLeft, Hero.Stats.BlockAttacksNextWave);
+
+        _fight.Post(EventID.OnWaveEnd);
+        Assert.Equal(afterTheWave, Hero.Stats.BlockAttacksNextWave);
+    }
+
     [Fact]
     public void Double_damage_comes_and_goes_with_the_health()
     {

@@ -117,13 +117,30 @@ public sealed class UpgradeOfferTests : BaseRunTests
         Post(EventID.OnUpgrade, new UpgradeEvasion());
         _player.Tap("Owned upgrade");
         _player.Wait(0.5f);
-        _player.TapAt(_player.See<Label>(label => label.Text == "Evasion +20%").Node.Position);
+        _player.TapAt(_player.See<Label>(label => label.Text == "Evasion +40%").Node.Position);
         _player.Wait(0.5f);
-        Assert.Equal(["x2", "Evasion +20%"], _player.Texts(_player.See<UpgradeOwnedUI>().Node));
+        Assert.Equal(["x2", "Evasion +40%"], _player.Texts(_player.See<UpgradeOwnedUI>().Node));
 
         _player.TapAt(Screen.Size / 2);
         _player.Wait(0.5f);
-        Assert.DoesNotContain("Evasion +20%", _player.Texts());
+        Assert.DoesNotContain("Evasion +40%", _player.Texts());
+    }
+
+    [Theory]
+    [InlineData(3, 3, "Attack +45%")]
+    [InlineData(2, 2, "Critical chance +25%")]
+    [InlineData(11, 3, "Attack +150%")]
+    [InlineData(7, 2, "Get +400% attack next wave")]
+    [InlineData(22, 1, "20% chance to reflect with 100% damage")]
+    public void An_owned_upgrade_tells_what_all_its_purchases_give(int uid, int purchases, string detail)
+    {
+        EnterAt(0, 0);
+        for (var i = 0; i < purchases; i++)
+            Post(EventID.OnUpgrade, UpgradeManager.Instance.TotalUpgradeData.GetUpgrade(uid));
+        _player.Tap("Owned upgrade");
+        _player.Wait(0.5f);
+
+        Assert.Contains(detail, _player.Texts(_player.See<UpgradeOwnedUI>().Node));
     }
 
     private List<UpgradeItemUI> Choose(int wave, int balls)

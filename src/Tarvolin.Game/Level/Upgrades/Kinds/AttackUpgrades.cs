@@ -4,6 +4,8 @@ namespace Tarvolin.Game.Level;
 public sealed class UpgradeCriticalChanceLevel() : BaseUpgradeLevel(2, "Critical chance +#%", [new(10, 100), new(15, 120), new(20, 140)])
 {
     public override void ApplyUpgrade() => Owner.Stats.IncreaseCritRate(GetUpgradeStat());
+
+    public override string GetHeldDetail() => ReplaceString(SumOfRows());
 }
 
 public sealed class UpgradeBonusAttackLevel() : BaseUpgradeLevel(3, "Attack +#%", [new(15, 100), new(30, 120), new(45, 140)])

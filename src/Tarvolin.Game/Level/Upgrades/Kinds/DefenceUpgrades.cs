@@ -27,13 +27,31 @@ public sealed class UpgradeReflectDamage() : BaseUpgradeLevel(22, "#% chance to 
     public override void ApplyUpgrade() => Owner.Stats.SetReflectRate(GetUpgradeStat());
 }
 
+/// <summary>Its blocks share the hero's count with those of skills and equipment; they are used first, since they run out.</summary>
 public sealed class UpgradeBlockAttack() : BaseUpgradeTemporary(24, "# times to block enemy's attacks next turn", new(3, 200), waves: 1)
 {
-    public override void ApplyUpgrade() => Owner.Stats.IncreaseBlockAttack(GetUpgradeStat());
+    private int _left;
+
+    public override void Initialize(BaseCharacter owner)
+    {
+        base.Initialize(owner);
+        owner.OnBlockDamage += UseOne;
+    }
+
+    public override void ApplyUpgrade()
+    {
+        Owner.Stats.IncreaseBlockAttack(GetUpgradeStat());
+        _left += GetUpgradeStat();
+    }
 
     public override void RemoveEffect()
     {
         base.RemoveEffect();
-        Owner.Stats.SetBlockAttack(0);
+        Owner.OnBlockDamage -= UseOne;
+        Owner.Stats.DecreaseBlockAttack(Math.Min(_left, Owner.Stats.BlockAttacksNextWave));
+        _left = 0;
     }
+
+    // Whatever else set the count, this upgrade cannot hold more of it than there is.
+    private void UseOne() => _left = Math.Min(Math.Max(0, _left - 1), Owner.Stats.BlockAttacksNextWave);
 }

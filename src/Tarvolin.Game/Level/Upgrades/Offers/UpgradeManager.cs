@@ -14,6 +14,7 @@ public sealed class UpgradeManager : Component
     private List<UpgradeData> _currentUpgradeList = [];
     private UpgradeUI? _upgradeUI;
     private int _getAllUpgradeCount;
+    private ChapterQuitSavedData? _resumedChoice;
 
     public static UpgradeManager Instance => Shared.Get<UpgradeManager>();
 
@@ -24,7 +25,27 @@ public sealed class UpgradeManager : Component
 
     public static float GetAllRate() => GetAllPercent.Value / 100f;
 
+    /// <summary>What the player pays for, and no upgrade given back to a resumed run: the quests and the analytics hear of it.</summary>
+    public static void ReportPurchase(int uid)
+    {
+        GlobalEventManager.Instance.OnBuySkill(uid);
+        GlobalEventManager.Instance.OnBuyUpgradeCard(uid);
+    }
+
+    /// <summary>The upgrades on offer in the open choice.</summary>
+    public int[] OfferIDs => [.. _currentUpgradeList.Select(offer => offer.BaseUpgrade.UID)];
+
+    /// <summary>Whether the open choice lets all of its offers be taken for an advert.</summary>
+    public bool CanGetAll { get; private set; }
+
     public UpgradeData GetRandomUpgrade() => _pool.DrawAny();
+
+    /// <summary>Counts the purchases of a resumed run, so that it is offered what it would have been.</summary>
+    public void RestorePurchases(int uid, int taken)
+    {
+        for (var i = 0; i < taken; i++)
+            _pool.Buy(uid);
+    }
 
     public void RefreshUpgrades()
     {
@@ -32,6 +53,7 @@ public sealed class UpgradeManager : Component
         foreach (var offer in _currentUpgradeList)
             GlobalEventManager.Instance.OnRerollSkill(offer.BaseUpgrade.UID, offer.BaseUpgrade.GetUpgradeCost());
         GlobalEventManager.Instance.OnRerollUpgradeCard();
+        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Choice);
     }
 
     public void OnGetAllUpgrades()
@@ -40,7 +62,7 @@ public sealed class UpgradeManager : Component
         foreach (var offer in _currentUpgradeList)
         {
             this.PostEvent(EventID.OnUpgrade, offer.BaseUpgrade);
-            GlobalEventManager.Instance.OnBuySkill(offer.BaseUpgrade.UID);
+            ReportPurchase(offer.BaseUpgrade.UID);
         }
 
         ChapterSavedSessionManager.Instance.SetGetAllCount(_getAllUpgradeCount);
@@ -59,6 +81,7 @@ public sealed class UpgradeManager : Component
     {
         var checkpoint = ChapterSavedSessionManager.Instance;
         _getAllUpgradeCount = checkpoint.IsSaved ? checkpoint.SavedData.GetAllCount : 0;
+        _resumedChoice = checkpoint is { IsSaved: true, SavedData: { Phase: RunPhase.Choice, Offers.Count: > 0 } run } ? run : null;
 
         var path = UniqueUpgradeData.PathOf(DataManager.HeroChosen);
         Log.Info(path);
@@ -89,21 +112,32 @@ public sealed class UpgradeManager : Component
         Node.SetActive(false);
     }
 
+    // A run resumed in its choice is shown the offers it had, so that closing the game is no free refresh.
     private void OnEndPuzzlePhase()
     {
-        InitNewUpgrades();
-        _upgradeUI?.EnableGetAll(CheckForGetAllUpgrades());
+        if (_resumedChoice is { } run && _pool.Offer(run.Offers) is { Count: > 0 } offers && offers.Count == run.Offers.Count)
+        {
+            ShowUpgrades(offers);
+            CanGetAll = run.CanGetAll;
+        }
+        else
+        {
+            InitNewUpgrades();
+            CanGetAll = CheckForGetAllUpgrades();
+        }
+
+        _resumedChoice = null;
+        _upgradeUI?.EnableGetAll(CanGetAll);
+        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Choice);
     }
 
-    private void OnUpgrade(BaseUpgrade upgrade)
-    {
-        _pool.Buy(upgrade.UID);
-        GlobalEventManager.Instance.OnBuyUpgradeCard(upgrade.UID);
-    }
+    private void OnUpgrade(BaseUpgrade upgrade) => _pool.Buy(upgrade.UID);
 
-    private void InitNewUpgrades()
+    private void InitNewUpgrades() => ShowUpgrades(_pool.Draw(UPGRADE_COUNT, BattleLevel.Instance.CurrenBalls));
+
+    private void ShowUpgrades(List<UpgradeData> offers)
     {
-        _currentUpgradeList = _pool.Draw(UPGRADE_COUNT, BattleLevel.Instance.CurrenBalls);
+        _currentUpgradeList = offers;
         _upgradeUI?.SetUpgrades(_currentUpgradeList);
     }
 

@@ -19,6 +19,10 @@ public sealed class UpgradePool(TotalUpgradeData deck)
     /// <summary>Any card of any rarity, whatever the odds and whether or not it can still be offered.</summary>
     public UpgradeData DrawAny() => Rng.Game.Pick([.. Rng.Game.Pick([.. _cards.GroupBy(card => card.Rarity)])]).Clone();
 
+    /// <summary>The cards of these upgrades as they stand now; an upgrade that the deck lacks is left out.</summary>
+    public List<UpgradeData> Offer(IEnumerable<int> uids) =>
+        [.. uids.Select(uid => _cards.Find(card => card.BaseUpgrade.UID == uid)?.Clone()).OfType<UpgradeData>()];
+
     public void Buy(int uid)
     {
         if (_cards.Find(card => card.BaseUpgrade.UID == uid) is not { } master)

@@ -93,7 +93,7 @@ public sealed partial class UpgradeItemUI : BaseBox
         UpgradeUIManager.OnUpgrade(Id);
         ShowTaken();
         TakeCentreStage();
-        GlobalEventManager.Instance.OnBuySkill(BaseUpgrade!.UID);
+        UpgradeManager.ReportPurchase(BaseUpgrade!.UID);
     }
 
     private void ShowTaken()

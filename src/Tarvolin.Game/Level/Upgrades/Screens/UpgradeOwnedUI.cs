@@ -21,6 +21,13 @@ public sealed partial class UpgradeOwnedUI : Component
         item.SetIcon(deck.GetUpgradeIcon(upgrade.UID), deck.GetUpgradeRarity(upgrade.UID));
     }
 
+    /// <summary>Shows a kind that a resumed run had taken this often.</summary>
+    public void RestoreUpgrade(BaseUpgrade upgrade, int taken)
+    {
+        for (var i = 0; i < taken; i++)
+            AddUpgrade(upgrade);
+    }
+
     public void RemoveUpgrade(BaseUpgrade upgrade) => _itemPairs.Remove(upgrade.UID);
 
     public void InitializeDetail(UpgradeOwnedItemUI item)

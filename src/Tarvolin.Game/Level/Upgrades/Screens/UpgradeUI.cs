@@ -85,6 +85,7 @@ public sealed partial class UpgradeUI : Component
     public void FinishChoice()
     {
         this.PostEvent(EventID.OnStartBall, BattleLevel.START_BALLS);
+        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Fight);
         OpenUpgrade(false, () => this.PostEvent(EventID.OnStageStart, 0f));
         this.PostEvent(EventID.OnSound, SoundInstances.UNLOCK_HERO);
         CheckForButton();
@@ -94,6 +95,8 @@ public sealed partial class UpgradeUI : Component
     {
         if (_hasRefreshed)
             this.PostEvent(EventID.OnPayBall, RefreshCost);
+        else
+            ChapterSavedSessionManager.Instance.SetHasRefreshed();
         _hasRefreshed = true;
         Refresh();
     }
@@ -109,7 +112,11 @@ public sealed partial class UpgradeUI : Component
             reward();
     }, placement);
 
-    protected override void OnCreated() => Shared.Set(this);
+    protected override void OnCreated()
+    {
+        Shared.Set(this);
+        _hasRefreshed = ChapterSavedSessionManager.Instance is { IsSaved: true, SavedData.HasRefreshed: true };
+    }
 
     protected override void OnStarted() => this.Listen(EventID.OnEndPuzzlePhase, () => OpenUpgrade(true));
 

@@ -30,7 +30,8 @@ public sealed class EquipmentData
     public int Level { get; private set; }
     public bool IsEquipped { get; private set; }
 
-    private IEnumerable<BaseEquipmentPassive> ActivePassives =>
+    /// <summary>The passives that the item's rarity has reached.</summary>
+    public IEnumerable<BaseEquipmentPassive> ActivePassives =>
         _equipmentPassives.OfType<BaseEquipmentPassive>().Where(passive => passive.Rarity <= EquipmentRarity);
 
     /// <summary>The rarity's colour for a text's colour tag.</summary>

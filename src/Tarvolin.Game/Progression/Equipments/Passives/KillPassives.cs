@@ -11,6 +11,8 @@ public abstract class BaseEquipmentPassivePerKill(int killsNeeded, string passiv
 
     protected override EventID Trigger => EventID.OnEnemyDie;
 
+    public override bool IsGrowing => true;
+
     public override string GetStringDetail() => base.GetStringDetail().Replace(KILLS_STRING, $"{KillsNeeded}");
 
     protected override void OnTriggered(Player hero)

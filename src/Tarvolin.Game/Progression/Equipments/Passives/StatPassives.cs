@@ -16,6 +16,8 @@ public abstract class BaseEquipmentPassiveModifier(string passiveDetail) : BaseE
 
     public override float GetStat() => GetPrintedStat();
 
+    public override bool IsGrowing => Trigger != EventID.None;
+
     public override void ApplyBonus()
     {
         base.ApplyBonus();

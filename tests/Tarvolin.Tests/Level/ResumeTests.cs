@@ -1,0 +1,179 @@
+namespace Tarvolin.Tests.Level;
+
+/// <summary>
+/// A run with an ended and a running card, a used and an unused extra life, equipment that grows with kills and waves, a used free
+/// refresh and a quest for purchases, killed at each point of a wave and continued. It must come back as it was noted.
+/// </summary>
+public sealed class ResumeTests : BaseRunTests
+{
+    private const int FoughtWave = 2;
+
+    public enum Moment { Fight, Puzzle, Choice }
+
+    public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
+
+    private static QuestSave PurchaseQuest => Quest(QUEST_TYPE.BUY_UPGRADE);
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_killed_run_continues_as_it_was_noted(Moment moment)
+    {
+        PlayUpToTheFoughtWave();
+        var noted = moment switch
+        {
+            Moment.Fight => NotedAsTheFightStarts(),
+            Moment.Puzzle => SeenWhen(() => _player.IsBoardWaiting),
+            _ => SeenWhen(() => _player.IsChoosingUpgrade),
+        };
+        Assert.Equal((1, true), (noted.Lives, noted.ReviveOffer));
+        Assert.Contains(moment == Moment.Fight ? "blocks 3" : "blocks 0", noted.Stats);
+        Assert.StartsWith("Get +200% attack next wave , Revive once when dead , ", noted.Owned);
+
+        if (moment == Moment.Puzzle)
+            _player.Pour();
+        _player.Wait(moment == Moment.Fight ? 4 : 1.5f);
+        Assert.Equal(noted.Wave, $"wave {Level.CurrentWave + 1} {Level.PlayState}");
+        if (moment == Moment.Fight)
+            Assert.NotEqual((noted.Stats, noted.Quests), (See().Stats, See().Quests));
+        _player.Start(kill: true);
+        _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+        _player.WaitForLevel();
+
+        var resumed = moment switch
+        {
+            Moment.Fight => SeenWhen(() => true),
+            Moment.Puzzle => SeenWhen(() => _player.IsBoardWaiting),
+            _ => SeenWhen(() => _player.IsChoosingUpgrade),
+        };
+        Assert.Equal(noted, resumed);
+        Assert.Empty(_player.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false, false, true, 1)]
+    [InlineData(true, false, true, 0)]
+    [InlineData(true, true, false, 0)]
+    public void Only_the_advert_revive_uses_up_the_offer(bool dies, bool againByAdvert, bool offered, int lives)
+    {
+        _player.Start().StartBattle();
+        Post(EventID.OnUpgrade, new UpgradeBonusLife());
+        _player.Wait(4);
+        if (dies)
+        {
+            Hero.OnTakeDamage!(Hero.Stats.MaxHealth * 2);
+            _player.WaitUntil(() => Hero is { IsDead: false, Lives: 0 }, "the extra life to be used");
+        }
+
+        if (againByAdvert)
+        {
+            KillHero();
+            _player.Tap("Revive");
+            _player.WatchAd();
+            _player.WaitUntil(() => !Hero.IsDead, "the revive");
+        }
+
+        _player.Start(kill: true);
+        _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+        _player.WaitForLevel().Wait(0.5f);
+
+        Assert.Equal((offered, lives), (Shared.Find<ReviveBox>() is { HasRevived: false }, Hero.Lives));
+    }
+
+    [Fact]
+    public void A_checkpoint_written_before_the_phases_were_noted_still_resumes_its_fight()
+    {
+        _player.Start();
+        File.WriteAllText(JsonSaveManager.BuildPath(DataManager.CHAPTER_QUIT_PROGRESS), """
+            { "_chapter": 0, "_wave": 2, "_ball": 40, "_getAllCount": 0, "_hpPercent": 0.5, "_isBlessingAtk": false,
+              "_isBlessingHp": false, "_isBlessingGold": false, "_hasRevived": false,
+              "_upgradePairs": [{ "UID": 3, "Level": 1 }, { "UID": 24, "Level": 0 }] }
+            """);
+        _player.Start(kill: true);
+        _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+        _player.WaitForLevel().Wait(1.5f);
+
+        Assert.Contains("Wave 3/7", _player.Texts());
+        Assert.Equal((40, 0.5f, 3), (Level.CurrenBalls, (Hero.Stats.Health / Hero.Stats.MaxHealth).ToFloat(), Hero.Stats.BlockAttacksNextWave));
+        Assert.Equal(30, Hero.UpgradeStats.TryGetUpgrade(3)!.GetUpgradeStat());
+        Assert.NotNull(Shared.Find<ReviveBox>());
+    }
+
+    /// <summary>
+    /// Wave 1 has "attack next wave", which runs out with it, and a life used up; wave 3 has "block attack" still running. The
+    /// first choice uses the free refresh; each choice buys one card through the pointer.
+    /// </summary>
+    private void PlayUpToTheFoughtWave()
+    {
+        _player.WithItems(
+            EquipmentSteps.Saved(EquipmentSet.Survival, EquipmentType.Ring, EquipmentRarity.God, worn: true),
+            EquipmentSteps.Saved(EquipmentSet.Undead, EquipmentType.Gloves, EquipmentRarity.Epic, worn: true),
+            EquipmentSteps.Saved(EquipmentSet.Survival, EquipmentType.Weapon, EquipmentRarity.Epic, worn: true),
+            EquipmentSteps.Saved(EquipmentSet.Survival, EquipmentType.Hat, EquipmentRarity.Legendary, worn: true))
+            .WithQuests(
+                QuestSteps.Saved(QUEST_TYPE.BUY_UPGRADE, 0, 100),
+                QuestSteps.Saved(QUEST_TYPE.KILL_ENEMY, 0, 1000),
+                QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE, 0, 100));
+        _player.Start().StartBattle();
+        Post(EventID.OnUpgrade, new UpgradeBonusAttackNextWave());
+        Post(EventID.OnUpgrade, new UpgradeBonusLife());
+        _player.Wait(4);
+        Hero.OnTakeDamage!(Hero.Stats.MaxHealth * 2);
+        _player.WaitUntil(() => Hero is { IsDead: false } && Hero.Lives == 1, "the extra life to be used");
+
+        _player.PlayUntil(() => _player.IsChoosingUpgrade);
+        _player.Wait(0.9f);
+        _player.Tap(UpgradeUI.Instance.BtnRefreshRect);
+        _player.Wait(0.9f);
+        _player.Tap("Buy", _player.All<UpgradeItemUI>().First(card => card.CanBuy).Node);
+
+        _player.PlayUntil(() => _player.IsChoosingUpgrade && Level.CurrentWave == FoughtWave);
+        Post(EventID.OnUpgrade, new UpgradeBlockAttack());
+        Post(EventID.OnUpgrade, new UpgradeBonusAttack());
+        Post(EventID.OnUpgrade, new UpgradeBonusAttack());
+        _player.BuyUpgrade();
+        Assert.Equal(2, PurchaseQuest.progress.ToInt());
+    }
+
+    private static QuestSave Quest(QUEST_TYPE type) => DailyQuestManager.Instance.saveData.quest.First(quest => quest.type == type);
+
+    private Figures NotedAsTheFightStarts()
+    {
+        Figures? noted = null;
+        EventDispatcher.Instance.RegisterListener(EventID.OnStageStart, _ => noted ??= Level.CurrentWave == FoughtWave ? See() : null);
+        _player.WaitUntil(() => noted is not null, "the fight to start");
+        return noted!;
+    }
+
+    private Figures SeenWhen(Func<bool> ready)
+    {
+        _player.PlayUntil(ready);
+        _player.Wait(0.5f);
+        return See();
+    }
+
+    private Figures See()
+    {
+        var stats = Hero.Stats;
+        // The strip is put away during the puzzle, so it is read as it will come back.
+        var owned = LevelUI.Instance.OwnedUpgrades.Node.FindBelow<UpgradeOwnedItemUI>()
+            .Select(item => $"{item.UpgradeDetail} {item.Node.FindBelow<Label>().LastOrDefault()?.Text}");
+        var choice = _player.IsChoosingUpgrade
+            ? string.Join(", ", _player.All<UpgradeItemUI>().Select(card => $"{card.BaseUpgrade?.GetDetail()} for {card.Cost}"))
+                + $"; {string.Join(" ", _player.Texts(UpgradeUI.Instance.Node).Where(text => text.Contains("Take all") || text.Contains("Free")))}"
+                + $"; refresh {string.Concat(_player.Texts(UpgradeUI.Instance.BtnRefreshRect))}"
+            : "";
+        return new(
+            $"ATK {stats.Attack.ToFloat():0} HP {stats.Health.ToFloat():0}/{stats.MaxHealth.ToFloat():0} DEF {stats.Defend.ToFloat():0} "
+            + $"crit {stats.CriticalRate} blocks {stats.BlockAttacksNextWave}",
+            Hero.Lives,
+            Shared.Find<ReviveBox>() is { HasRevived: false },
+            (Level.CurrenBalls, BallManager.Instance.HandAndCup.BallsInCup),
+            $"wave {Level.CurrentWave + 1} {Level.PlayState}",
+            string.Join(", ", owned),
+            $"bought {PurchaseQuest.progress} killed {Quest(QUEST_TYPE.KILL_ENEMY).progress} cleared {Quest(QUEST_TYPE.CLEAR_WAVE).progress}",
+            choice);
+    }
+
+    private sealed record Figures(
+        string Stats, int Lives, bool ReviveOffer, (int Held, int Cup) Balls, string Wave, string Owned, string Quests, string Choice);
+}
