@@ -27,11 +27,17 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     {
         saveData = PrefsStore.Load(SAVE_DATA, new BattlePassSaveData());
         if (!saveData.IsSound)
+        {
             saveData = new BattlePassSaveData(bpConfigData);
-        else if (Clock.Now >= endTime + bpConfigData.Cooldown)
-            ReplaceSeason();
+        }
         else
-            isCooldown = Clock.Now > endTime;
+        {
+            SettleSeason();
+            if (Clock.Now >= endTime + bpConfigData.Cooldown)
+                ReplaceSeason();
+            else
+                isCooldown = Clock.Now > endTime;
+        }
 
         isMaxlevel = saveData.level >= saveData.milestones.Length;
         Save();
@@ -112,6 +118,17 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
         saveData.battlePassType = type;
         Save();
         Events.OnIAP(nameof(EIAPPack.BattlePass), $"{DataManager.Level}", placement);
+    }
+
+    /// <summary>A season made while the clock ran ahead becomes the one of today, with all that it holds.</summary>
+    private void SettleSeason()
+    {
+        var opened = bpConfigData.OpeningOf(endTime);
+        if (RecordDate.Settle(opened, SAVE_DATA) != opened)
+        {
+            (saveData.season, var end) = bpConfigData.SeasonAt(Clock.Now);
+            saveData.endDateString = DateText.Write(end);
+        }
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing.

@@ -18,6 +18,7 @@ public sealed partial class ShopTab : TabPanel
     public override void OnOpen()
     {
         base.OnOpen();
+        Renew();
         MainHomeUI.Instance.ShowHeader("Shop", CurrencyType.Coin, CurrencyType.Diamond);
         CheckForNotice();
         this.PostEvent(EventID.OnShopOpen);
@@ -80,6 +81,7 @@ public sealed partial class ShopTab : TabPanel
         this.Listen<EMainHomeButton>(EventID.OnRemoveNotice, RemoveNotice);
         GlobalEventManager.Instance.ReceiveBlessing += HandleReceiveBlessing;
         ForceStartObjects();
+        Scheduler.Run(RenewEverySecond(), Segment.Slow, Node);
     }
 
     protected override void OnDestroyed()
@@ -87,6 +89,17 @@ public sealed partial class ShopTab : TabPanel
         Shared.Find<GlobalEventManager>()?.ReceiveBlessing -= HandleReceiveBlessing;
         Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
         ForceDestroyObjects();
+    }
+
+    private void Renew() => Array.ForEach(_entries, entry => entry.Renew());
+
+    private IEnumerable<Wait> RenewEverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            Renew();
+        }
     }
 
     private void CountNotice(EMainHomeButton tab, int change)
