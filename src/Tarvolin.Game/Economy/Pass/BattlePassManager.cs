@@ -19,6 +19,12 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 
     public bool isMaxlevel { get; private set; }
 
+    /// <summary>Between two seasons, whether the start-up found it so or the season has ended since.</summary>
+    public bool IsResting => isCooldown || Clock.Now > endTime;
+
+    /// <summary>A gold pass bought between seasons would end before it could be used.</summary>
+    public bool IsPassOnSale => !IsResting && saveData.battlePassType == BATTLE_PASS_TYPE.BASIC;
+
     public int BonusCount => saveData.bonusProgress / bpConfigData.bonusXPThreshold;
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;

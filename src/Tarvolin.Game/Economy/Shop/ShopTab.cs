@@ -56,15 +56,15 @@ public sealed partial class ShopTab : TabPanel
 
     public void CheckDisplayIAPPack()
     {
-        // Between two seasons there is no pass to sell.
-        _battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
+        _battlePass.SetActive(BattlePassManager.Instance.IsPassOnSale);
         _blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
     public void OpenBattlePassPackPopup()
     {
-        BattlePassPackPopup.Instance.Show(Placement);
-        PopupManager.Instance.EvtPopupClose += HandlePopupClose;
+        BattlePassPackPopup.Offer(Placement);
+        if (BattlePassPackPopup.IsOpen)
+            PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 
     public void BuyBlessingPack()
