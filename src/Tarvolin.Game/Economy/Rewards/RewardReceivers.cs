@@ -22,6 +22,9 @@ internal static class RewardReceivers
 
     public static IHeroReceiver Heroes => Find<IHeroReceiver>();
 
+    /// <summary>Whether a reward of equipment or a hero could be received now.</summary>
+    public static bool AreHere => SceneManager.Current.FindAll<IEquipmentReceiver>().Any() && SceneManager.Current.FindAll<IHeroReceiver>().Any();
+
     private static T Find<T>() where T : class =>
         SceneManager.Current.FindAll<T>().LastOrDefault() ?? throw new InvalidOperationException($"No scene holds an {typeof(T).Name}.");
 }
