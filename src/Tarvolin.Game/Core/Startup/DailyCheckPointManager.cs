@@ -23,8 +23,8 @@ public sealed class DailyCheckPointManager : PersistentSingleton<DailyCheckPoint
     protected override void OnBecameInstance()
     {
         var day = DataManager.Get_DailyDay();
-        if (RecordDate.Settle(day, DataManager.DAILY_CHECKPOINTDAY) is var settled && settled != day)
-            DataManager.Set_DailyDay(settled);
+        if (RecordDate.Settle(ref day, DataManager.DAILY_CHECKPOINTDAY))
+            DataManager.Set_DailyDay(day);
         _isNewDay = CheckNewDay();
         if (_isNewDay)
             DataManager.Set_DailyDay(new TimeStruct(Clock.Now));

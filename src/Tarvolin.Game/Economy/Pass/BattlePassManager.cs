@@ -130,11 +130,11 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     private void SettleSeason()
     {
         var opened = bpConfigData.OpeningOf(endTime);
-        if (RecordDate.Settle(opened, SAVE_DATA) != opened)
-        {
-            (saveData.season, var end) = bpConfigData.SeasonAt(Clock.Now);
-            saveData.endDateString = DateText.Write(end);
-        }
+        if (!RecordDate.Settle(ref opened, SAVE_DATA))
+            return;
+
+        (saveData.season, var end) = bpConfigData.SeasonAt(opened);
+        saveData.endDateString = DateText.Write(end);
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing.

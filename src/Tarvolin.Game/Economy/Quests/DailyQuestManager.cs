@@ -78,10 +78,10 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 
     private void SettleDate()
     {
-        if (saveData.Date is not { } day || RecordDate.Settle(day, SAVE_DATA) is var settled && settled == day)
+        if (saveData.Date is not { } day || !RecordDate.Settle(ref day, SAVE_DATA))
             return;
 
-        saveData.dateString = DateText.Write(settled.Date);
+        saveData.dateString = DateText.Write(day.Date);
         Save();
     }
 

@@ -34,11 +34,8 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
     public bool CheckForPeriod()
     {
         _packInfo = LoadRecord();
-        if (RecordDate.Settle(_packInfo.TimeStruct, PackData.PackKey) is var began && began != _packInfo.TimeStruct)
-        {
-            _packInfo.TimeStruct = began;
+        if (RecordDate.Settle(ref _packInfo.TimeStruct, PackData.PackKey))
             Store(_packInfo);
-        }
 
         return SecondsLeft() <= 0;
     }
