@@ -82,6 +82,69 @@ public sealed class PurchaseTests : IDisposable
         static string Price(string fallback) => IAPManager.Instance.GetPrice(IAPManager.IAP_DIAMOND2, fallback);
     }
 
+    public enum Kill { None, BeforeTheGameHears, BeforeTheConfirmation }
+
+    [Theory]
+    [InlineData(EIAPPack.Diamond_2, Kill.None)]
+    [InlineData(EIAPPack.Diamond_2, Kill.BeforeTheGameHears)]
+    [InlineData(EIAPPack.Diamond_2, Kill.BeforeTheConfirmation)]
+    [InlineData(EIAPPack.Starter, Kill.BeforeTheGameHears)]
+    [InlineData(EIAPPack.Starter, Kill.BeforeTheConfirmation)]
+    public void A_payment_is_granted_once_and_only_then_confirmed_to_the_store_whenever_the_game_dies(EIAPPack pack, Kill kill)
+    {
+        Start();
+        var data = PackData.Load(pack);
+        var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Where(reward => reward.CurrencyType == CurrencyType.Diamond)
+            .Sum(reward => reward.GetAmount());
+        List<int> pendingAtGrant = [];
+        IAPManager.Instance.OnPurchaseSuccess += _ => pendingAtGrant.Add(Store.Pending.Count);
+        Store.Latency = kill == Kill.BeforeTheGameHears ? 5 : 0;
+
+        _player.TapInShop(data.Title, "Buy");
+        _player.Tap("Buy", _player.See<StoreSheet>().Node);
+        if (kill == Kill.BeforeTheGameHears)
+            _player.Wait(1);
+        else
+            _player.WaitUntil(() => Diamonds == diamonds, "the goods");
+
+        // A game killed before the store heard back is handed the payment again as it starts, before any shop is there.
+        if (kill != Kill.None)
+            _player.Start(kill: true);
+        _player.WaitUntil(() => Store.Pending.Count == 0, "the store to be told");
+        Assert.Equal(kill == Kill.None ? [1] : pendingAtGrant, pendingAtGrant);
+        foreach (var _ in new[] { "now", "after a restart" })
+        {
+            Assert.Equal(diamonds, Diamonds);
+            Assert.Single(_player.Reported(LocalAttribution.Service), sent => sent.Name == "af_iap");
+            Assert.Equal(pack == EIAPPack.Starter, DataManager.GetIsPackPurchased(data.PackKey));
+            _player.Start(kill: true);
+            _player.Wait(3);
+        }
+    }
+
+    [Theory]
+    [InlineData(EIAPPack.Diamond_2, true)]
+    [InlineData(EIAPPack.Starter, false)]
+    public void A_payment_reported_in_battle_is_granted_with_no_shop_there_or_kept_until_home(EIAPPack pack, bool isGrantedInBattle)
+    {
+        Start();
+        var data = PackData.Load(pack);
+        var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Where(reward => reward.CurrencyType == CurrencyType.Diamond)
+            .Sum(reward => reward.GetAmount());
+        _player.StartBattle();
+
+        IAPManager.Instance.Purchase(data.ProductId, "battle");
+        _player.ConfirmPurchase();
+        _player.Wait(3);
+        Assert.Equal((isGrantedInBattle, isGrantedInBattle), (Diamonds == diamonds, Store.Pending.Count == 0));
+
+        _player.LeaveRun();
+        _player.Wait(2);
+        Assert.Equal((diamonds, 0), (Diamonds, Store.Pending.Count));
+    }
+
+    private static int Diamonds => CurrencyManager.GetCurrency(CurrencyType.Diamond);
+
     private static void Buy() => IAPManager.Instance.Purchase(IAPManager.IAP_DIAMOND2, "shop");
 
     private void Start()

@@ -21,6 +21,29 @@ public sealed class PackData
     public int RewardsCount => BaseRewards.Length;
     public int RewardFeaturesCount => BaseRewardFeatures.Length;
 
+    public bool IsDiamonds => IapPack is >= EIAPPack.Diamond_1 and <= EIAPPack.Diamond_6;
+
+    /// <summary>Grants the goods and marks a one-time pack bought, together, so that a closed game keeps both or neither.</summary>
+    public void Grant(Vector2 origin, BaseRewardItem[]? rewards = null)
+    {
+        var source = $"{IapPack}";
+        Array.ForEach(rewards ?? BaseRewards, reward => reward.Receive(origin, source));
+        Array.ForEach(BaseRewardFeatures, feature => feature.Receive(origin, source));
+        if (PackKey is { } key)
+            DataManager.SetIsPackPurchased(key, true);
+    }
+
+    /// <summary>Currency and features can be granted anywhere; equipment and heroes need the home screen.</summary>
+    public bool CanBeGrantedNow => BaseRewards.All(reward => reward is RewardCurrency) || RewardReceivers.AreHere;
+
+    /// <summary>Grants the pack with no shop entry to show it, and reports a bundle as its entry would.</summary>
+    public void Deliver(Vector2 origin, string placement)
+    {
+        Grant(origin);
+        if (!IsDiamonds)
+            GlobalEventManager.Instance.OnIAP(ProductId, $"{DataManager.Level}", placement);
+    }
+
     public static PackData Load(EIAPPack pack) =>
         Resources.Require<PackData>($"shop/packs/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{pack}").Replace('_', '-')}");
 

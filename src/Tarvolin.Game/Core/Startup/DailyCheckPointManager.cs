@@ -22,6 +22,9 @@ public sealed class DailyCheckPointManager : PersistentSingleton<DailyCheckPoint
 
     protected override void OnBecameInstance()
     {
+        var day = DataManager.Get_DailyDay();
+        if (RecordDate.Settle(ref day, DataManager.DAILY_CHECKPOINTDAY))
+            DataManager.Set_DailyDay(day);
         _isNewDay = CheckNewDay();
         if (_isNewDay)
             DataManager.Set_DailyDay(new TimeStruct(Clock.Now));

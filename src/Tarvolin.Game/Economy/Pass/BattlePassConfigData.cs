@@ -26,12 +26,17 @@ public sealed class BattlePassConfigData
 
     public TimeSpan Cooldown => TimeSpan.FromHours(cooldownHours);
 
+    /// <summary>A season's open part and its rest.</summary>
+    public TimeSpan Period => TimeSpan.FromHours((int)(activeDays * 24 + cooldownHours));
+
     /// <summary>The season that is open or resting at a time, and the end of its open part.</summary>
     public (int Season, DateTime End) SeasonAt(DateTime time)
     {
         var start = DateText.Read(firstSeasonStartDate) ?? throw new InvalidDataException($"{Path} has no readable start date.");
-        var period = TimeSpan.FromHours((int)(activeDays * 24 + cooldownHours));
-        var season = Math.Max(0, (int)((time - start) / period)) + 1;
-        return (season, start + period * season - Cooldown);
+        var season = Math.Max(0, (int)((time - start) / Period)) + 1;
+        return (season, start + Period * season - Cooldown);
     }
+
+    /// <summary>When the season that opens for good at this end began.</summary>
+    public DateTime OpeningOf(DateTime end) => end + Cooldown - Period;
 }

@@ -19,6 +19,12 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 
     public bool isMaxlevel { get; private set; }
 
+    /// <summary>Between two seasons, whether the start-up found it so or the season has ended since.</summary>
+    public bool IsResting => isCooldown || Clock.Now > endTime;
+
+    /// <summary>A gold pass bought between seasons would end before it could be used.</summary>
+    public bool IsPassOnSale => !IsResting && saveData.battlePassType == BATTLE_PASS_TYPE.BASIC;
+
     public int BonusCount => saveData.bonusProgress / bpConfigData.bonusXPThreshold;
 
     private static GlobalEventManager Events => GlobalEventManager.Instance;
@@ -27,11 +33,17 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     {
         saveData = PrefsStore.Load(SAVE_DATA, new BattlePassSaveData());
         if (!saveData.IsSound)
+        {
             saveData = new BattlePassSaveData(bpConfigData);
-        else if (Clock.Now >= endTime + bpConfigData.Cooldown)
-            ReplaceSeason();
+        }
         else
-            isCooldown = Clock.Now > endTime;
+        {
+            SettleSeason();
+            if (Clock.Now >= endTime + bpConfigData.Cooldown)
+                ReplaceSeason();
+            else
+                isCooldown = Clock.Now > endTime;
+        }
 
         isMaxlevel = saveData.level >= saveData.milestones.Length;
         Save();
@@ -112,6 +124,17 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
         saveData.battlePassType = type;
         Save();
         Events.OnIAP(nameof(EIAPPack.BattlePass), $"{DataManager.Level}", placement);
+    }
+
+    /// <summary>A season made while the clock ran ahead becomes the one of today, with all that it holds.</summary>
+    private void SettleSeason()
+    {
+        var opened = bpConfigData.OpeningOf(endTime);
+        if (!RecordDate.Settle(ref opened, SAVE_DATA))
+            return;
+
+        (saveData.season, var end) = bpConfigData.SeasonAt(opened);
+        saveData.endDateString = DateText.Write(end);
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing.

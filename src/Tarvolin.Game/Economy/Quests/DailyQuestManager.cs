@@ -22,6 +22,7 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
             return;
 
         saveData = PrefsStore.Load(SAVE_DATA, saveData);
+        SettleDate();
         var isUsable = saveData.IsSound && saveData.quest.Length == configData.numOfDailyQuest && Clock.Now < endTime;
         Begin(isUsable ? saveData : new QuestSaveData(configData.numOfDailyQuest));
         _countdown = Scheduler.Run(RenewEveryMidnight(), Segment.Slow, Node);
@@ -82,11 +83,20 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
         Save();
     }
 
+    private void SettleDate()
+    {
+        if (saveData.Date is not { } day || !RecordDate.Settle(ref day, SAVE_DATA))
+            return;
+
+        saveData.dateString = DateText.Write(day.Date);
+        Save();
+    }
+
     private IEnumerable<Wait> RenewEveryMidnight()
     {
         while (true)
         {
-            for (var midnight = endTime; Clock.Now < midnight;)
+            for (; Clock.Now < endTime; SettleDate())
                 yield return Wait.Seconds(1);
 
             Array.ForEach(saveData.quest, quest => quest.Remove());

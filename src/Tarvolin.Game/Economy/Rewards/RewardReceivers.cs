@@ -34,4 +34,7 @@ internal static class RewardReceivers
         Log.Info($"Nothing takes in {reward.GetType().Name} here; it is kept to be paid at home.");
         UnpaidRewards.OweItems(KeptTitle, [reward]);
     }
+
+    /// <summary>Whether a reward of equipment or a hero could be received now.</summary>
+    public static bool AreHere => SceneManager.Current.FindAll<IEquipmentReceiver>().Any() && SceneManager.Current.FindAll<IHeroReceiver>().Any();
 }

@@ -8,6 +8,9 @@ internal sealed class DailyRenewal(string key)
     /// <summary>True when the caller is to renew its allowance now.</summary>
     public bool Take()
     {
+        if (RecordDate.Settle(ref _last, key))
+            DataManager.Set_CheckPoint(key, _last);
+
         var now = new TimeStruct(Clock.Now);
         if (!now.IsNewDay(_last))
             return false;

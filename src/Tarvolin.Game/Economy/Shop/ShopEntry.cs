@@ -6,6 +6,9 @@ public interface IActivable
     void ForceStart();
 
     void ForceTeardown();
+
+    /// <summary>Renews what a new day or period brings. The tab calls it, open or closed, so its red dot shows on any tab.</summary>
+    void Renew() { }
 }
 
 /// <summary>Starts once, whether the shop tab or the engine gets to it first.</summary>
@@ -23,6 +26,8 @@ public abstract class ShopEntry : Component, IActivable
     }
 
     public virtual void ForceTeardown() { }
+
+    public virtual void Renew() { }
 
     /// <summary>Where an entry's goods fly from: the entry itself or, when it is out of sight, the middle of the screen.</summary>
     internal static Vector2 OriginOf(Node entry) =>

@@ -18,6 +18,7 @@ public sealed partial class ShopTab : TabPanel
     public override void OnOpen()
     {
         base.OnOpen();
+        Renew();
         MainHomeUI.Instance.ShowHeader("Shop", CurrencyType.Coin, CurrencyType.Diamond);
         CheckForNotice();
         this.PostEvent(EventID.OnShopOpen);
@@ -55,15 +56,15 @@ public sealed partial class ShopTab : TabPanel
 
     public void CheckDisplayIAPPack()
     {
-        // Between two seasons there is no pass to sell.
-        _battlePass.SetActive(BattlePassManager.Instance is { isCooldown: false, saveData.battlePassType: BATTLE_PASS_TYPE.BASIC });
+        _battlePass.SetActive(BattlePassManager.Instance.IsPassOnSale);
         _blessingPack.SetActive(!BlessingManager.Instance.saveData.buyBlessing);
     }
 
     public void OpenBattlePassPackPopup()
     {
-        BattlePassPackPopup.Instance.Show(Placement);
-        PopupManager.Instance.EvtPopupClose += HandlePopupClose;
+        BattlePassPackPopup.Offer(Placement);
+        if (BattlePassPackPopup.IsOpen)
+            PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 
     public void BuyBlessingPack()
@@ -80,6 +81,7 @@ public sealed partial class ShopTab : TabPanel
         this.Listen<EMainHomeButton>(EventID.OnRemoveNotice, RemoveNotice);
         GlobalEventManager.Instance.ReceiveBlessing += HandleReceiveBlessing;
         ForceStartObjects();
+        Scheduler.Run(RenewEverySecond(), Segment.Slow, Node);
     }
 
     protected override void OnDestroyed()
@@ -87,6 +89,17 @@ public sealed partial class ShopTab : TabPanel
         Shared.Find<GlobalEventManager>()?.ReceiveBlessing -= HandleReceiveBlessing;
         Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
         ForceDestroyObjects();
+    }
+
+    private void Renew() => Array.ForEach(_entries, entry => entry.Renew());
+
+    private IEnumerable<Wait> RenewEverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            Renew();
+        }
     }
 
     private void CountNotice(EMainHomeButton tab, int change)

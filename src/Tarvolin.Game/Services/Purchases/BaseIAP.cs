@@ -8,16 +8,29 @@ public sealed class PurchaseItemData
     public ProductMetadata? metadata;
 }
 
-/// <summary>Talks to the store for <see cref="IAPManager"/>, and tells it the identifier of every product bought.</summary>
-public sealed class BaseIAP(Action<string> purchased) : IStoreListener
+/// <summary>
+/// Talks to the store for <see cref="IAPManager"/>, and tells it the identifier of every product bought. A payment stays pending
+/// with the store until its goods are granted and saved, so that neither a missing grant nor a closed game loses it.
+/// </summary>
+public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
 {
+    /// <summary>Payments granted and not yet confirmed, saved with their goods, so that one handed over again is not paid twice.</summary>
+    public const string GRANTED_PURCHASES = nameof(GRANTED_PURCHASES);
+
     private const string StoreName = "GooglePlay";
     private const float OfflineSeconds = 1;
     private const float RetrySeconds = 10;
 
+    private readonly List<StorePurchase> _waiting = [];
     private IStoreController? _controller;
 
     public IReadOnlyDictionary<string, PurchaseItemData> AndroidItems { get; private set; } = new Dictionary<string, PurchaseItemData>();
+
+    private static List<string> Granted
+    {
+        get => PrefsStore.Load(GRANTED_PURCHASES, new List<string>());
+        set => PrefsStore.Save(GRANTED_PURCHASES, value);
+    }
 
     public bool IsInitialized() => _controller is not null;
 
@@ -52,11 +65,54 @@ public sealed class BaseIAP(Action<string> purchased) : IStoreListener
             Log.Error($"OnInitializeFailed: {reason} _{message}");
     }
 
-    PurchaseOutcome IStoreListener.OnPurchased(StoreProduct product)
+    PurchaseOutcome IStoreListener.OnPurchased(StorePurchase purchase)
     {
-        purchased(product.Id);
-        LogTracking(product);
-        return PurchaseOutcome.Complete;
+        if (!AndroidItems.ContainsKey(purchase.Product.Id))
+            Log.Error($"{purchase.Product.Id} was paid for, and the game sells no such product; the store keeps it.");
+        else if (!TryGrant(purchase) && !_waiting.Contains(purchase))
+            Hold(purchase);
+        return PurchaseOutcome.Pending;
+    }
+
+    private bool TryGrant(StorePurchase purchase)
+    {
+        var granted = Granted;
+        if (!granted.Contains(purchase.TransactionId))
+        {
+            if (!purchased(purchase.Product.Id))
+                return false;
+
+            Granted = [.. granted, purchase.TransactionId];
+            LogTracking(purchase.Product);
+        }
+
+        // What this frame granted reaches the disk as it ends; only then may the store forget the payment.
+        Scheduler.Run(ConfirmNextFrame(purchase), Segment.RealTime);
+        return true;
+    }
+
+    private void Hold(StorePurchase purchase)
+    {
+        Log.Info($"{purchase.Product.Id} was paid for; it is granted once the game can receive it.");
+        _waiting.Add(purchase);
+        if (_waiting.Count == 1)
+            Scheduler.Run(GrantWhenPossible(), Segment.Slow);
+    }
+
+    private IEnumerable<Wait> GrantWhenPossible()
+    {
+        while (_waiting.Count > 0)
+        {
+            yield return Wait.Seconds(1);
+            _waiting.RemoveAll(TryGrant);
+        }
+    }
+
+    private IEnumerable<Wait> ConfirmNextFrame(StorePurchase purchase)
+    {
+        yield return Wait.Frame;
+        _controller?.ConfirmPendingPurchase(purchase);
+        Granted = [.. Granted.Where(id => id != purchase.TransactionId)];
     }
 
     private static void LogTracking(StoreProduct product)

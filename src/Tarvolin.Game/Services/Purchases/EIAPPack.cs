@@ -20,4 +20,12 @@ public enum EIAPPack
     BattlePass,
 }
 
+/// <summary>Hands over a store pack that has been paid for, with its flight and its report.</summary>
+public interface IPackCounter
+{
+    EIAPPack Pack { get; }
+
+    void Deliver();
+}
+
 public enum ProductType { Consumable, NonConsumable, Subscription }

@@ -30,12 +30,18 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
 
     public readonly IAPConfig config = Resources.Require<IAPConfig>(IAPConfig.Path);
 
+    private readonly List<IPackCounter> _counters = [];
     private Dictionary<string, ProductInfo> _dic = [];
     private BaseIAP? _baseIAP;
     private string _lastPlacement = "";
 
-    /// <summary>For every pack but the blessing and the season pass, which go straight to their managers.</summary>
+    /// <summary>For every pack but the blessing and the season pass, which go straight to their managers; raised once it is granted.</summary>
     public event Action<EIAPPack>? OnPurchaseSuccess;
+
+    /// <summary>A shop entry that hands over its pack while it is alive. Without one, the pack is granted all the same.</summary>
+    public void AddCounter(IPackCounter counter) => _counters.Add(counter);
+
+    public void RemoveCounter(IPackCounter counter) => _counters.Remove(counter);
 
     public void Init()
     {
@@ -64,19 +70,31 @@ public sealed class IAPManager : PersistentSingleton<IAPManager>
         return string.IsNullOrEmpty(priceDefault) ? PurchaseItemData.priceDefault : priceDefault;
     }
 
-    public void ProcessPurchaseSuccess(string productId)
+    /// <summary>
+    /// Grants a product that has been paid for, by the shop entry of its pack or, when none is alive, with no screen at all. False
+    /// when its goods cannot be received yet, as equipment cannot during the splash, or when the product is not for sale.
+    /// </summary>
+    public bool ProcessPurchaseSuccess(string productId)
     {
         switch ((EIAPPack)Array.IndexOf(PackIds, productId))
         {
             case >= EIAPPack.Starter and <= EIAPPack.Diamond_6 and var pack:
+                if (_counters.FindLast(counter => counter.Pack == pack) is { } counter)
+                    counter.Deliver();
+                else if (PackData.Load(pack) is { CanBeGrantedNow: true } data)
+                    data.Deliver(Screen.Rect.Centre, _lastPlacement);
+                else
+                    return false;
                 OnPurchaseSuccess?.Invoke(pack);
-                break;
+                return true;
             case EIAPPack.Blessing:
                 BlessingManager.Instance.BuyBlessing(_lastPlacement);
-                break;
+                return true;
             case EIAPPack.BattlePass:
                 BattlePassManager.Instance.BuyBattlePass(BATTLE_PASS_TYPE.GOLD, _lastPlacement);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 }

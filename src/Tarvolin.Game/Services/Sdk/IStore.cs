@@ -7,6 +7,9 @@ public sealed record ProductMetadata(string LocalizedPriceText, decimal Localize
 
 public sealed record StoreProduct(string Id, bool IsAvailable, ProductMetadata Metadata);
 
+/// <summary>One payment. Until the game confirms it, the store keeps it and hands it over again at every connection.</summary>
+public sealed record StorePurchase(StoreProduct Product, string TransactionId);
+
 public enum StoreFailure { Unavailable, Cancelled, Declined }
 
 public enum PurchaseOutcome { Complete, Pending }
@@ -24,6 +27,8 @@ public interface IStoreController
     IReadOnlyList<StoreProduct> Products { get; }
 
     void StartPurchase(StoreProduct product);
+
+    void ConfirmPendingPurchase(StorePurchase purchase);
 }
 
 public interface IStoreListener
@@ -32,7 +37,8 @@ public interface IStoreListener
 
     void OnConnectFailed(StoreFailure reason, string? message = null);
 
-    PurchaseOutcome OnPurchased(StoreProduct product);
+    /// <summary>Complete lets the store forget the payment at once; Pending keeps it until it is confirmed.</summary>
+    PurchaseOutcome OnPurchased(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, StoreFailure reason) { }
 

@@ -164,4 +164,39 @@ public sealed class SeasonPassTests : IDisposable
         var amount = currency.RandomRange is var (min, max) ? $"{min}-{max}" : $"{currency.Amount}";
         return $"{currency.CurrencyType}{kind} {amount}";
     }
+
+    public enum RestFound { AtStartUp, WhilePlaying, WithTheSaleOpen }
+
+    [Theory]
+    [InlineData(RestFound.AtStartUp)]
+    [InlineData(RestFound.WhilePlaying)]
+    [InlineData(RestFound.WithTheSaleOpen)]
+    public void Between_seasons_nothing_sells_the_pass_and_a_locked_tile_says_when_the_next_one_is_on_sale(RestFound found)
+    {
+        _player.WithSeason(level: 3).Start();
+        if (found == RestFound.WithTheSaleOpen)
+            _player.Tap("Get Gold Pass", _player.OpenPass().Node);
+        _player.Calendar.Advance(Pass.endTime.AddHours(10) - Clock.Now);
+        if (found == RestFound.AtStartUp)
+            _player.Start();
+        _player.Wait(1.1f);
+
+        if (found == RestFound.WithTheSaleOpen)
+        {
+            _player.Tap("Buy pass", _player.SeePopup<BattlePassPackPopup>().Node);
+        }
+        else
+        {
+            Assert.DoesNotContain("Get Gold Pass", _player.Texts(_player.OpenPass().Node));
+            _player.TapPassReward(0, GOLD);
+        }
+
+        var notice = _player.SeePopup<NotifyPopup>().Node;
+        Assert.Contains(_player.Texts(notice), text => text.StartsWith("The next season begins in 13:59:", StringComparison.Ordinal));
+        Assert.Null(Shared.Find<StoreSheet>());
+        Assert.False(BattlePassPackPopup.IsOpen);
+        _player.Tap("OK", notice);
+        _player.ClosePopup(DailyQuestPopup.Instance);
+        Assert.False(_player.ShopEntry(PackData.Load(EIAPPack.BattlePass).Title).IsActive);
+    }
 }

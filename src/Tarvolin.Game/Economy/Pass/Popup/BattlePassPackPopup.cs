@@ -6,6 +6,21 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
     private Label _price = null!;
     private string _placement = "";
 
+    /// <summary>Opens the sale or, between seasons, says when the next pass will be on sale.</summary>
+    public static void Offer(string placement)
+    {
+        var pass = BattlePassManager.Instance;
+        if (pass.IsPassOnSale)
+        {
+            Instance.Show(placement);
+            return;
+        }
+
+        var left = pass.endTime + pass.bpConfigData.Cooldown - Clock.Now;
+        var when = left > TimeSpan.Zero ? $" in {(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}" : " soon";
+        NotifyPopup.Instance.Show("Season ended", $"The next season begins{when}, and its gold pass goes on sale then.", "OK");
+    }
+
     public void Show(string placement)
     {
         _placement = placement;
@@ -19,7 +34,18 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
         GlobalEventManager.Instance.IAP += HandlePurchase;
     }
 
-    public void BuyBattlePass() => IAPManager.Instance.Purchase(IAPManager.IAP_BATTLEPASS, _placement);
+    public void BuyBattlePass()
+    {
+        // The season may have ended while the sale was open.
+        if (BattlePassManager.Instance.IsPassOnSale)
+        {
+            IAPManager.Instance.Purchase(IAPManager.IAP_BATTLEPASS, _placement);
+            return;
+        }
+
+        Hide();
+        Offer(_placement);
+    }
 
     public override void Hide()
     {

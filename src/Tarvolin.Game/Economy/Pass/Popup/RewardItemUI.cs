@@ -20,7 +20,8 @@ public sealed partial class RewardItemUI : Component
     {
         (_save, _rewardType, _milestone) = (save, rewardType, milestone);
         var isClaimed = save.Claimed(rewardType);
-        var isWaiting = milestone < Season.level && !isClaimed;
+        // Between seasons a locked reward can no longer be had, so it does not call for a tap.
+        var isWaiting = milestone < Season.level && !isClaimed && !(IsLocked && BattlePassManager.Instance.IsResting);
         ShowReward(save.RewardOf(rewardType)[0], rewardType, isClaimed);
         _lockIcon.SetActive(IsLocked);
         _tickIcon.SetActive(isClaimed);

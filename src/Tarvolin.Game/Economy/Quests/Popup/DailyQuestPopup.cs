@@ -74,7 +74,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         Events.OnBattlePassPopupShow();
     }
 
-    public void OpenBattlePassPopup() => BattlePassPackPopup.Instance.Show("popup");
+    public void OpenBattlePassPopup() => BattlePassPackPopup.Offer("popup");
 
     public void DisplayAllQuests()
     {
@@ -169,14 +169,18 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
             CountDown(_bTimeLeft, "end_in", Pass.endTime, ShowEnded);
         }
 
-        void ShowEnded() => _bTimeLeft.target.Text = Localization.Translate("season_end");
+        void ShowEnded()
+        {
+            _bTimeLeft.target.Text = Localization.Translate("season_end");
+            ShowOwnership();
+        }
     }
 
     private void ShowOwnership()
     {
         var isOwned = Pass.saveData.battlePassType != BATTLE_PASS_TYPE.BASIC;
-        _buyBPBtn.SetActive(!Pass.isCooldown && !isOwned);
-        _bpActivated.SetActive(!Pass.isCooldown && isOwned);
+        _buyBPBtn.SetActive(Pass.IsPassOnSale);
+        _bpActivated.SetActive(!Pass.IsResting && isOwned);
     }
 
     private void UpdateBadges()

@@ -109,7 +109,7 @@ public sealed partial class Chest : ShopEntry
         CheckForAvailableAds();
     }
 
-    protected override void OnFrame() => CheckForDaily();
+    public override void Renew() => CheckForDaily();
 
     private void OnCurrencyChanged(object? kind)
     {

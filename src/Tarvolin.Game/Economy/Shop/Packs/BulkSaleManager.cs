@@ -33,11 +33,9 @@ public sealed partial class BulkSaleManager : ShopEntry
         InitializePacks();
     }
 
-    protected override void OnFrame()
-    {
-        CheckForNewDay();
-        _textTime.Text = DailyCheckPointManager.GetDayTimeLeftString();
-    }
+    public override void Renew() => CheckForNewDay();
+
+    protected override void OnFrame() => _textTime.Text = DailyCheckPointManager.GetDayTimeLeftString();
 
     private void DiscountTheRest()
     {

@@ -3,14 +3,12 @@ namespace Tarvolin.Game.Economy;
 /// <summary>A pack that a few adverts pay for in each period, and currency after that.</summary>
 public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pack)
 {
-    private const float Interval = 1;
     private const string FreeString = "Free in ";
 
     protected PackInfo _packInfo = new();
     protected KitButton _buttonAds = null!;
     protected Label _textTime = null!;
     private Node _ready = null!;
-    private float _time;
 
     protected int MaxAds => offer.MaxAds;
 
@@ -36,6 +34,9 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
     public bool CheckForPeriod()
     {
         _packInfo = LoadRecord();
+        if (RecordDate.Settle(ref _packInfo.TimeStruct, PackData.PackKey))
+            Store(_packInfo);
+
         return SecondsLeft() <= 0;
     }
 
@@ -60,17 +61,7 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
         Badge.ShowOn(claim);
     }
 
-    protected override void OnFrame()
-    {
-        if ((_time += Time.Delta) < Interval)
-            return;
-
-        _time = 0;
-        CheckForButton();
-    }
-
-    // The countdown stood still while the shop was closed.
-    protected override void OnEnabled() => _time = Interval;
+    public override void Renew() => CheckForButton();
 
     private long SecondsLeft()
     {

@@ -1,12 +1,14 @@
 namespace Tarvolin.Game.Economy;
 
-/// <summary>A bundle from the store. It grants its contents wherever the purchase was started, even while its panel is closed.</summary>
-public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
+/// <summary>A bundle from the store. It hands over its contents wherever the purchase was started, even while its panel is closed.</summary>
+public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox, IPackCounter
 {
     private RewardItem[] _rewardItems = [];
     private string _placement = "";
 
     public PackData Data => data;
+
+    public EIAPPack Pack => data.IapPack;
 
     /// <summary>The card itself, which the shop binds to an offer popup or to the details panel.</summary>
     public Button ButtonSelect { get; private set; } = null!;
@@ -25,18 +27,18 @@ public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
 
     public virtual void OnReceive()
     {
-        var (origin, source) = (ShopEntry.OriginOf(Node), $"{data.IapPack}");
-        Array.ForEach(data.BaseRewards, reward => reward.Receive(origin, source));
-        Array.ForEach(data.BaseRewardFeatures, feature => feature.Receive(origin, source));
+        data.Grant(ShopEntry.OriginOf(Node));
         packInfoBox?.OnClose();
         OnClose();
     }
 
     public void InitializeRewardItems() => _rewardItems.ShowContents(data);
 
-    public void AddListener() => IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
+    public void Deliver() => OnPurchaseSuccess();
 
-    public void RemoveListener() => Shared.Find<IAPManager>()?.OnPurchaseSuccess -= HandlePurchase;
+    public void AddListener() => IAPManager.Instance.AddCounter(this);
+
+    public void RemoveListener() => Shared.Find<IAPManager>()?.RemoveCounter(this);
 
     public void OpenInfoBox() => packInfoBox?.OnOpen();
 
@@ -62,11 +64,5 @@ public partial class BasePack(PackData data, PackInfoBox? packInfoBox) : BaseBox
     {
         GlobalEventManager.Instance.OnIAPPackPress($"{data.IapPack}");
         popup.Show(ShopTab.Placement);
-    }
-
-    private void HandlePurchase(EIAPPack pack)
-    {
-        if (pack == data.IapPack)
-            OnPurchaseSuccess();
     }
 }

@@ -1,12 +1,14 @@
 namespace Tarvolin.Game.Economy;
 
 /// <summary>Diamonds from the store. It grants them wherever the purchase was started.</summary>
-public sealed partial class CurrencyIAPPack(PackData packData) : ShopEntry
+public sealed partial class CurrencyIAPPack(PackData packData) : ShopEntry, IPackCounter
 {
     private readonly BaseRewardItem[] _rewardItems = packData.BaseRewards;
     private Label _textAmount = null!;
 
     public PackData Data => packData;
+
+    public EIAPPack Pack => packData.IapPack;
 
     public override void ForceTeardown() => RemoveListener();
 
@@ -16,23 +18,19 @@ public sealed partial class CurrencyIAPPack(PackData packData) : ShopEntry
             IAPManager.Instance.Purchase(productId, ShopTab.Placement);
     }
 
-    public void Receive() => Array.ForEach(_rewardItems, reward => reward.Receive(OriginOf(Node), $"{packData.IapPack}"));
+    public void Receive() => packData.Grant(OriginOf(Node), _rewardItems);
+
+    public void Deliver() => Receive();
 
     public void SetAmount() => _textAmount.Text = _rewardItems is [var first, ..] ? first.GetAmount().KiloFormat() : "";
 
-    public void AddListener() => IAPManager.Instance.OnPurchaseSuccess += HandlePurchase;
+    public void AddListener() => IAPManager.Instance.AddCounter(this);
 
-    public void RemoveListener() => Shared.Find<IAPManager>()?.OnPurchaseSuccess -= HandlePurchase;
+    public void RemoveListener() => Shared.Find<IAPManager>()?.RemoveCounter(this);
 
     protected override void Begin()
     {
         SetAmount();
         AddListener();
-    }
-
-    private void HandlePurchase(EIAPPack pack)
-    {
-        if (pack == packData.IapPack)
-            Receive();
     }
 }

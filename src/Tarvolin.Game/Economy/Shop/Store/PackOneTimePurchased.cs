@@ -29,7 +29,7 @@ public sealed class PackOneTimePurchased(PackData data, PackInfoBox? packInfoBox
     public override void OnPurchaseSuccess()
     {
         base.OnPurchaseSuccess();
-        DataManager.SetIsPackPurchased(Data.PackKey, IsPurchased = true);
+        IsPurchased = true;
     }
 
     protected override void OnStarted() => ForceStart();
