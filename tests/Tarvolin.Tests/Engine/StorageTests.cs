@@ -81,7 +81,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(($"{deals}", deals), (DataFolder.Current.Read("goods"), Preferences.Current.GetInt("paid")));
         _game.Step();
         Assert.Equal($"{deals}", File.ReadAllText(DataFolder.Current.PathOf("goods")));
-        Assert.Equal(2, Directory.GetFiles(_game.Folder).Count(file => !file.EndsWith(".log", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["goods", Preferences.FileName],
+            Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Where(file => file is not (Log.FileName or "prefs.json.last-good")).Order());
     }
 
     [Fact]
