@@ -64,7 +64,7 @@ public sealed class LastGoodCopyTests
 
         var state = StateAtHome(damaged, out var notice);
 
-        Assert.Equal($"Part of your saved game was damaged. No good copy was left of {what}, so it starts afresh.", notice);
+        Assert.Equal($"Part of your saved game was damaged. No good copy was left of {what}, so that part starts afresh.", notice);
         Assert.Contains(state, held => held.Value == fresh[held.Key]);
     }
 
@@ -79,7 +79,7 @@ public sealed class LastGoodCopyTests
 
         Assert.Equal(
             "Part of your saved game was damaged. The game went on from its last good copy, so your latest moves may be missing. "
-            + "No good copy was left of your equipment, your chapter chests and your progress and settings, so they start afresh.",
+            + "No good copy was left of your equipment, your chapter chests and your progress and settings, so those parts start afresh.",
             DamagedSaveNotice.Text(files));
     }
 

@@ -31,7 +31,7 @@ public static class DamagedSaveNotice
         if (lost is [.. var others, var last])
         {
             var list = others.Count == 0 ? last : $"{string.Join(", ", others)} and {last}";
-            text += $" No good copy was left of {list}, so {(lost.Count == 1 ? "it starts" : "they start")} afresh.";
+            text += $" No good copy was left of {list}, so {(lost.Count == 1 ? "that part starts" : "those parts start")} afresh.";
         }
 
         return text;
