@@ -61,7 +61,7 @@ public sealed class UpgradeManager : Component
         _getAllUpgradeCount = checkpoint.IsSaved ? checkpoint.SavedData.GetAllCount : 0;
 
         var path = UniqueUpgradeData.PathOf(DataManager.HeroChosen);
-        Log.Info(path);
+        Log.Debug(path);
         TotalUpgradeData = ResourcesLoadManager.GetDataAsset<UniqueUpgradeData>(path)
             ?? Resources.Require<UniqueUpgradeData>(UniqueUpgradeData.PathOf(HeroType.Hunter));
         _pool = new UpgradePool(TotalUpgradeData);
