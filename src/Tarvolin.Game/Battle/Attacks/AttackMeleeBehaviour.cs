@@ -74,7 +74,7 @@ public class AttackMeleeBehaviour() : BaseAttackBehaviour(CharacterType.Melee)
             return false;
 
         var distance = Math.Abs(Owner.Target!.Node.Position.X - Position.X);
-        Log.Debug($"{distance}");
+        Log.Info($"{distance}");
         return distance <= ATK_RANGE + (_isApprouched ? StepBack : 0) + ReachMargin;
     }
 

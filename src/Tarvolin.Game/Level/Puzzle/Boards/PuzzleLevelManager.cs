@@ -36,7 +36,7 @@ public sealed class PuzzleLevelManager : Component
             name = RateSO.LevelNames.First(other => FindBoard(other) is not null);
         }
 
-        Log.Debug(ResourcesLoadManager.PUZZLE_LEVEL + name);
+        Log.Info(ResourcesLoadManager.PUZZLE_LEVEL + name);
         _continuousSmallLevel = name.Contains(PuzzleLevelRateSO.LEVEL_SMALL) ? _continuousSmallLevel + 1 : 0;
         Place(FindBoard(name)!, DataManager.ChosenLevel);
         GlobalEventManager.Instance.OnPuzzleShow(name);
