@@ -87,7 +87,13 @@ public sealed class DataFolder(string? root)
             isDamaged = true;
         }
 
-        // Missing, while a copy is there: the last replacement was cut off between its two steps.
+        // Missing while the new text is whole: the game stopped between the two renames of a replacement, and lost nothing.
+        if (!isDamaged && ReadFromDisk(name + TemporaryEnding) is { } newest && take(newest))
+        {
+            Write(name, newest);
+            return true;
+        }
+
         var copy = name + CopyEnding;
         if (!isDamaged && !IsOnDisk(copy))
             return false;
@@ -97,6 +103,9 @@ public sealed class DataFolder(string? root)
         _damaged.Add(new DamagedFile(name, isRestored));
         if (!isRestored)
         {
+            // Kept aside as well, so that the next start does not find the same loss again.
+            if (IsOnDisk(copy))
+                KeepAside(copy);
             Log.Warning($"{name} was damaged, and no whole version of it was left");
             return false;
         }
