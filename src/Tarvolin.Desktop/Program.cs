@@ -9,6 +9,10 @@ internal static class Program
 {
     private const int Success = 0, Failure = 1, BadUsage = 2;
 
+    private const string AlreadyRunningTitle = "Tarvolin is already running";
+    private const string AlreadyRunningMessage =
+        "Tarvolin is already open in another window. Only one copy at a time can play on the same saves.";
+
     private static int Main(string[] arguments)
     {
         Options options;
@@ -32,7 +36,12 @@ internal static class Program
 
         using var folderLock = FolderLock.TryTake(options.DataFolder);
         if (folderLock is null)
-            return Fail($"Tarvolin is already running on the data folder {options.DataFolder}.");
+        {
+            // Started from a desktop, nobody reads the console.
+            var failure = Fail($"Tarvolin is already running on the data folder {options.DataFolder}.");
+            Sdl.ShowMessage(AlreadyRunningTitle, AlreadyRunningMessage);
+            return failure;
+        }
 
         try
         {

@@ -8,6 +8,7 @@ internal static partial class Sdl
 {
     public const byte LeftButton = 1;
     private const uint Video = 0x20;
+    private const uint InformationBox = 0x40;
     private const string Library = "SDL2";
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
@@ -29,6 +30,9 @@ internal static partial class Sdl
         // Without a display SDL may fall back on a driver that shows nothing, rather than fail.
         return InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
     }
+
+    /// <summary>A box with one button, shown even before a window is open; it returns once the player has answered it.</summary>
+    public static void ShowMessage(string title, string message) => ShowSimpleMessageBox(InformationBox, title, message, 0);
 
     public static unsafe Size UsableDesktop()
     {
@@ -61,6 +65,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     private static unsafe partial int GetDisplayUsableBounds(int display, Rectangle* bounds);

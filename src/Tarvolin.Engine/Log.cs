@@ -1,7 +1,10 @@
+using System.Diagnostics;
+
 namespace Tarvolin.Engine;
 
 public enum LogLevel
 {
+    Debug,
     Info,
     Warning,
     Error,
@@ -13,6 +16,10 @@ public sealed class Log(DataFolder folder)
     public const string FileName = "game.log";
 
     public event Action<LogLevel, string>? Written;
+
+    /// <summary>Our own tuning and tracing notes. A release build leaves out the call, and so the work of making the message.</summary>
+    [Conditional("DEBUG")]
+    public static void Debug(string message) => Runtime.Current.Log.Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Runtime.Current.Log.Write(LogLevel.Info, message);
 

@@ -7,6 +7,7 @@ namespace Tarvolin.Engine.Storage;
 /// <summary>
 /// The folder of the player's files. What one frame writes reaches the disk at its end, all of it or none, so a crash cannot part
 /// a price in one file from the goods in another. A failed write is logged, leaves the old file whole and is tried again later.
+/// A file read through <see cref="TryReadWhole"/> keeps its last whole version beside it, to be read when the newest is damaged.
 /// </summary>
 /// <param name="root">Null keeps the files in memory.</param>
 public sealed class DataFolder(string? root)
@@ -16,6 +17,9 @@ public sealed class DataFolder(string? root)
 
     public const string TemporaryEnding = ".tmp";
 
+    /// <summary>Ends the name of a file's last whole version.</summary>
+    public const string CopyEnding = ".last-good";
+
     private const string DeviceIdFile = "device-id";
     private const double RetrySeconds = 5;
 
@@ -24,6 +28,11 @@ public sealed class DataFolder(string? root)
     private static readonly JsonSerializerOptions JournalFormat = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly List<Action> _dueSaves = [];
+    private readonly List<DamagedFile> _damaged = [];
+
+    // The checked files, and those of them whose text on the disk is known to be whole, which alone may become the copy.
+    private readonly HashSet<string> _checked = [];
+    private readonly HashSet<string> _whole = [];
     private bool _isHolding;
     private double _retryAt;
 
@@ -39,6 +48,9 @@ public sealed class DataFolder(string? root)
 
     private Dictionary<string, string> Unwritten => field ??= ReadJournal();
 
+    /// <summary>The checked files found damaged since the start, in the order found.</summary>
+    public IReadOnlyList<DamagedFile> Damaged => _damaged;
+
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) => Path.Combine(Root, name);
@@ -47,6 +59,62 @@ public sealed class DataFolder(string? root)
 
     /// <summary>Null when the file is missing or cannot be opened.</summary>
     public string? Read(string name) => Unwritten.GetValueOrDefault(name) ?? ReadFromDisk(name);
+
+    /// <summary>
+    /// Reads a file that its owner can check: <paramref name="take"/> says whether a text is whole, and keeps it if so. A damaged
+    /// file is kept aside and its last whole version read in its place; only when that too is missing or damaged does the file
+    /// read as missing. Either way it joins <see cref="Damaged"/>.
+    /// </summary>
+    /// <returns>False when the owner took no text.</returns>
+    public bool TryReadWhole(string name, Func<string, bool> take)
+    {
+        _checked.Add(name);
+        var isDamaged = false;
+        if (Exists(name))
+        {
+            var isOnDisk = !Unwritten.ContainsKey(name);
+            if (Read(name) is { } text && take(text))
+            {
+                if (isOnDisk)
+                    _whole.Add(name);
+                return true;
+            }
+
+            if (isOnDisk)
+                KeepAside(name);
+            else
+                Unwritten.Remove(name);
+            isDamaged = true;
+        }
+
+        // Missing while the new text is whole: the game stopped between the two renames of a replacement, and lost nothing.
+        if (!isDamaged && ReadFromDisk(name + TemporaryEnding) is { } newest && take(newest))
+        {
+            Write(name, newest);
+            return true;
+        }
+
+        var copy = name + CopyEnding;
+        if (!isDamaged && !IsOnDisk(copy))
+            return false;
+
+        var kept = ReadFromDisk(copy);
+        var isRestored = kept is not null && take(kept);
+        _damaged.Add(new DamagedFile(name, isRestored));
+        if (!isRestored)
+        {
+            // Kept aside as well, so that the next start does not find the same loss again.
+            if (IsOnDisk(copy))
+                KeepAside(copy);
+            Log.Warning($"{name} was damaged, and no whole version of it was left");
+            return false;
+        }
+
+        // So that the next start finds the file whole, and says nothing more.
+        Log.Warning($"{name} was damaged, and its last whole version was read instead");
+        Write(name, kept!);
+        return true;
+    }
 
     /// <summary>Replaces the file at the end of the frame or, between frames, at once.</summary>
     public void Write(string name, string text)
@@ -117,7 +185,10 @@ public sealed class DataFolder(string? root)
             stream.Flush(flushToDisk: true);
         }
 
+        if (_checked.Contains(name) && _whole.Contains(name) && IsOnDisk(name))
+            File.Move(path, path + CopyEnding, overwrite: true);
         File.Move(path + TemporaryEnding, path, overwrite: true);
+        _whole.Add(name);
     });
 
     private Dictionary<string, string> ReadJournal()

@@ -54,13 +54,17 @@ public sealed class Preferences(DataFolder folder)
 
     private Dictionary<string, object> Load()
     {
-        if (!folder.Exists(FileName))
-            return [];
+        Dictionary<string, object> values = [];
+        folder.TryReadWhole(FileName, text => TryParse(text, values));
+        return values;
+    }
 
+    private static bool TryParse(string text, Dictionary<string, object> values)
+    {
+        values.Clear();
         try
         {
-            using var document = JsonDocument.Parse(folder.Read(FileName) ?? "");
-            Dictionary<string, object> values = [];
+            using var document = JsonDocument.Parse(text);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
@@ -69,12 +73,12 @@ public sealed class Preferences(DataFolder folder)
                     values[entry.Name] = value;
             }
 
-            return values;
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            folder.KeepAside(FileName);
-            return [];
+            values.Clear();
+            return false;
         }
     }
 }

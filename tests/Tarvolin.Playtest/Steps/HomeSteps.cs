@@ -76,7 +76,7 @@ public static class HomeSteps
             player.Wait(0.55f);
         }
 
-        /// <summary>Taps through reward, chest, hero and level-up popups until none is left. An interrupted run is given up.</summary>
+        /// <summary>Taps through notices and reward, chest, hero and level-up popups until none is left. An interrupted run is given up.</summary>
         public void DismissPopups()
         {
             var quietSince = player.Elapsed;
@@ -88,7 +88,13 @@ public static class HomeSteps
                 if (PopupManager.Instance.Shown is not [.., var top])
                     return player.Elapsed - quietSince > 1;
 
-                var wayOut = top switch { ChapterSavePopup => "Cancel", HeroUnlockPopup => "Continue", _ => "Tap to continue" };
+                var wayOut = top switch
+                {
+                    ChapterSavePopup => "Cancel",
+                    HeroUnlockPopup => "Continue",
+                    NotifyPopup => "OK",
+                    _ => "Tap to continue",
+                };
                 if (player.CanTap(wayOut, top.Node))
                     player.Tap(wayOut, top.Node);
                 quietSince = player.Elapsed;

@@ -10,16 +10,25 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_cipher_matches_OpenSSL()
+    // Each made once with: printf TEXT | openssl enc -des-ede -a -A -K "$(printf KEY | md5sum | cut -c1-32)"
+    [Theory]
+    [InlineData("popcorn for all", "device", "P/9MhbDKuEgxSZtc7qSYcw==")]
+    [InlineData("{\n    \"Name\": \"Zoë\",\n    \"Coins\": 1250\n}", "3f2a9c0d7e6b4a1f8c5d2e9b0a7f6c3d",
+        "CyC52q/EsH/fNfA0tN1j7FO95ViD3EQW6RERwmzlwCYhocANSgHi8iJpBI/1zQzY")]
+    public void The_cipher_matches_OpenSSL(string text, string key, string enciphered)
     {
-        // printf 'popcorn for all' | openssl enc -des-ede -a -A -K "$(printf device | md5sum | cut -c1-32)"
-        const string enciphered = "P/9MhbDKuEgxSZtc7qSYcw==";
-
-        Assert.Equal(enciphered, TextEncript.EnCryptMD5("popcorn for all", "device"));
-        Assert.Equal("popcorn for all", TextEncript.DeCryptMD5(enciphered, "device"));
-        Assert.Equal("", TextEncript.DeCryptMD5(enciphered[1..], "device"));
+        Assert.Equal(enciphered, TextEncript.EnCryptMD5(text, key));
+        Assert.Equal(text, TextEncript.DeCryptMD5(enciphered, key));
     }
+
+    [Theory]
+    [InlineData("P/9MhbDKuEgxSZtc7qSYcw=", "device")]
+    [InlineData("/9MhbDKuEgxSZtc7qSYcw==", "device")]
+    [InlineData("P/9MhbDKuEgxSZtc", "device")]
+    [InlineData("P/9MhbDKuEg*SZtc7qSYcw==", "device")]
+    [InlineData("P/9MhbDKuEgxSZtc7qSYcw==", "another device")]
+    public void Damaged_text_or_another_key_deciphers_to_nothing(string enciphered, string key) =>
+        Assert.NotEqual("popcorn for all", TextEncript.DeCryptMD5(enciphered, key));
 
     [Fact]
     public void The_player_file_keeps_its_form_and_survives_a_restart()

@@ -37,6 +37,53 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, DataFolder.Current.Read("prefs.json.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData(null, null, null, 0, "")]
+    [InlineData(null, "{\"coins\": 3}", "{\"coins\": 2}", 3, "")]
+    [InlineData(null, "{\"coins\": 3", "{\"coins\": 2}", 2, "restored")]
+    [InlineData(null, null, "{\"coins\": 2}", 2, "restored")]
+    [InlineData("{\"coins\": 4", "{\"coins\": 3}", "{\"coins\": 2}", 2, "restored")]
+    [InlineData("{\"coins\": 4", null, "{\"coins\": 2", 0, "lost")]
+    [InlineData("{\"coins\": 4", null, null, 0, "lost")]
+    public void A_checked_file_is_read_from_the_newest_whole_text_and_says_what_was_lost(
+        string? file, string? replacement, string? copy, int coins, string damage)
+    {
+        _game.Reopen(kill: true);
+        foreach (var (name, text) in new[] { ("", file), (DataFolder.TemporaryEnding, replacement), (DataFolder.CopyEnding, copy) })
+        {
+            if (text is not null)
+                File.WriteAllText(DataFolder.Current.PathOf(Preferences.FileName + name), text);
+        }
+
+        _game.Reopen(kill: true);
+        Assert.Equal(coins, Preferences.Current.GetInt("coins"));
+        Assert.Equal(
+            damage,
+            DataFolder.Current.Damaged is [var found] ? (found.IsRestored ? "restored" : "lost") : "");
+
+        // The text read is the file now, so the next start reads it at once and says nothing.
+        _game.Step();
+        _game.Reopen(kill: true);
+        Assert.Equal((coins, 0), (Preferences.Current.GetInt("coins"), DataFolder.Current.Damaged.Count));
+    }
+
+    [Fact]
+    public void Each_replacement_keeps_the_file_it_replaces_as_the_copy()
+    {
+        string Copy() => File.ReadAllText(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.CopyEnding));
+        for (var coins = 1; coins <= 3; coins++)
+        {
+            Preferences.Current.SetInt("coins", coins);
+            _game.Step();
+        }
+
+        Assert.Contains("\"coins\": 2", Copy());
+        _game.Reopen(kill: true);
+        Preferences.Current.SetInt("coins", 4);
+        _game.Step();
+        Assert.Contains("\"coins\": 3", Copy());
+    }
+
     [Fact]
     public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
     {
@@ -81,7 +128,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(($"{deals}", deals), (DataFolder.Current.Read("goods"), Preferences.Current.GetInt("paid")));
         _game.Step();
         Assert.Equal($"{deals}", File.ReadAllText(DataFolder.Current.PathOf("goods")));
-        Assert.Equal(2, Directory.GetFiles(_game.Folder).Count(file => !file.EndsWith(".log", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["goods", Preferences.FileName],
+            Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Where(file => file is not (Log.FileName or "prefs.json.last-good")).Order());
     }
 
     [Fact]

@@ -73,7 +73,9 @@ public sealed class DamagedSaveTests
         if (harm.Target == DataManager.UNPAID_REWARDS)
             return;
 
-        var others = Sound.Value.Files.Keys.Except([harm.File, Preferences.FileName]);
+        // The last good copies move on with every save.
+        var others = Sound.Value.Files.Keys.Except([harm.File, Preferences.FileName])
+            .Where(name => !name.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal));
         Assert.DoesNotContain(others, name => !found.Files[name].SequenceEqual(Sound.Value.Files[name]));
         if (harm.Target == Preferences.FileName)
             return;

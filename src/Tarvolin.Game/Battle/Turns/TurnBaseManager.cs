@@ -65,7 +65,7 @@ public sealed partial class TurnBaseManager : Component
 
     private IEnumerable<Wait> SideTurn(Team team, float delay)
     {
-        Log.Info(team.Side.ToString());
+        Log.Debug(team.Side.ToString());
         team.Awaited.Clear();
         team.Awaited.AddRange(team.Members);
         yield return Wait.Seconds(delay);

@@ -3,13 +3,15 @@ using System.Text.Json;
 namespace Tarvolin.Game.Core;
 
 /// <summary>
-/// Keeps records as JSON files in the data folder. Loading never fails: a missing file gives null, and so does an unreadable
-/// one, which is first renamed so that the next save does not destroy it.
+/// Keeps records as JSON files in the data folder. Loading never fails: a missing file gives null; a damaged one is kept aside
+/// and its last whole version read instead, or gives null when there is none.
 /// </summary>
 public static class JsonSaveManager
 {
     public const string JsonDefault = "{}";
     public const string JsonEndString = ".json";
+
+    private static readonly Slot<HashSet<string>> SavedPlain = new(() => []);
 
     public static string PersistentDataPath() => DataFolder.Current.Root;
 
@@ -17,16 +19,16 @@ public static class JsonSaveManager
 
     public static string BuildPath(string key) => DataFolder.Current.PathOf(key + JsonEndString);
 
+    /// <summary>A record that cannot be enciphered is saved plain, which loads all the same, rather than not at all.</summary>
     public static void SaveToFile(string key, object record, bool isEncripted = true, string folderPath = "")
     {
         var text = Json.Write(record, indented: true);
-        if (isEncripted)
-            text = TextEncript.EnCryptMD5(text, DataManager.DeviceID);
+        if (isEncripted && TextEncript.EnCryptMD5(text, DataManager.DeviceID) is { Length: > 0 } enciphered)
+            text = enciphered;
+        else if (isEncripted && SavedPlain.Value.Add(key))
+            Log.Warning($"{key} could not be enciphered and was saved plain");
 
-        if (text.Length == 0)
-            Log.Error($"{key} could not be enciphered and was not saved");
-        else
-            (Directory.Exists(folderPath) ? new DataFolder(folderPath) : DataFolder.Current).Write(key + JsonEndString, text);
+        (Directory.Exists(folderPath) ? new DataFolder(folderPath) : DataFolder.Current).Write(key + JsonEndString, text);
     }
 
     public static void SaveArrayToFile<T>(string key, T[] records, bool isEncripted = true, string folderPath = "") =>
@@ -43,20 +45,15 @@ public static class JsonSaveManager
     {
         var (folder, file) = (DataFolder.Current, key + JsonEndString);
         if (!folder.Exists(file))
-        {
             Log.Info($"{BuildPath(key)} not exist!");
-            return null;
-        }
 
-        var text = folder.Read(file) ?? "";
-        if (text == JsonDefault)
-            return null;
-
-        var record = TryParse(text, parse) ?? (isEncripted ? TryParse(TextEncript.DeCryptMD5(text, DataManager.DeviceID), parse) : null);
-        if (record is null)
-            folder.KeepAside(file);
+        T? record = null;
+        folder.TryReadWhole(file, text => text == JsonDefault || (record = Parse(text, isEncripted, parse)) is not null);
         return record;
     }
+
+    private static T? Parse<T>(string text, bool isEncripted, Func<string, T?> parse) where T : class =>
+        TryParse(text, parse) ?? (isEncripted ? TryParse(TextEncript.DeCryptMD5(text, DataManager.DeviceID), parse) : null);
 
     private static T? TryParse<T>(string text, Func<string, T?> parse) where T : class
     {

@@ -55,7 +55,7 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
         if (!Character.IsAlive())
             return;
 
-        Log.Info(GetDetail());
+        Log.Debug(GetDetail());
         Apply();
     }
 

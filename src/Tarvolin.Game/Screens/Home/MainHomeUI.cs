@@ -103,7 +103,7 @@ public sealed partial class MainHomeUI : Component
     /// <summary>Shows the next start-up popup, if any is due, and comes back when a popup closes.</summary>
     public void CheckPopup()
     {
-        if (ShowUnpaidRewards() || OfferSavedRun())
+        if (DamagedSaveNotice.TryShow() || ShowUnpaidRewards() || OfferSavedRun())
             PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 

@@ -61,7 +61,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
         if (_steps.ElementAtOrDefault(_completedSteps) is not { } step)
             return;
 
-        Log.Info($"{ActiveScene}");
+        Log.Debug($"{ActiveScene}");
         _currentStep = step.SceneIndex == ActiveScene ? step : null;
         _currentStep?.Initialize(this);
     }

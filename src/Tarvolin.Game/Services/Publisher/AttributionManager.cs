@@ -16,13 +16,13 @@ public sealed class AttributionManager : Component, IConversionListener
 
     public void OnConversionDataReceived(string data)
     {
-        Log.Info($"Conversion data: {data}");
+        Log.Debug($"Conversion data: {data}");
         ConversionData = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(data);
     }
 
-    public void OnConversionDataFailed(string error) => Log.Info($"Conversion data failed: {error}");
+    public void OnConversionDataFailed(string error) => Log.Debug($"Conversion data failed: {error}");
 
-    public void OnAppOpenAttributionReceived(string data) => Log.Info($"App-open attribution: {data}");
+    public void OnAppOpenAttributionReceived(string data) => Log.Debug($"App-open attribution: {data}");
 
-    public void OnAppOpenAttributionFailed(string error) => Log.Info($"App-open attribution failed: {error}");
+    public void OnAppOpenAttributionFailed(string error) => Log.Debug($"App-open attribution failed: {error}");
 }

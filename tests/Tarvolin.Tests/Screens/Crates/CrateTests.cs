@@ -87,7 +87,8 @@ public sealed class CrateTests : IDisposable
     {
         DataManager.Level = 1;
         File.WriteAllText(JsonSaveManager.BuildPath(DataManager.CHAPTER_REWARD), text);
-        Assert.Equal(ready, _player.Start().ClaimCrates());
+        _player.Start().DismissPopups();
+        Assert.Equal(ready, _player.ClaimCrates());
         Assert.Equal(38, JsonSaveManager.LoadArrayFromFile<ChapterRewardSavedData>(DataManager.CHAPTER_REWARD)!.Length);
     }
 }

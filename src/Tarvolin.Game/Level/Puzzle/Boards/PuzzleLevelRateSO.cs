@@ -42,7 +42,7 @@ public sealed class PuzzleLevelRateSO
         return RateTable.Draw(row.RatesDatas, group =>
         {
             var share = group.Share + Array.IndexOf(row.RatesDatas, group) switch { 0 => -reduced, 1 => reduced, _ => 0 };
-            Log.Info($"Board odds {sum += share:0.00}");
+            Log.Debug($"Board odds {sum += share:0.00}");
             return share;
         });
     }

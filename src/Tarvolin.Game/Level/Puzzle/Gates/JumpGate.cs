@@ -28,7 +28,7 @@ public sealed partial class JumpGate : BaseGate
             return;
 
         var factor = MathF.Sqrt(scale / _currentGravityScale);
-        Log.Info($"Jump factor {factor}");
+        Log.Debug($"Jump factor {factor}");
         ForceVectors = Array.ConvertAll(ForceVectors, force => force * factor);
         _currentGravityScale = scale;
     }

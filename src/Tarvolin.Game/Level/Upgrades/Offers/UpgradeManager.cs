@@ -84,7 +84,7 @@ public sealed class UpgradeManager : Component
         _resumedChoice = checkpoint is { IsSaved: true, SavedData: { Phase: RunPhase.Choice, Offers.Count: > 0 } run } ? run : null;
 
         var path = UniqueUpgradeData.PathOf(DataManager.HeroChosen);
-        Log.Info(path);
+        Log.Debug(path);
         TotalUpgradeData = ResourcesLoadManager.GetDataAsset<UniqueUpgradeData>(path)
             ?? Resources.Require<UniqueUpgradeData>(UniqueUpgradeData.PathOf(HeroType.Hunter));
         _pool = new UpgradePool(TotalUpgradeData);

@@ -98,7 +98,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     {
         SortEquipments(isCurrentSortTab: false);
         List<EquipmentData> items = [.. Items];
-        Log.Info($"{items.Count}");
+        Log.Debug($"{items.Count}");
         MergeTab.Initialize(items);
     }
 

@@ -1,0 +1,142 @@
+using System.Text;
+
+namespace Tarvolin.Tests.Mishaps;
+
+/// <summary>Damages each save file of a well-used game in turn, and starts the game again on what is left.</summary>
+public sealed class LastGoodCopyTests
+{
+    private static readonly Lazy<Snapshot> Played = new(PlayTwice);
+
+    public enum Damage { CutShort, Empty, Garbled }
+
+    public static TheoryData<string> SaveFiles =>
+    [
+        PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString,
+        DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString,
+        DataManager.CHAPTER_PROGRESS + JsonSaveManager.JsonEndString,
+        DataManager.CHAPTER_REWARD + JsonSaveManager.JsonEndString,
+        DataManager.CHAPTER_QUIT_PROGRESS + JsonSaveManager.JsonEndString,
+        Preferences.FileName,
+    ];
+
+    [Theory]
+    [MemberData(nameof(SaveFiles))]
+    public void A_damaged_file_is_read_from_its_last_good_copy_and_the_player_is_told_once(string file)
+    {
+        var files = Played.Value.Files;
+        var copy = files[file + DataFolder.CopyEnding];
+        var fromCopy = StateAtHome(new Snapshot(new(files) { [file] = copy }), out var quiet);
+        Assert.Null(quiet);
+        Assert.NotEqual(StateAtHome(new Snapshot([]), out _), fromCopy);
+
+        foreach (var damage in Enum.GetValues<Damage>())
+        {
+            var damaged = Break(files[file], damage);
+            using var player = new Snapshot(new(files) { [file] = damaged }).Restore();
+            Assert.Equal(fromCopy, StateAtHome(player, out var notice));
+            Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(player.Folder, $"{file}.unreadable-1")));
+            Assert.Contains("went on from its last good copy", notice);
+            // A level-up that the older copy brings back may open above it.
+            player.FindWayTo(() => player.CanTap("OK", NotifyPopup.Instance.Node));
+            player.Tap("OK", NotifyPopup.Instance.Node);
+
+            // Told once: neither again at home nor at the next start.
+            player.Settle();
+            player.Start();
+            player.Wait(2);
+            Assert.Empty(DataFolder.Current.Damaged);
+            Assert.DoesNotContain(DamagedSaveNotice.Title, player.Texts());
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString, "your heroes")]
+    [InlineData(DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString, "your equipment")]
+    public void With_no_good_copy_left_the_record_starts_afresh_and_the_player_is_told(string file, string what)
+    {
+        var files = Played.Value.Files;
+        var fresh = StateAtHome(new Snapshot([]), out _);
+        var damaged = new Snapshot(new(files)
+        {
+            [file] = Break(files[file], Damage.CutShort),
+            [file + DataFolder.CopyEnding] = Break(files[file + DataFolder.CopyEnding], Damage.Garbled),
+        });
+
+        var state = StateAtHome(damaged, out var notice);
+
+        Assert.Equal($"Part of your saved game was damaged. No good copy was left of {what}, so that part starts afresh.", notice);
+        Assert.Contains(state, held => held.Value == fresh[held.Key]);
+    }
+
+    [Fact]
+    public void The_notice_names_everything_that_was_lost()
+    {
+        DamagedFile[] files =
+        [
+            new("PLAYER_DATA.json", IsRestored: true), new("EQUIPMENT_DATA.json", IsRestored: false),
+            new("CHAPTER_REWARD.json", IsRestored: false), new("prefs.json", IsRestored: false),
+        ];
+
+        Assert.Equal(
+            "Part of your saved game was damaged. The game went on from its last good copy, so your latest moves may be missing. "
+            + "No good copy was left of your equipment, your chapter chests and your progress and settings, so those parts start afresh.",
+            DamagedSaveNotice.Text(files));
+    }
+
+    /// <summary>Two sessions, so that every file has been replaced at least once since it was read whole.</summary>
+    private static Snapshot PlayTwice()
+    {
+        using var player = new ScriptedPlayer { FrameTime = 1f / 20 };
+        player.Calendar.AdjustTime(player.Calendar.GetUtcNow().AddMinutes(-15));
+        player.WithRiches(chapter: 1).Start();
+        for (var session = 0; session < 2; session++)
+        {
+            player.Settle();
+            player.GrowHero(HeroType.Hunter);
+            player.TakeFreePacks();
+            player.ClaimCrates();
+            player.StartBattle();
+            player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
+            player.PlayRun();
+            player.TakeResult();
+            player.StartBattle();
+            player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
+            player.Start(kill: true);
+        }
+
+        return Snapshot.Of(player.Folder);
+    }
+
+    private static Dictionary<string, long> StateAtHome(Snapshot files, out string? notice)
+    {
+        using var player = files.Restore();
+        return StateAtHome(player, out notice);
+    }
+
+    private static Dictionary<string, long> StateAtHome(ScriptedPlayer player, out string? notice)
+    {
+        player.Start();
+        notice = PopupManager.Instance.Shown.OfType<NotifyPopup>().Any(popup => player.Texts(popup.Node).Contains(DamagedSaveNotice.Title))
+            ? player.Texts(NotifyPopup.Instance.Node).First(text => text.StartsWith("Part of", StringComparison.Ordinal))
+            : null;
+
+        var run = ChapterSavedSessionManager.Instance.SavedData;
+        return new(Holdings.All())
+        {
+            ["saved run"] = run.Chapter * 100 + run.Wave * 10 + run.UpgradePairs.Length,
+            ["chapter records"] = Enumerable.Range(0, 5)
+                .Sum(level => BattleLevelManager.Instance.GetLoseCount(level) + (BattleLevelManager.Instance.HasWon(level) ? 100 : 0)),
+        };
+    }
+
+    private static byte[] Break(byte[] bytes, Damage damage)
+    {
+        var chance = new Rng(bytes.Length);
+        return damage switch
+        {
+            Damage.Empty => [],
+            Damage.CutShort => bytes[..(bytes.Length / 2)],
+            _ => Array.ConvertAll(bytes, _ => (byte)chance.Range(0, 256)),
+        };
+    }
+}
