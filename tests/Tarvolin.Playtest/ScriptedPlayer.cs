@@ -36,9 +36,10 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         Runtime.Scenes.Load((int)SceneIndex.Loading);
     }
 
+    /// <summary>Waits until the scene is the only one, and takes presses.</summary>
     public void WaitForScene(SceneIndex scene)
     {
-        WaitUntil(() => Scene == scene, $"the {scene} scene");
+        WaitUntil(() => Scene == scene && Shared.Find<LoadSceneManager>() is not { IsArriving: true }, $"the {scene} scene");
         Step(3);
     }
 
@@ -118,10 +119,14 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     private static IEnumerable<Node> ControlsBelow(Node node) =>
         node.FindBelow<IPointerHandler>().Cast<Component>().Where(control => control.IsRunning).Select(control => control.Node);
 
-    /// <summary>A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner.</summary>
+    /// <summary>
+    /// A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner. There is none
+    /// while the pointer is held, as during a change of scene, nor on a button that has just changed what it does.
+    /// </summary>
     public static Vector2? FindSpot(Node node)
     {
-        if (!node.IsAlive() || node.Find<IPointerHandler>() is not { } control || control is Button { Interactable: false })
+        if (Pointer.Current.IsHeld || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
+            || control is Button { Interactable: false } or KitButton { IsSettling: true })
             return null;
 
         foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.5f, 0.03f)])

@@ -1,22 +1,46 @@
 namespace Tarvolin.Game.Core.LoadScene;
 
-/// <summary>Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded.</summary>
+/// <summary>
+/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
+/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it.
+/// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
-    private LoadingPanel _loadPanel = null!;
+    /// <summary>However long something said it would come, the player is not kept waiting longer than this.</summary>
+    private const float LongestArrival = 3;
 
+    private readonly List<Func<bool>> _expected = [];
+    private LoadingPanel _loadPanel = null!;
+    private int _arrivals;
+
+    /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
+
+    /// <summary>From the start of a switch until the new scene has shown what it expected.</summary>
+    public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
     /// <param name="delayUnload">Game time for which the old scene outlives the activation of the new one.</param>
-    /// <param name="callBack">Runs once the new scene is active, after <paramref name="delayCall"/> of game time.</param>
+    /// <param name="callBack">Runs once the new scene is in view, at least <paramref name="delayCall"/> of game time after its activation.</param>
     public void LoadScene(SceneIndex index, float delayUnload = 0, Action? callBack = null, float delayCall = 0)
     {
         if (IsSwitching || (int)index == SceneManager.Current.Active.Index)
             return;
 
         IsSwitching = true;
+        _arrivals++;
+        Pointer.Current.Hold(this);
         Run(Switch(index, delayUnload, callBack, delayCall));
+    }
+
+    /// <summary>
+    /// Something that the arriving scene will show by itself, such as a gain still flying to its counter, which may bring a
+    /// level-up. The player cannot leave before it is shown. Outside an arrival this does nothing.
+    /// </summary>
+    public void Expect(Func<bool> isShown)
+    {
+        if (IsArriving)
+            _expected.Add(isShown);
     }
 
     private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
@@ -39,7 +63,23 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         if (delayCall > 0)
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
-        callBack?.Invoke();
+
+        // What the caller brings into the new scene, such as rewards flying to their counters, is for the player to see.
+        yield return Wait.Until(() => !IsSwitching);
+        Log.Guard(callBack);
+
+        // A frame for what is expected to say so, and one after it has shown, for the popup that it brings to open.
+        var giveUpAt = Time.RealNow + LongestArrival;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => _expected.TrueForAll(isShown => isShown()) || Time.RealNow > giveUpAt);
+        yield return Wait.Frame;
+
+        // A switch started meanwhile holds the pointer until its own arrival.
+        if (--_arrivals > 0)
+            yield break;
+
+        _expected.Clear();
+        Pointer.Current.LetGo(this);
     }
 
     private IEnumerable<Wait> Unload(int scene, float delay)
@@ -51,6 +91,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         // The old scene stays for the rest of this frame, and must not show or take a tap.
         yield return Wait.Frame;
         _loadPanel.Hide();
+        yield return Wait.Until(() => !_loadPanel.IsShown);
         IsSwitching = false;
     }
 }

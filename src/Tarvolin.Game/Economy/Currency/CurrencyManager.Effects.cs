@@ -19,6 +19,10 @@ public sealed partial class CurrencyManager
     public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, string? source)
     {
         AddCurrency(kind, index, amount, source);
+
+        // A scene that has just come in shows the gain before the player can leave: the experience bar's catching up is a level-up.
+        var caughtUpAt = Time.Now + Time.Delta + CounterDelay;
+        LoadSceneManager.Instance.Expect(() => Time.Now >= caughtUpAt);
         Instance.After(Wait.Seconds(Time.Delta), () =>
         {
             if (FindCounter(kind, index) is { Node.IsActive: true } counter)
