@@ -77,6 +77,13 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
 
     public bool CanTap(string name, Node? within = null) => Named(name, within).Exists(CanTap);
 
+    /// <summary>As a person waits for a button that has just changed what it does, before judging whether it can be used.</summary>
+    public bool CanTapOnceSettled(string name, Node? within = null)
+    {
+        WaitUntil(() => !Named(name, within).Exists(node => node.Find<KitButton>() is { IsSettling: true }), $"\"{name}\" to settle");
+        return CanTap(name, within);
+    }
+
     /// <summary>Taps the control with this node name or caption, waiting a while for one to come within reach.</summary>
     public void Tap(string name, Node? within = null) => TapOneOf(() => Named(name, within), $"\"{name}\"");
 

@@ -41,7 +41,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Single(_player.All<LoadingPanel>());
         _player.Wait(1);
 
-        Assert.Equal(["changing in 1", "changed in 1+2", "callback in 2"], steps);
+        Assert.Equal(["changing in 1", "changed in 1+2", "callback in 1+2"], steps);
         Assert.Equal(SceneIndex.Battle, _player.Scene);
         Assert.Empty(_player.All<LoadingPanel>());
     }

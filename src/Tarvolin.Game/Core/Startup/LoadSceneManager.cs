@@ -21,7 +21,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
     /// <param name="delayUnload">Game time for which the old scene outlives the activation of the new one.</param>
-    /// <param name="callBack">Runs once the new scene is in view, at least <paramref name="delayCall"/> of game time after its activation.</param>
+    /// <param name="callBack">Runs once the new scene is active, after <paramref name="delayCall"/> of game time.</param>
     public void LoadScene(SceneIndex index, float delayUnload = 0, Action? callBack = null, float delayCall = 0)
     {
         if (IsSwitching || (int)index == SceneManager.Current.Active.Index)
@@ -63,12 +63,10 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         if (delayCall > 0)
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
-
-        // What the caller brings into the new scene, such as rewards flying to their counters, is for the player to see.
-        yield return Wait.Until(() => !IsSwitching);
         Log.Guard(callBack);
 
-        // A frame for what is expected to say so, and one after it has shown, for the popup that it brings to open.
+        // Then the panel goes, and what the new scene expected shows: one frame to learn of it, and one for the popup it brings.
+        yield return Wait.Until(() => !IsSwitching);
         var giveUpAt = Time.RealNow + LongestArrival;
         yield return Wait.Frame;
         yield return Wait.Until(() => _expected.TrueForAll(isShown => isShown()) || Time.RealNow > giveUpAt);
