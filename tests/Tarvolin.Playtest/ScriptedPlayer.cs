@@ -87,6 +87,11 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     /// <summary>Taps the control with this node name or caption, waiting a while for one to come within reach.</summary>
     public void Tap(string name, Node? within = null) => TapOneOf(() => Named(name, within), $"\"{name}\"");
 
+    /// <summary>Taps twice, a tenth of a second apart, on the spot where the first tap found the control: a double click.</summary>
+    public void DoubleTap(string name, Node? within = null) => TapAgain(TapOneOf(() => Named(name, within), $"\"{name}\""));
+
+    public void DoubleTap(Node node) => TapAgain(TapOneOf(() => [.. ControlsBelow(node).Take(1)], node.Path));
+
     public void Tap(Component control) => Tap(control.Node);
 
     /// <summary>Taps the node's control, or else the first one below it.</summary>
@@ -152,7 +157,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         return [.. controls.Where(node => IsCalled(node, name))];
     }
 
-    private void TapOneOf(Func<List<Node>> candidates, string what)
+    private Vector2 TapOneOf(Func<List<Node>> candidates, string what)
     {
         Node? target = null;
         Vector2? last = null;
@@ -160,6 +165,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         if (target!.Find<Button>() is { HasListeners: false })
             throw new StallException($"{target.Path} does nothing.");
         TapAt(last!.Value);
+        return last.Value;
 
         // A control that is still sliding in would slip away between the press and the release.
         bool IsSteady()
@@ -171,6 +177,12 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
             (var before, last) = (last, target is null ? null : FindSpot(target));
             return last is { } now && before is { } then && Vector2.Distance(now, then) < 8;
         }
+    }
+
+    private void TapAgain(Vector2 spot)
+    {
+        Wait(0.1f);
+        TapAt(spot);
     }
 
     private void ScrollTowards(Node node)

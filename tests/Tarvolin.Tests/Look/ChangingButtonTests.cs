@@ -11,11 +11,12 @@ public sealed class ChangingButtonTests : BaseRunTests
     public void A_claimed_gift_shows_its_advert_button_in_its_place_but_a_double_click_plays_no_advert()
     {
         _player.Start().OpenShop();
-        DoubleClick(Button("Free", _player.ShopEntry("Coin Gift")));
+        _player.DoubleTap("Free", _player.ShopEntry("Coin Gift"));
+        _player.Wait(1);
 
         Assert.Equal(400, Coins);
         Assert.Empty(_player.All<HouseAdCard>());
-        Assert.True(_player.CanTap("<sprite name=ui/ad> Free (3)", _player.ShopEntry("Coin Gift")));
+        Assert.True(_player.CanTap("Advert", _player.ShopEntry("Coin Gift")));
     }
 
     [Fact]
@@ -28,7 +29,8 @@ public sealed class ChangingButtonTests : BaseRunTests
         var refreshes = 0;
         UpgradeUI.Instance.Listen(EventID.OnRefresh, () => refreshes++);
 
-        DoubleClick(UpgradeUI.Instance.BtnRefreshRect);
+        _player.DoubleTap(UpgradeUI.Instance.BtnRefreshRect);
+        _player.Wait(1);
 
         Assert.Equal((1, 99), (refreshes, Level.CurrenBalls));
         Assert.Empty(_player.All<HouseAdCard>());
@@ -46,29 +48,11 @@ public sealed class ChangingButtonTests : BaseRunTests
         _player.Tap(_player.See<HeroSkillItemUI>(icon => icon.Tier == 2));
         var coins = Coins;
 
-        DoubleClick(Button("Unlock", page));
+        _player.DoubleTap("Unlock", page);
+        _player.Wait(1);
 
         var skill = PlayerDataManager.PlayerData.GetHeroSavedData(HeroType.Hunter)!.GetSkillData(2)!;
         Assert.Equal((true, 0, coins - 2000), (skill.IsUnlocked, skill.Level, Coins));
         Assert.True(_player.CanTap("Level up", page));
-    }
-
-    private Node Button(string name, Node within)
-    {
-        KitButton? found = null;
-        _player.WaitUntil(() => (found = within.FindBelow<KitButton>().FirstOrDefault(IsMeant)) is not null, $"\"{name}\"");
-        return found!.Node;
-
-        bool IsMeant(KitButton button) => button.IsRunning && ScriptedPlayer.IsCalled(button.Node, name) && _player.CanTap(button.Node);
-    }
-
-    /// <summary>Two clicks a tenth of a second apart, on the spot where the first found the button.</summary>
-    private void DoubleClick(Node button)
-    {
-        var spot = ScriptedPlayer.FindSpot(button)!.Value;
-        _player.TapAt(spot);
-        _player.Wait(0.1f);
-        _player.TapAt(spot);
-        _player.Wait(1);
     }
 }
