@@ -28,9 +28,19 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             return;
 
         IsSwitching = true;
+        HoldUntilArrived();
+        Run(Switch(index, delayUnload, callBack, delayCall));
+    }
+
+    /// <summary>
+    /// Takes no press until the scene that is coming in, behind the loading panel or the splash, has shown what it expected. A
+    /// switch started meanwhile holds the pointer until its own arrival.
+    /// </summary>
+    public void HoldUntilArrived()
+    {
         _arrivals++;
         Pointer.Current.Hold(this);
-        Run(Switch(index, delayUnload, callBack, delayCall));
+        Run(Arrive());
     }
 
     /// <summary>
@@ -63,16 +73,17 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         if (delayCall > 0)
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
-        Log.Guard(callBack);
+        callBack?.Invoke();
+    }
 
-        // Then the panel goes, and what the new scene expected shows: one frame to learn of it, and one for the popup it brings.
+    // The panel goes first; then a frame to learn what is expected, and one after it has shown for the popup that it brings.
+    private IEnumerable<Wait> Arrive()
+    {
         yield return Wait.Until(() => !IsSwitching);
         var giveUpAt = Time.RealNow + LongestArrival;
         yield return Wait.Frame;
         yield return Wait.Until(() => _expected.TrueForAll(isShown => isShown()) || Time.RealNow > giveUpAt);
         yield return Wait.Frame;
-
-        // A switch started meanwhile holds the pointer until its own arrival.
         if (--_arrivals > 0)
             yield break;
 
