@@ -63,6 +63,7 @@ public class KitButton : Button
     protected override void OnPressed(bool pressed)
     {
         pressed &= !IsSettling;
+
         // A card sinks by about as many pixels as a small button does.
         var sunk = 1 - Math.Min(0.1f, 22 / Math.Max(Node.Size.X, Node.Size.Y));
         _press?.Stop();

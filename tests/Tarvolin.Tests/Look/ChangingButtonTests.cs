@@ -55,4 +55,19 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.Equal((true, 0, coins - 2000), (skill.IsUnlocked, skill.Level, Coins));
         Assert.True(_player.CanTap("Level up", page));
     }
+
+    [Fact]
+    public void A_bought_hero_shows_its_level_up_in_the_place_of_the_price_but_a_double_click_pays_only_the_hero()
+    {
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
+        CurrencyManager.AddCurrency(CurrencyType.Diamond, 5000, null);
+        _player.Start();
+        var tab = _player.ShowHero(HeroType.Chef);
+
+        _player.DoubleTap("<sprite name=currency/diamond> 1,500", tab.Node);
+        _player.GreetHeroes();
+
+        Assert.Equal((3500, 100_000), (CurrencyManager.GetCurrency(CurrencyType.Diamond), Coins));
+        Assert.Equal(0, PlayerDataManager.PlayerData.GetHeroSavedData(HeroType.Chef)!.Level);
+    }
 }
