@@ -36,9 +36,10 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         Runtime.Scenes.Load((int)SceneIndex.Loading);
     }
 
+    /// <summary>Waits until the scene is the only one, and takes presses.</summary>
     public void WaitForScene(SceneIndex scene)
     {
-        WaitUntil(() => Scene == scene, $"the {scene} scene");
+        WaitUntil(() => Scene == scene && Shared.Find<LoadSceneManager>() is not { IsArriving: true }, $"the {scene} scene");
         Step(3);
     }
 
@@ -76,8 +77,20 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
 
     public bool CanTap(string name, Node? within = null) => Named(name, within).Exists(CanTap);
 
+    /// <summary>As a person waits for a button that has just changed what it does, before judging whether it can be used.</summary>
+    public bool CanTapOnceSettled(string name, Node? within = null)
+    {
+        WaitUntil(() => !Named(name, within).Exists(node => node.Find<KitButton>() is { IsSettling: true }), $"\"{name}\" to settle");
+        return CanTap(name, within);
+    }
+
     /// <summary>Taps the control with this node name or caption, waiting a while for one to come within reach.</summary>
     public void Tap(string name, Node? within = null) => TapOneOf(() => Named(name, within), $"\"{name}\"");
+
+    /// <summary>Taps twice, a tenth of a second apart, on the spot where the first tap found the control: a double click.</summary>
+    public void DoubleTap(string name, Node? within = null) => TapAgain(TapOneOf(() => Named(name, within), $"\"{name}\""));
+
+    public void DoubleTap(Node node) => TapAgain(TapOneOf(() => [.. ControlsBelow(node).Take(1)], node.Path));
 
     public void Tap(Component control) => Tap(control.Node);
 
@@ -118,10 +131,14 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     private static IEnumerable<Node> ControlsBelow(Node node) =>
         node.FindBelow<IPointerHandler>().Cast<Component>().Where(control => control.IsRunning).Select(control => control.Node);
 
-    /// <summary>A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner.</summary>
+    /// <summary>
+    /// A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner. There is none
+    /// while the pointer is held, as during a change of scene, nor on a button that has just changed what it does.
+    /// </summary>
     public static Vector2? FindSpot(Node node)
     {
-        if (!node.IsAlive() || node.Find<IPointerHandler>() is not { } control || control is Button { Interactable: false })
+        if (Pointer.Current.IsHeld || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
+            || control is Button { Interactable: false } or KitButton { IsSettling: true })
             return null;
 
         foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.5f, 0.03f)])
@@ -140,7 +157,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         return [.. controls.Where(node => IsCalled(node, name))];
     }
 
-    private void TapOneOf(Func<List<Node>> candidates, string what)
+    private Vector2 TapOneOf(Func<List<Node>> candidates, string what)
     {
         Node? target = null;
         Vector2? last = null;
@@ -148,6 +165,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
         if (target!.Find<Button>() is { HasListeners: false })
             throw new StallException($"{target.Path} does nothing.");
         TapAt(last!.Value);
+        return last.Value;
 
         // A control that is still sliding in would slip away between the press and the release.
         bool IsSteady()
@@ -159,6 +177,12 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
             (var before, last) = (last, target is null ? null : FindSpot(target));
             return last is { } now && before is { } then && Vector2.Distance(now, then) < 8;
         }
+    }
+
+    private void TapAgain(Vector2 spot)
+    {
+        Wait(0.1f);
+        TapAt(spot);
     }
 
     private void ScrollTowards(Node node)

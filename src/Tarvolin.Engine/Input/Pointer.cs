@@ -7,6 +7,7 @@ namespace Tarvolin.Engine.Input;
 public sealed class Pointer
 {
     private readonly Queue<(Change Change, Vector2 Position, float Notches)> _queue = [];
+    private readonly HashSet<object> _holders = [];
 
     private enum Change
     {
@@ -29,6 +30,13 @@ public sealed class Pointer
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public float WheelTurn { get; private set; }
 
+    /// <summary>While anything holds the pointer, a press counts only as a move: nothing takes it, and it is not kept for later.</summary>
+    public bool IsHeld => _holders.Count > 0;
+
+    public void Hold(object holder) => _holders.Add(holder);
+
+    public void LetGo(object holder) => _holders.Remove(holder);
+
     public void Move(Vector2 position) => _queue.Enqueue((Change.Move, position, 0));
 
     /// <summary>In the letterbox, where no popup can shield what lies beneath it, a press counts only as a move.</summary>
@@ -46,7 +54,7 @@ public sealed class Pointer
             WheelTurn += next.Notches;
             if (next.Change != Change.Wheel)
                 Position = next.Position;
-            WentDown = next.Change == Change.Press && !IsDown;
+            WentDown = next.Change == Change.Press && !IsDown && !IsHeld;
             WentUp = next.Change == Change.Release && IsDown;
             IsDown ^= WentDown || WentUp;
         }

@@ -88,7 +88,7 @@ public sealed class EventSystem
         else if (Live(_draggable) is { } draggable)
             Drag(draggable, pointer.Position);
         if (pointer.WentUp)
-            Release();
+            Release(pointer.IsHeld);
     }
 
     private void Hover(IPointerHandler? handler)
@@ -125,13 +125,14 @@ public sealed class EventSystem
         }
     }
 
-    private void Release()
+    /// <param name="isHeld">A press that began before the pointer was held ends without a click.</param>
+    private void Release(bool isHeld)
     {
         var (pressed, dragged) = (Live(_pressed), _dragging ? Live(_draggable) : null);
         (_pressed, _draggable, _dragging) = (null, null, false);
         dragged?.OnDragEnd();
         pressed?.OnPointerUp();
-        if (pressed == _hovered)
+        if (pressed == _hovered && !isHeld)
             Live(pressed)?.OnPointerClick();
         Hover(null);
     }

@@ -3,8 +3,12 @@ namespace Tarvolin.Game.Look;
 /// <summary>A button that presses in and clicks, and is grey while it cannot be used.</summary>
 public class KitButton : Button
 {
+    /// <summary>About the gap between the two clicks of a double click.</summary>
+    public const float SettleSeconds = 0.5f;
+
     private CanvasGroup _look = null!;
     private Tween? _press;
+    private double _settledAt = double.MinValue;
 
     /// <summary>Everything that shows and moves with a press. Decorations go here.</summary>
     public Node Face { get; private set; } = null!;
@@ -22,6 +26,23 @@ public class KitButton : Button
     public string Text { get => Caption?.Text ?? ""; set => Caption!.Text = value; }
 
     public Tone Tone { get => Plate!.Tone; set => Plate!.Tone = value; }
+
+    /// <summary>It has just changed what it does, and takes no press yet.</summary>
+    public bool IsSettling => Time.RealNow < _settledAt;
+
+    /// <summary>
+    /// For a button that a press has just turned into another kind, such as a free one into a paid or advert one: for a moment it
+    /// takes no press, so that the second click of a double click meant for what it was cannot reach what it has become.
+    /// </summary>
+    public void Settle() => _settledAt = Time.RealNow + SettleSeconds;
+
+    /// <summary>Shows or hides it. One that comes into view stands where another was, so it settles.</summary>
+    public void ShowInstead(bool shown)
+    {
+        if (shown && !Node.ActiveSelf)
+            Settle();
+        Node.SetActive(shown);
+    }
 
     protected override void Build()
     {
@@ -41,6 +62,8 @@ public class KitButton : Button
 
     protected override void OnPressed(bool pressed)
     {
+        pressed &= !IsSettling;
+
         // A card sinks by about as many pixels as a small button does.
         var sunk = 1 - Math.Min(0.1f, 22 / Math.Max(Node.Size.X, Node.Size.Y));
         _press?.Stop();
@@ -49,6 +72,9 @@ public class KitButton : Button
 
     protected override void OnClicked()
     {
+        if (IsSettling)
+            return;
+
         this.PostEvent(EventID.OnSound, PlaySoundOnClick.DefaultKey);
         base.OnClicked();
     }

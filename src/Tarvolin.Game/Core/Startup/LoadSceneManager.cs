@@ -1,11 +1,23 @@
 namespace Tarvolin.Game.Core.LoadScene;
 
-/// <summary>Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded.</summary>
+/// <summary>
+/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
+/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it.
+/// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
-    private LoadingPanel _loadPanel = null!;
+    /// <summary>However long something said it would come, the player is not kept waiting longer than this.</summary>
+    private const float LongestArrival = 3;
 
+    private readonly List<Func<bool>> _expected = [];
+    private LoadingPanel _loadPanel = null!;
+    private int _arrivals;
+
+    /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
+
+    /// <summary>From the start of a switch until the new scene has shown what it expected.</summary>
+    public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
     /// <param name="delayUnload">Game time for which the old scene outlives the activation of the new one.</param>
@@ -16,7 +28,29 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             return;
 
         IsSwitching = true;
+        HoldUntilArrived();
         Run(Switch(index, delayUnload, callBack, delayCall));
+    }
+
+    /// <summary>
+    /// Takes no press until the scene that is coming in, behind the loading panel or the splash, has shown what it expected. A
+    /// switch started meanwhile holds the pointer until its own arrival.
+    /// </summary>
+    public void HoldUntilArrived()
+    {
+        _arrivals++;
+        Pointer.Current.Hold(this);
+        Run(Arrive());
+    }
+
+    /// <summary>
+    /// Something that the arriving scene will show by itself, such as a gain still flying to its counter, which may bring a
+    /// level-up. The player cannot leave before it is shown. Outside an arrival this does nothing.
+    /// </summary>
+    public void Expect(Func<bool> isShown)
+    {
+        if (IsArriving)
+            _expected.Add(isShown);
     }
 
     private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
@@ -42,6 +76,21 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         callBack?.Invoke();
     }
 
+    // The panel goes first; then a frame to learn what is expected, and one after it has shown for the popup that it brings.
+    private IEnumerable<Wait> Arrive()
+    {
+        yield return Wait.Until(() => !IsSwitching);
+        var giveUpAt = Time.RealNow + LongestArrival;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => _expected.TrueForAll(isShown => isShown()) || Time.RealNow > giveUpAt);
+        yield return Wait.Frame;
+        if (--_arrivals > 0)
+            yield break;
+
+        _expected.Clear();
+        Pointer.Current.LetGo(this);
+    }
+
     private IEnumerable<Wait> Unload(int scene, float delay)
     {
         if (delay > 0)
@@ -51,6 +100,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         // The old scene stays for the rest of this frame, and must not show or take a tap.
         yield return Wait.Frame;
         _loadPanel.Hide();
+        yield return Wait.Until(() => !_loadPanel.IsShown);
         IsSwitching = false;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class LoadingPanel : Component
     private CanvasGroup _group = null!;
     private Tween? _fade;
 
+    /// <summary>Until it has faded away.</summary>
+    public bool IsShown => Node.ActiveSelf;
+
     public void Show()
     {
         _fade?.Stop();

@@ -15,17 +15,26 @@ public sealed partial class CurrencyManager
     public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, string? source) =>
         AddCurrencyVisualized(kind, Whole, amount, origin, source);
 
-    /// <summary>Adds at once. A frame later, icons fly to the currency's counter, or to the backpack when none is showing.</summary>
+    /// <summary>
+    /// Adds at once. A frame later, or once the loading panel has gone, icons fly to the currency's counter, or to the backpack
+    /// when none is showing.
+    /// </summary>
     public static void AddCurrencyVisualized(CurrencyType kind, int index, int amount, Vector2 origin, string? source)
     {
         AddCurrency(kind, index, amount, source);
-        Instance.After(Wait.Seconds(Time.Delta), () =>
+
+        // A scene that has just come in shows the gain before the player can leave: the experience bar's catching up is a level-up.
+        double? caughtUpAt = null;
+        var scenes = LoadSceneManager.Instance;
+        scenes.Expect(() => Time.Now >= caughtUpAt);
+        Instance.After(Wait.Seconds(Time.Delta), () => Instance.After(Wait.Until(() => !scenes.IsSwitching), () =>
         {
+            caughtUpAt = Time.Now + CounterDelay;
             if (FindCounter(kind, index) is { Node.IsActive: true } counter)
                 AddCurrencyVisualized(kind, index, amount, origin, counter.IconTransform);
             else
                 AddCurrencyVisualizedStay(kind, index, amount, origin);
-        });
+        }));
     }
 
     public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, Node destination) =>

@@ -63,13 +63,13 @@ public sealed partial class HeroSkillUI : TabPanel
 
         _costUnlockAmounts = (entry.BaseRequirement as IRequireCurrency)?.GetCurrencies() ?? [];
         var isForSale = _costUnlockAmounts.Length > 0;
-        _buttonUnlock.Node.SetActive(!saved.IsUnlocked);
+        _buttonUnlock.ShowInstead(!saved.IsUnlocked);
         _buttonUnlock.Price = isForSale ? _costUnlockAmounts.PriceText() : entry.BaseRequirement.GetDetail();
         _buttonUnlock.Interactable = isForSale && _costUnlockAmounts.IsAffordable();
 
         _textBooks.Text = CurrencyManager.GetCurrency(CurrencyType.SkillBook).KiloFormat();
         _costLevelAmounts = _skillUpgradeData.GetCosts(saved.Level);
-        _buttonLevelUp.Node.SetActive(saved.IsUnlocked);
+        _buttonLevelUp.ShowInstead(saved.IsUnlocked);
         _buttonLevelUp.Price = _skill.IsMaxLevel() ? "Unlocked" : _costLevelAmounts.PriceText();
         _buttonLevelUp.Interactable = !_skill.IsMaxLevel() && _costLevelAmounts.IsAffordable();
     }

@@ -3,7 +3,7 @@ namespace Tarvolin.Game.Progression;
 public sealed partial class HeroTab
 {
     private PriceButton _buttonLevelUp = null!;
-    private Button _buttonReset = null!;
+    private KitButton _buttonReset = null!;
     private Label _textLevel = null!;
     private StatStrip _statTexts = null!;
     private HeroStats _heroStats = new();

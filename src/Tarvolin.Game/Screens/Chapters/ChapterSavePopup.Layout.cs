@@ -17,6 +17,6 @@ public sealed partial class ChapterSavePopup
 
         var buttons = frame.Body.Row(40).At(Anchor.Bottom, 0, 68);
         _buttonCancel = buttons.Button("Cancel", Tone.Red);
-        _buttonContinue = buttons.Button("Continue", Tone.Green);
+        _buttonContinue = buttons.Button("Continue", Tone.Yellow);
     }
 }

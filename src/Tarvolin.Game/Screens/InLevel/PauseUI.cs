@@ -25,8 +25,8 @@ public sealed partial class PauseUI : Component
         }
     }
 
-    public void Leave() =>
-        NotifyPopup.Instance.Show("Leaving", "<color=#FF6F4D>You will lose all progress and rewards!</color>", "Leave", Quit, "Cancel");
+    public void Leave() => NotifyPopup.Instance.Show(
+        "Leaving", "<color=#FF6F4D>You will lose all progress and rewards!</color>", "Leave", Quit, "Cancel", yesDestroys: true);
 
     public void EnableLeave() => _buttonLeave.Interactable = true;
 

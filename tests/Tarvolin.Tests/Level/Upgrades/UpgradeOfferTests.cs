@@ -109,6 +109,25 @@ public sealed class UpgradeOfferTests : BaseRunTests
         Assert.False(_player.CanTap("Take all"));
     }
 
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(300)]
+    [InlineData(10)]
+    [InlineData(0)]
+    public void Taking_all_shows_what_it_takes_which_is_every_price_or_all_the_balls_held(int balls)
+    {
+        _player.Start();
+        UpgradeManager.SetGetAllRate(100);
+        var prices = Choose(wave: 5, balls).Sum(card => card.Cost);
+        var taken = Math.Min(prices, balls);
+
+        var takeAll = _player.Controls().Single(control => ScriptedPlayer.IsCalled(control, "Take all"));
+        Assert.Contains(taken == 0 ? "Free" : $"<sprite name=ui/popcorn> {taken.KiloFormat()}", _player.Texts(takeAll));
+        _player.Tap("Take all");
+        _player.WatchAd();
+        Assert.Equal(balls - taken, Level.CurrenBalls);
+    }
+
     [Fact]
     public void An_owned_upgrade_explains_itself_until_a_press_elsewhere()
     {

@@ -45,6 +45,29 @@ public sealed class InLevelTests : BaseRunTests
             Assert.Equal((shown, scale), (_player.Texts(_player.See<SpeedUpUI>().Node)[0], Time.Scale));
     }
 
+    [Theory]
+    [InlineData("Leaving", "Leave", "Cancel")]
+    [InlineData("Resume battle?", "Cancel", "Continue")]
+    public void A_confirmation_shows_the_answer_that_throws_away_in_red_and_the_safe_one_as_the_main_action(
+        string title, string destroys, string keeps)
+    {
+        EnterAt(0, 1);
+        if (title == "Leaving")
+        {
+            _player.Tap("pause");
+            _player.Tap("Leave chapter");
+        }
+        else
+        {
+            _player.Start(kill: true);
+        }
+
+        Assert.Contains(title, _player.Texts(_player.SeePopup<BasePopup>().Node));
+        Assert.Equal((Tone.Red, Tone.Yellow), (Answer(destroys), Answer(keeps)));
+
+        Tone Answer(string caption) => _player.Controls().Single(control => ScriptedPlayer.IsCalled(control, caption)).Get<KitButton>().Tone;
+    }
+
     [Fact]
     public void The_pause_shows_what_has_changed_since_the_start()
     {

@@ -3,6 +3,8 @@ namespace Tarvolin.Game.Economy;
 /// <summary>Sells an amount of one currency for an amount of another.</summary>
 public partial class BaseCurrencyPack(CurrencyPackData packData) : ShopEntry
 {
+    protected const string FreeCaption = "Free";
+
     protected readonly BaseCurrencyAmount _receivedAmount = packData.ReceivedAmount.Clone();
     protected readonly BaseCurrencyAmount _cost = packData.Cost.Clone();
     protected KitButton _buttonBuy = null!;
@@ -35,7 +37,15 @@ public partial class BaseCurrencyPack(CurrencyPackData packData) : ShopEntry
 
     public virtual void Receive() => _receivedAmount.ReceivedCurrency(OriginOf(Node), packData.PackName);
 
-    public void SetCost() => _buttonBuy.Text = _cost.Amount <= 0 ? "Free" : _cost.GetPrintedAmount();
+    public void SetCost()
+    {
+        var price = _cost.Amount <= 0 ? FreeCaption : _cost.GetPrintedAmount();
+
+        // A free pack that has just been claimed is sold for currency on the same button.
+        if (_buttonBuy.Text == FreeCaption && price != FreeCaption)
+            _buttonBuy.Settle();
+        _buttonBuy.Text = price;
+    }
 
     public virtual void SetAmount() => _textAmount.Text = _receivedAmount.Amount.KiloFormat();
 

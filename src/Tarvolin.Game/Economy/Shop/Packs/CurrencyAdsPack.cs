@@ -52,8 +52,8 @@ public partial class CurrencyAdsPack(AdsOffer offer) : BaseCurrencyPack(offer.Pa
     protected void ShowClaim(KitButton? claim, bool isWaiting)
     {
         var left = SecondsLeft();
-        _buttonAds.Node.SetActive(claim == _buttonAds);
-        _buttonBuy.Node.SetActive(claim != _buttonAds);
+        _buttonAds.ShowInstead(claim == _buttonAds);
+        _buttonBuy.ShowInstead(claim != _buttonAds);
         _buttonAds.Text = ShopKit.AdCaption(_packInfo.AdsLeft);
         _textTime.Text = $"{FreeString}{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
         _textTime.Node.SetActive(isWaiting);

@@ -28,7 +28,7 @@ public sealed class CurrencyFreePack(AdsOffer offer) : CurrencyAdsPack(offer)
         CheckForButton();
     }
 
-    public void SetTextFree() => _buttonBuy.Text = "Free";
+    public void SetTextFree() => _buttonBuy.Text = FreeCaption;
 
     protected override PackInfo LoadRecord() => DataManager.Get_CheckPoint(PackData.PackKey, new PackFreeInfo { IsFree = true });
 

@@ -7,9 +7,9 @@ public sealed partial class UpgradeItemUI : BaseBox
     public const string WHITE = "#ffffff";
 
     private SequenceVisual _sequence = null!;
-    private Button _btnBuyBig = null!;
-    private Button _btnBuy = null!;
-    private Button _btnBuyAds = null!;
+    private KitButton _btnBuyBig = null!;
+    private KitButton _btnBuy = null!;
+    private KitButton _btnBuyAds = null!;
     private Image _icon = null!;
     private Label _textCost = null!;
     private UpgradeStars _stars = null!;
@@ -30,6 +30,13 @@ public sealed partial class UpgradeItemUI : BaseBox
 
     public void SetUpgradeUIManager(UpgradeUI ui) => UpgradeUIManager = ui;
 
+    public void Settle()
+    {
+        _btnBuyBig.Settle();
+        _btnBuy.Settle();
+        _btnBuyAds.Settle();
+    }
+
     public void SetUpgrade(BaseUpgrade upgrade)
     {
         BaseUpgrade = upgrade;
@@ -39,7 +46,7 @@ public sealed partial class UpgradeItemUI : BaseBox
     public void SetUpgradeCost(int cost, bool canBuy)
     {
         Cost = cost;
-        _btnBuyAds.Node.SetActive(!canBuy);
+        _btnBuyAds.ShowInstead(!canBuy);
         _btnBuy.Interactable = _btnBuyBig.Interactable = canBuy;
         _textCost.Text = cost <= 0 ? "Free" : $"<color={(canBuy ? WHITE : RED)}>{cost}</color>";
     }

@@ -21,7 +21,7 @@ public sealed partial class UpgradeUI
         var buttons = _panel.Row(22).At(0, -530);
         _btnRefresh = AddButton(buttons, "Refresh", Tone.Blue, ResetUpgrades, out _textRefreshCost, "ui/popcorn");
         _btnRefreshAds = AddButton(buttons, "Refresh", Tone.Purple, RefreshUpgradesAds, out _, "ui/ad").Named("Advert refresh");
-        _btnGetAll = AddButton(buttons, "Take all", Tone.Orange, OnGetAllUpgrades, out _, "ui/ad").Hidden();
+        _btnGetAll = AddButton(buttons, "Take all", Tone.Orange, OnGetAllUpgrades, out _textGetAllCost, "ui/ad").Hidden();
 
         // The curtain rises while the taken card still shows, so that the hero is seen to get it.
         _sequence = _panel.Add<SequenceVisual>().InRealTime().Pop(title, delay: 0.2f).Pop(buttons, delay: 0.5f);

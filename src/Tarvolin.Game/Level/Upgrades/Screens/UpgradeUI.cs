@@ -8,10 +8,11 @@ public sealed partial class UpgradeUI : Component
 
     private UpgradeItemUI[] _upgradeItems = [];
     private Node _panel = null!;
-    private Button _btnRefresh = null!;
-    private Button _btnRefreshAds = null!;
-    private Button _btnGetAll = null!;
+    private KitButton _btnRefresh = null!;
+    private KitButton _btnRefreshAds = null!;
+    private KitButton _btnGetAll = null!;
     private Label _textRefreshCost = null!;
+    private Label _textGetAllCost = null!;
     private bool _hasRefreshed;
     private Routine? _closing;
 
@@ -55,6 +56,7 @@ public sealed partial class UpgradeUI : Component
                 card.SetUpgradeCost(0, canBuy: true);
         }
 
+        SetGetAllCost();
         this.PostEvent(EventID.OnSound, SoundInstances.UPGRADE);
     }
 
@@ -65,8 +67,16 @@ public sealed partial class UpgradeUI : Component
     {
         SetRefreshCost(RefreshCost);
         _btnRefresh.Interactable = IsChoosing && (!_hasRefreshed || IsEnough());
-        _btnRefreshAds.Node.SetActive(_hasRefreshed);
+        _btnRefreshAds.ShowInstead(_hasRefreshed);
         _btnRefreshAds.Interactable = _btnGetAll.Interactable = IsChoosing;
+        SetGetAllCost();
+    }
+
+    /// <summary>Taking all pays every card's price in force, which comes to all the balls held when they fall short.</summary>
+    public void SetGetAllCost()
+    {
+        var cost = Math.Min(_upgradeItems.Sum(card => card.Cost), Balls);
+        _textGetAllCost.Text = cost <= 0 ? "Free" : $"<sprite name=ui/popcorn> {cost.KiloFormat()}";
     }
 
     /// <summary>Sends the bought card off and takes the others away.</summary>
@@ -94,9 +104,15 @@ public sealed partial class UpgradeUI : Component
     public void ResetUpgrades()
     {
         if (_hasRefreshed)
+        {
             this.PostEvent(EventID.OnPayBall, RefreshCost);
+        }
         else
+        {
             ChapterSavedSessionManager.Instance.SetHasRefreshed();
+            _btnRefresh.Settle();
+        }
+
         _hasRefreshed = true;
         Refresh();
     }
@@ -140,6 +156,10 @@ public sealed partial class UpgradeUI : Component
     private void Refresh()
     {
         UpgradeManager.Instance.RefreshUpgrades();
+
+        // Each card now sells something else, under a finger that may still be clicking.
+        foreach (var card in _upgradeItems)
+            card.Settle();
         CheckForButton();
         this.PostEvent(EventID.OnRefresh);
     }
