@@ -25,6 +25,9 @@ public sealed class Label : Graphic
     /// <summary>The size that the text is really drawn at.</summary>
     public float FittedSize => FontSize * Block.Scale;
 
+    /// <summary>How high its smallest word stands on the screen: shrunk to fit, sized by tags, and scaled with its parents.</summary>
+    public float DrawnSize => Block.SmallestSize * Math.Abs(Node.WorldScale.Y);
+
     private TextBlock Block
     {
         get
