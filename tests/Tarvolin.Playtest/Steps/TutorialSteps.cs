@@ -7,7 +7,7 @@ public static class TutorialSteps
 {
     private const float ReadingSeconds = 0.5f;
     private const float QuietSeconds = 2;
-    private const int ArrowReach = 180;
+    private const int ArrowReach = 280;
 
     extension(ScriptedPlayer player)
     {
