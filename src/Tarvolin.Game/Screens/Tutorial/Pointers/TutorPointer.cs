@@ -49,15 +49,20 @@ public abstract class TutorPointer : Component
     /// <summary>A hand rests its finger on the target; an arrow keeps off it.</summary>
     protected abstract bool Touches { get; }
 
-    /// <summary>What the pointer, or the words, must leave in view: what is pointed at and the words beside it, and for the
-    /// words the whole target too.</summary>
+    /// <summary>
+    /// What the pointer, or the hero's words, must leave in view: what is pointed at, its words and the captions and badges beside
+    /// it, and the whole target. The hero's words, which are large, keep clear of the words on neighbouring controls too; the
+    /// pointer only avoids those as it can.
+    /// </summary>
     public List<Rect> KeptClear(bool forPointer)
     {
         if (Pointed is not { } pointed)
             return [];
 
-        var kept = Clearance.Around(pointed, withTarget: !(forPointer && Touches));
-        if (!forPointer || (pointed != _target && !Touches))
+        var kept = Clearance.Around(pointed, Node, withTarget: !(forPointer && Touches), othersWords: !forPointer);
+        if (!forPointer && pointed != _target)
+            kept.AddRange(Clearance.Around(_target!, Node));
+        else if (pointed != _target && !Touches)
             kept.Add(_target!.Bounds);
         return kept;
     }
@@ -100,7 +105,7 @@ public abstract class TutorPointer : Component
     {
         (_placedFor, _sincePlaced) = (Pointed!.Bounds, 0);
         var kept = KeptClear(forPointer: true);
-        var words = Clearance.Around(Pointed!, withTarget: false, anyWords: true);
+        var words = Clearance.Around(Pointed!, Node, withTarget: false, anyWords: true);
         var spots = SpotsAround(_placedFor).Prepend((_target!.ToWorld(_spot.On(_target)), _spot.Turn));
         (Mark.Position, Mark.LocalRotation) = Best(spots, spot =>
         {
@@ -227,10 +232,13 @@ public class TutorHand : TutorPointer
     protected override IEnumerable<(Vector2 At, float Turn)> SpotsAround(Rect target)
     {
         var (min, max, centre) = (target.Min, target.Max, target.Centre);
-        yield return (new(centre.X, min.Y + 25), 0);
+        foreach (var x in (float[])[centre.X, max.X - 35, min.X + 35])
+        {
+            yield return (new(x, min.Y + 25), 0);
+            yield return (new(x, min.Y + 75), 0);
+        }
+
         yield return (new(max.X - 35, centre.Y), 0);
-        yield return (new(max.X - 35, min.Y + 25), 0);
-        yield return (new(min.X + 35, min.Y + 25), 0);
     }
 }
 
