@@ -12,9 +12,9 @@ public static class Clearance
     /// <summary>Larger things are panels, not the target's own parts.</summary>
     private const float LargestPart = Screen.Width * Screen.Height / 8f;
 
-    /// <param name="withTarget">False for a hand, whose finger rests on the target, though never on its words.</param>
-    /// <param name="anyWords">Keeps all the words on the screen clear, not only those beside the target: a pointer is small enough to.</param>
     /// <param name="guide">The guidance itself, whose own words do not count.</param>
+    /// <param name="withTarget">False for a hand, whose finger rests on the target, though never on its words.</param>
+    /// <param name="anyWords">Every word on the screen, not only those beside the target, for a pointer to avoid where it can.</param>
     /// <param name="othersWords">Whether the words on neighbouring controls count too, as they do for the hero's words.</param>
     public static List<Rect> Around(Node target, Node guide, bool withTarget = true, bool anyWords = false, bool othersWords = true)
     {
