@@ -25,6 +25,22 @@ public sealed class Label : Graphic
     /// <summary>The size that the text is really drawn at.</summary>
     public float FittedSize => FontSize * Block.Scale;
 
+    /// <summary>How high its smallest word stands on the screen: shrunk to fit, sized by tags, and scaled with its parents.</summary>
+    public float DrawnSize => Block.SmallestSize * Math.Abs(Node.WorldScale.Y);
+
+    /// <summary>The screen box of the words themselves, which may be much smaller than the label's rectangle.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var alignment = Alignment.Point();
+            var extent = Block.Extent;
+            return new Rect(Origin - extent * alignment, extent).Transformed(Node.Matrix);
+        }
+    }
+
+    private Vector2 Origin => Node.Rect.Min + Node.Size * Alignment.Point();
+
     private TextBlock Block
     {
         get
@@ -35,5 +51,5 @@ public sealed class Label : Graphic
     }
 
     protected internal override void Draw(Painter painter) =>
-        Block.Draw(painter, Node.Rect.Min + Node.Size * Alignment.Point(), Color, OutlineColor);
+        Block.Draw(painter, Origin, Color, OutlineColor);
 }

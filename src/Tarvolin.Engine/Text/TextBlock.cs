@@ -28,6 +28,9 @@ internal sealed class TextBlock
 
     public Vector2 Extent { get; private set; }
 
+    /// <summary>The size of the smallest word as it is drawn, after shrinking and size tags.</summary>
+    public float SmallestSize { get; private set; }
+
     public void Set(TextSetting setting)
     {
         if (setting == _setting)
@@ -112,6 +115,7 @@ internal sealed class TextBlock
         foreach (var piece in _pieces)
             piece.Glyphs?.Dispose();
         _pieces.Clear();
+        SmallestSize = float.MaxValue;
 
         var alignment = _setting.Alignment.Point();
         var top = Extent.Y * (1 - alignment.Y);
@@ -124,7 +128,10 @@ internal sealed class TextBlock
                 var token = _markup.Tokens[i];
                 var size = SizeOf(token);
                 if (token.Kind == TokenKind.Word)
+                {
                     _pieces.Add(new Piece(Font.Shape(_setting.Text.AsSpan(token.Characters), size), null, at, size, token.Color));
+                    SmallestSize = Math.Min(SmallestSize, size);
+                }
                 else if (token.Kind == TokenKind.Picture)
                     _pieces.Add(new Piece(null, token.Sprite, at with { Y = middle - size * PictureSize / 2 }, size, null));
                 at.X += WidthOf(token);
@@ -132,6 +139,9 @@ internal sealed class TextBlock
 
             top -= line.Size * LineHeight;
         }
+
+        if (SmallestSize == float.MaxValue)
+            SmallestSize = _setting.Size * Scale;
     }
 
     private readonly record struct Line(int First, int End, float Width, float Size);

@@ -5,7 +5,7 @@ namespace Tarvolin.Playtest;
 /// <summary>A walk through one feature that photographs each of its screens. <c>shots</c> runs every tour there is.</summary>
 public abstract class Tour
 {
-    private const float SmallestText = 28;
+    private const float SmallestText = 30;
 
     private string _folder = "";
     private int _width;
@@ -23,6 +23,9 @@ public abstract class Tour
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
 
+    /// <summary>What the pictures showed wrong: text drawn too small, guidance over what it guides to.</summary>
+    public List<string> Faults { get; } = [];
+
     /// <summary>Returns how many pictures it took.</summary>
     public int Take(string folder, int seed, int width)
     {
@@ -39,10 +42,37 @@ public abstract class Tour
     {
         Player.Wait(after);
         Save(name, Player.Photograph(_width));
-        var tooSmall = Player.All<Label>()
-            .Where(label => label.Text != "" && label.FittedSize * Math.Max(1, label.Node.LocalScale.Y) < SmallestText);
+        var tooSmall = Player.All<Label>().Where(label => IsSeen(label) && label.DrawnSize < SmallestText - 0.5f);
         foreach (var label in tooSmall.DistinctBy(label => label.Text))
-            Console.Error.WriteLine($"{Name}-{name}: \"{label.Text}\" is only {label.FittedSize:0} px high");
+            Fault(name, $"\"{label.Text}\" is drawn {label.DrawnSize:0} px high ({label.Node.Path})");
+        foreach (var overlap in Guidance.Overlaps(Player))
+            Fault(name, overlap);
+    }
+
+    /// <summary>Drawn with some of it on the screen: not hidden, see-through, masked away or out of sight.</summary>
+    private static bool IsSeen(Label label)
+    {
+        if (!label.Text.Any(char.IsLetterOrDigit) || label.Color.A == 0)
+            return false;
+
+        var bounds = label.Node.Bounds;
+        if (!bounds.Overlaps(Screen.Rect))
+            return false;
+
+        for (var node = label.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<CanvasGroup>() is { Alpha: <= 0.01f } || (node.Find<Mask>() is not null && !node.Bounds.Overlaps(bounds)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Fault(string shot, string fault)
+    {
+        var line = $"{Name}-{shot}: {fault}";
+        Faults.Add(line);
+        Console.Error.WriteLine(line);
     }
 
     /// <summary>One picture of a movement: frames <paramref name="interval"/> seconds apart, cut to a band of pixel rows.</summary>
@@ -63,7 +93,10 @@ internal static class ShotsCommand
     {
         var folder = arguments.Subject ?? "shots";
         var tours = Tour.All().Where(tour => tour.Name.StartsWith(arguments.Text("--only") ?? "", StringComparison.Ordinal));
-        var shots = tours.AsParallel().Sum(tour => tour.Take(folder, arguments.Seed, arguments.Number("--width", Screen.Width / 2)));
-        return new Figures { ["shots"] = shots, Failed = shots == 0 };
+        var taken = tours.AsParallel()
+            .Select(tour => (Shots: tour.Take(folder, arguments.Seed, arguments.Number("--width", Screen.Width / 2)), tour.Faults.Count))
+            .ToList();
+        var (shots, faults) = (taken.Sum(tour => tour.Shots), taken.Sum(tour => tour.Count));
+        return new Figures { ["shots"] = shots, ["faults"] = faults, Failed = shots == 0 || faults > 0 };
     }
 }

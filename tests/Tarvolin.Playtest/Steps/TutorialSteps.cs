@@ -7,7 +7,7 @@ public static class TutorialSteps
 {
     private const float ReadingSeconds = 0.5f;
     private const float QuietSeconds = 2;
-    private const int ArrowReach = 180;
+    private const int ArrowReach = 280;
 
     extension(ScriptedPlayer player)
     {
@@ -20,7 +20,7 @@ public static class TutorialSteps
         public bool IsShownNotice =>
             player.Scene == SceneIndex.Gameplay && player.CanTap("Tap to continue", player.See<TabUnlockedBox>().Node);
 
-        /// <summary>Waits for a hand or an arrow, and taps the first control in its line.</summary>
+        /// <summary>Waits for a hand or an arrow, and taps the control in its line.</summary>
         public void TapWherePointed()
         {
             var pointer = player.See<TutorPointer>(found => found.Mark.IsActive);
@@ -31,10 +31,12 @@ public static class TutorialSteps
             if (spots.Count == 0)
                 throw new StallException($"The tutorial points at nothing that can be tapped, at {mark.Position}.");
 
-            player.TapAt(spots[^1]);
+            // The middle of what it points at, as a press near an edge slips off a button that sinks in.
+            var spot = spots[spots.Count / 2];
+            player.TapAt(spot);
 
             // Guidance that was followed ends or moves on; a talent's takes half a second to.
-            player.WaitUntil(() => !pointer.IsAlive(), "the guidance to move on", seconds: 3);
+            player.WaitUntil(() => !pointer.IsAlive(), $"the guidance on {pointer.Target?.Path} to move on after a tap at {spot}", seconds: 3);
 
             bool TakesTap(Vector2 spot) =>
                 EventSystem.HitTest(spot) is { } hit ? hit.FindAbove<Button>() is { Interactable: true } : pointer is TutorBoardHand;

@@ -114,6 +114,23 @@ public sealed class UiTests : IDisposable
         Assert.InRange(label.FittedSize, 18, 30);
     }
 
+    [Theory]
+    [InlineData("Used today", 32, 0, 1, 32)]
+    [InlineData("Used today", 32, 0, 0.75f, 24)]
+    [InlineData("Used <size=20>today</size>", 32, 0, 1, 20)]
+    [InlineData("Unlock at chapter 4", 40, 120, 1, 14)]
+    [InlineData("<size=60>Big</size>", 30, 0, 1, 60)]
+    public void The_drawn_size_is_the_smallest_word_after_shrinking_tags_and_scaling(
+        string text, float size, float box, float parentScale, float drawn)
+    {
+        var panel = _screen.Child("Panel").Scaled(parentScale);
+        var label = panel.Text(text, size);
+        if (box > 0)
+            label.Sized(box, 200);
+
+        Assert.Equal(drawn, label.DrawnSize, 0.6f);
+    }
+
     private SKColor[] ColorsInWindow(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);

@@ -1,3 +1,4 @@
+using Tarvolin.Game.Level;
 using Tarvolin.Game.Vorkit.Tweening.Effect;
 
 namespace Tarvolin.Game.Services;
@@ -28,8 +29,8 @@ public sealed partial class HouseAdCard
         poster.Block(Palette.Ink, 30).Fill(-22);
         poster.Block(Tone.Paper.Face, 22).Fill(-14);
         poster.Picture("scenes/advert");
-        foreach (var (factor, x, y) in ((int, int, int)[])[(2, -240, 246), (3, 0, 246), (5, 240, 246), (10, 0, 46)])
-            poster.Text($"x{factor}", 64).At(x, y);
+        foreach (var (factor, x, y, width) in ((int, int, int, int)[])[(2, -240, 242, 218), (3, 0, 242, 218), (5, 240, 242, 218), (10, 0, 42, 498)])
+            Gate(poster, factor, width).At(x, y);
         poster.TapArea("advert", () => Clicked?.Invoke()).Node.Add<PlaySoundOnClick>();
         var title = Node.Icon("splash/title", 0).Sized(760, 332).At(0, 700).Bobbing();
         var slogan = Node.Text("Pour it. Multiply it. Beat the horde!", 50, Palette.Gold).At(0, -640).Node;
@@ -40,6 +41,17 @@ public sealed partial class HouseAdCard
         _timer.Node.SetActive(_isRewarded);
         _continue = Node.Child("Continue").Sized(480, 140).At(0, -790).SetActive(!_isRewarded).Add<AdsButton>(ContinueButton);
         Node.Add<SequenceVisual>().InRealTime().Pop(poster, from: 0.85f).Slide(title.Node, 0, 420, seconds: 0.45f).ThenPulse(_continue);
+    }
+
+    /// <summary>A multiplying gate between the poster's posts, in the colour that the boards give its factor.</summary>
+    private static Node Gate(Node poster, int factor, float width)
+    {
+        var color = GateColorData.Table.GetColor(GateColorData.OfMultiplier(factor));
+        var gate = poster.Child($"x{factor}").Sized(width, 86);
+        gate.Block(color.WithAlpha(0.6f)).Sized(width, 74).Dock(Anchor.Top);
+        gate.Block(Color.Lerp(color, Color.White, 0.3f)).Sized(width, 12).Dock(Anchor.Bottom);
+        gate.Text($"x{factor}", 64).At(0, 4);
+        return gate;
     }
 
     private void ContinueButton(AdsButton button)

@@ -64,6 +64,21 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
+    public void The_advert_colours_each_factor_as_the_boards_do()
+    {
+        _table.Open(Boards.Of("x2|x3", "x5|x10"), 1);
+        var onBoards = _table.Board.Node.FindBelow<MultiplyGate>()
+            .ToDictionary(gate => gate.Label.Text, gate => GateColorData.Table.GetColor(gate.ColorType));
+        var poster = HouseAdCard.Open(isRewarded: false).Node;
+        _game.Step();
+
+        var onAdvert = onBoards.Keys.ToDictionary(
+            factor => factor, factor => poster.Tree().Single(node => node.Name == factor).FindBelow<Image>().First().Color.WithAlpha(1));
+        Assert.Equal(4, onBoards.Values.Distinct().Count());
+        Assert.Equal(onBoards, onAdvert);
+    }
+
+    [Fact]
     public void The_next_colour_skips_types_without_an_entry()
     {
         Assert.Equal(GateColorData.ColorType.White, AfterPink(GateColorData.ColorType.Green, GateColorData.ColorType.White));

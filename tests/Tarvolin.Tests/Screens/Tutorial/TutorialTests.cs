@@ -84,6 +84,46 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Every_pointer_and_its_words_leave_the_target_and_the_words_beside_it_in_view()
+    {
+        List<string> guided = [], faults = [];
+        _player.Start();
+        PlayTutorial(beforeTap: Look);
+
+        Assert.Empty(faults);
+        Assert.Superset(new HashSet<string> { "BATTLE", "Icon", "Talent", "TalentUpgradeBox", "EquipmentSlot", "Equip", "Level up" }, guided.ToHashSet());
+
+        void Look()
+        {
+            if (!_player.IsGuided || _player.All<TutorPointer>().Find(pointer => pointer.Target is not null) is not { } pointer)
+                return;
+
+            _player.WaitUntil(() => pointer.Mark.IsActive || !pointer.IsAlive(), "the pointer to show");
+            _player.Wait(0.5f);
+            if (!pointer.IsAlive())
+                return;
+
+            var target = pointer.Target!;
+            guided.Add(target.Name);
+            // Such as the level badge beside a talent, or the popup's other buttons beside Equip.
+            var beside = _player.All<Label>().Where(label => label.Text != "" && !label.Node.Path.StartsWith(pointer.Node.Path, StringComparison.Ordinal))
+                .Where(label => label.TextBounds.Overlaps(target.Bounds.Inset(-150)));
+            foreach (var label in beside)
+            {
+                if (pointer.PointerArea is { } drawn && drawn.Overlaps(label.TextBounds))
+                    faults.Add($"The pointer at {target.Path} hides \"{label.Text}\".");
+                if (pointer.TipArea is { } tip && tip.Overlaps(label.TextBounds))
+                    faults.Add($"The words at {target.Path} hide \"{label.Text}\".");
+            }
+
+            if (pointer is TutorArrow && pointer.PointerArea is { } arrow && arrow.Intersect(target.Bounds) is { IsEmpty: false })
+                faults.Add($"The arrow lies on {target.Path}.");
+            if (pointer.TipArea is { } tipArea && tipArea.Intersect(target.Bounds) is { IsEmpty: false })
+                faults.Add($"The words lie on {target.Path}.");
+        }
+    }
+
+    [Fact]
     public void A_level_up_over_the_resume_offer_leaves_both_the_run_and_the_talents_within_reach()
     {
         StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000, level: 1).StartBattle();
@@ -275,11 +315,11 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>Returns the number of runs that it took.</summary>
-    private int PlayTutorial(bool leavesRuns = false)
+    private int PlayTutorial(bool leavesRuns = false, Action? beforeTap = null)
     {
         for (var runs = 0; runs <= MostRuns; runs++)
         {
-            if (!_player.FollowTutorial())
+            if (!_player.FollowTutorial(beforeTap))
             {
                 if (_player.HasFinishedTutorial)
                     return runs;

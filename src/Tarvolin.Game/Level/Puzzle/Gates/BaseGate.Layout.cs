@@ -20,7 +20,7 @@ public abstract partial class BaseGate
     /// <summary>The renderer that takes the gate's colour.</summary>
     protected Renderer Body { get; private set; } = null!;
 
-    private static GateColorData ColorData => Resources.Require<GateColorData>(GateColorData.Path);
+    private static GateColorData ColorData => GateColorData.Table;
 
     public void SetSize(Vector2 size) => (Body as SpriteRenderer)?.Size = size;
 

@@ -9,6 +9,11 @@ public sealed class GateColorData
 
     public ColorData[] ColorDatas { get; init; } = [];
 
+    public static GateColorData Table => Resources.Require<GateColorData>(Path);
+
+    /// <summary>The colour of a multiplying gate, which tells its factor at a glance wherever gates are drawn.</summary>
+    public static ColorType OfMultiplier(int factor) => factor switch { <= 2 => ColorType.Green, 3 => ColorType.Cyan, 4 => ColorType.Yellow, 5 => ColorType.Orange, _ => ColorType.Pink };
+
     public Color GetColor(ColorType type) => Array.Find(ColorDatas, entry => entry.ColorType == type)?.Color ?? Color.White;
 
     public bool ContainsColor(ColorType type) => Array.Exists(ColorDatas, entry => entry.ColorType == type);

@@ -6,7 +6,7 @@ public sealed partial class MultiplyGate
 {
     protected override Renderer BuildBody()
     {
-        ColorType = Design.Amount switch { <= 2 => Green, 3 => Cyan, 4 => Yellow, 5 => Orange, _ => Pink };
+        ColorType = GateColorData.OfMultiplier(Design.Amount);
         return base.BuildBody();
     }
 }

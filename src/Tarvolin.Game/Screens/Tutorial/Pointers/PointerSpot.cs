@@ -4,6 +4,9 @@ namespace Tarvolin.Game.Screens.Tutorial;
 /// <param name="TipRise">How far above the target the words go, clear of the pointer.</param>
 public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float TipRise = 150)
 {
+    /// <summary>The part of the target that is pointed at, when not all of it.</summary>
+    public Node? Pointee { get; init; }
+
     public static PointerSpot OnButton => new(target => new(0, target.Rect.Min.Y + 25));
 
     public static PointerSpot OnCard => new(target => new(0, target.Rect.Min.Y + 75));
@@ -16,5 +19,6 @@ public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float T
 
     public static PointerSpot Beside => new(target => new(target.Rect.Min.X - 75, 0), Turn: 90);
 
-    public static PointerSpot AtEdgeOfBox(Node button) => new(box => new(box.Rect.Min.X, box.ToLocal(button.Position).Y), Turn: 90);
+    public static PointerSpot AtEdgeOfBox(Node button) =>
+        new(box => new(box.Rect.Min.X - 75, box.ToLocal(button.Position).Y), Turn: 90) { Pointee = button };
 }

@@ -1,0 +1,56 @@
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>
+/// What guidance must leave in view: the target, and the words on it and right beside it, which tell what it does and what is
+/// next to it. The boxes of neighbouring controls may be touched, but not their words.
+/// </summary>
+public static class Clearance
+{
+    /// <summary>How near words must come to the target to belong to it, as a level badge or a caption does.</summary>
+    private const float Reach = 150;
+
+    /// <summary>Larger things are panels, not the target's own parts.</summary>
+    private const float LargestPart = Screen.Width * Screen.Height / 8f;
+
+    /// <param name="guide">The guidance itself, whose own words do not count.</param>
+    /// <param name="withTarget">False for a hand, whose finger rests on the target, though never on its words.</param>
+    /// <param name="anyWords">Every word on the screen, not only those beside the target, for a pointer to avoid where it can.</param>
+    /// <param name="othersWords">Whether the words on neighbouring controls count too, as they do for the hero's words.</param>
+    public static List<Rect> Around(Node target, Node guide, bool withTarget = true, bool anyWords = false, bool othersWords = true)
+    {
+        var area = target.Bounds;
+        var near = anyWords ? Screen.Rect : area.Inset(-Reach);
+        List<Rect> kept = withTarget ? [area] : [];
+
+        // Words under a popup still show through its shade.
+        foreach (var label in SceneManager.Current.FindAll<Label>())
+        {
+            if (label is { IsRunning: true, Text: not "", Color.A: > 0 } && label.TextBounds is var words && IsPart(words, near)
+                && !label.Node.IsBelow(guide) && (othersWords || !IsOnOtherControl(label.Node, target)))
+                kept.Add(words);
+        }
+
+        return kept;
+    }
+
+    /// <summary>How much of these rectangles a box covers.</summary>
+    public static float Covered(Rect box, IEnumerable<Rect> kept) => kept.Sum(rect => Area(box.Intersect(rect)));
+
+    public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static bool IsPart(Rect box, Rect near) => !box.IsEmpty && box.Overlaps(near) && Area(box) < LargestPart;
+
+    private static bool IsOnOtherControl(Node words, Node target) =>
+        words.FindAbove<Button>() is { } control && control.Node != target && !control.Node.IsBelow(target) && !target.IsBelow(control.Node);
+
+    private static bool IsBelow(this Node node, Node above)
+    {
+        for (var step = node.Parent; step is not null; step = step.Parent)
+        {
+            if (step == above)
+                return true;
+        }
+
+        return false;
+    }
+}
