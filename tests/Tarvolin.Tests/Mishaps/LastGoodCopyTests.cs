@@ -99,6 +99,7 @@ public sealed class LastGoodCopyTests
             player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
             player.PlayRun();
             player.TakeResult();
+            player.Settle();
             player.StartBattle();
             player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
             player.Start(kill: true);
