@@ -36,6 +36,9 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Frame;
         load.AllowActivation = true;
 
+        // The new scene wakes a frame after it is built; what the caller does there comes in a frame of its own.
+        while (!load.IsDone)
+            yield return Wait.Frame;
         if (delayCall > 0)
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
