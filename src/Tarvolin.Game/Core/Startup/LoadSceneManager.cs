@@ -51,7 +51,9 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Seconds(delay);
         SceneManager.Current.UnloadAsync(scene);
 
-        // The old scene stays for the rest of this frame, and must not show or take a tap.
+        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next, and
+        // the new scene first draws in the one after, as the panel starts to fade.
+        yield return Wait.Frame;
         yield return Wait.Frame;
         _loadPanel.Hide();
         IsSwitching = false;
