@@ -25,11 +25,13 @@ internal static class WarmUp
 
         // The splash itself needs the picture reader. The rest would only keep it waiting.
         var pictures = OnOwnThread(() => Sprite.WarmUp(content));
+        var managersStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        SplashSceneLoad.RehearseAhead(managersStarted.Task);
         await window.Opened;
         await Task.WhenAll(
             pictures,
             withSound ? AudioClip.WarmUp(content) : Task.CompletedTask,
-            OnOwnThread(() => Rehearsal.Play(content)),
+            OnOwnThread(() => Rehearsal.Play(content, managersStarted: () => managersStarted.TrySetResult())),
             OnOwnThread(() => Compile(typeof(Runtime).Assembly, typeof(TarvolinGame).Assembly)));
 
         // The work leaves far more garbage than playing does; hand it back once, beside the window's frames rather than stopping them.

@@ -6,10 +6,19 @@ public sealed partial class SplashSceneLoad : Component
     public const float StartDelay = 0.1f;
 
     private const float MinLoadTime = 3;
+    private const double LongestWaitForRehearsal = 1;
+
+    private static readonly Slot<Task?> RehearsalSlot = new();
 
     private Node _runnerGraphic = null!;
     private Bar _progressBar = null!;
     private Label _textProgress = null!;
+
+    /// <summary>
+    /// Another thread's unseen copy of the game goes through the managers' first start, which compiles much code, and completes
+    /// the task once it has. The splash waits for it a little, so that the player's copy finds that code ready.
+    /// </summary>
+    public static void RehearseAhead(Task managersStarted) => RehearsalSlot.Value = managersStarted;
 
     protected override void OnStarted() => Run(Load());
 
@@ -34,6 +43,8 @@ public sealed partial class SplashSceneLoad : Component
     private IEnumerable<Wait> Load()
     {
         yield return Wait.Seconds(StartDelay);
+        for (var until = Time.RealNow + LongestWaitForRehearsal; RehearsalSlot.Value is { IsCompleted: false } && Time.RealNow < until;)
+            yield return Wait.Frame;
 
         // The frames that the managers take count towards the least time shown, so that the bar still keeps step with the clock.
         var elapsed = 0f;
