@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -179,8 +180,15 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
             return;
 
+        // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
         if (_scene is not null)
+        {
+            var latency = GCSettings.LatencyMode;
+            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GCSettings.LatencyMode = latency;
+        }
+
         _scene = scene;
     }
 

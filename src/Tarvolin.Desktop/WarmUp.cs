@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Tarvolin.Engine;
 using Tarvolin.Engine.Assets;
@@ -17,17 +18,25 @@ internal static class WarmUp
 
     public static async Task Start(DesktopWindow window, ContentLibrary content, bool withSound)
     {
+        // The warm-up makes garbage faster than anything else the game does: a full, compacting collection then would stop the
+        // splash for a few frames, so until it is over the collector sweeps beside the window instead.
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
         // The splash itself needs the picture reader. The rest would only keep it waiting.
         var pictures = OnOwnThread(() => Sprite.WarmUp(content));
+        var managersStarted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        SplashSceneLoad.RehearseAhead(managersStarted.Task);
         await window.Opened;
         await Task.WhenAll(
             pictures,
             withSound ? AudioClip.WarmUp(content) : Task.CompletedTask,
-            OnOwnThread(() => Rehearsal.Play(content)),
+            OnOwnThread(() => Rehearsal.Play(content, managersStarted: () => managersStarted.TrySetResult())),
             OnOwnThread(() => Compile(typeof(Runtime).Assembly, typeof(TarvolinGame).Assembly)));
 
-        // The work leaves far more garbage than playing does; hand it back once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        // The work leaves far more garbage than playing does; hand it back once, beside the window's frames rather than stopping them.
+        GCSettings.LatencyMode = latency;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tarvolin.Engine.Rendering;
 
 /// <summary>
-/// Each kind of drawing has a shader, which takes up to several frames' time to compile when it is first used. So a window's first
-/// frames each draw one kind, which the frame then paints over.
+/// Each kind of drawing has a shader, which takes up to several frames' time to compile when it is first used, and more for each
+/// pose and alpha. So a window's first frames each draw one kind in one of them, which the frame then paints over.
 /// </summary>
 internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 {
@@ -12,30 +12,25 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
     private static readonly Color Tint = new(1, 0.5f, 0.5f);
     private static readonly Matrix3x2[] Poses = [Matrix3x2.Identity, Matrix3x2.CreateScale(0.9f), Matrix3x2.CreateRotation(0.3f)];
 
-    private Queue<Action>? _kinds;
+    private static readonly float[] Alphas = [0.5f, 1];
+
+    private Queue<(Action Draw, Matrix3x2 Pose, float Alpha)>? _draws;
 
     public void DrawNext()
     {
         // The very first frame is the one that the player waits for.
-        if (_kinds is null)
-            _kinds = new(Kinds());
-        else if (_kinds.TryDequeue(out var draw))
-            InEveryPose(draw);
+        if (_draws is null)
+            _draws = new(from kind in Kinds() from pose in Poses from alpha in Alphas select (kind, pose, alpha));
+        else if (_draws.TryDequeue(out var next))
+            Draw(next.Draw, next.Pose, next.Alpha);
     }
 
-    private void InEveryPose(Action draw)
+    private void Draw(Action draw, Matrix3x2 pose, float alpha)
     {
-        foreach (var pose in Poses)
-        {
-            foreach (var alpha in (ReadOnlySpan<float>)[0.5f, 1])
-            {
-                painter.Alpha = alpha;
-                painter.SetTransform(pose * Matrix3x2.CreateTranslation(Screen.Size / 2));
-                draw();
-                gpu.Flush();
-            }
-        }
-
+        painter.Alpha = alpha;
+        painter.SetTransform(pose * Matrix3x2.CreateTranslation(Screen.Size / 2));
+        draw();
+        gpu.Flush();
         painter.SetTransform(Matrix3x2.Identity);
     }
 

@@ -54,7 +54,9 @@ internal sealed class Stage : IDisposable
 
         // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
         painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
-        if (Camera.Main is { } camera)
+        var layers = SortedLayers();
+        var cover = layers.FindLastIndex(CanvasWalk.Hides);
+        if (Camera.Main is { } camera && cover < 0)
         {
             canvas.Clear(camera.BackgroundColor.ToSkia());
             painter.View = camera.ToScreen * toWindow;
@@ -62,8 +64,8 @@ internal sealed class Stage : IDisposable
         }
 
         painter.View = toWindow;
-        foreach (var layer in SortedLayers())
-            CanvasWalk.DrawLayer(layer, painter);
+        for (var i = Math.Max(cover, 0); i < layers.Count; i++)
+            CanvasWalk.DrawLayer(layers[i], painter);
         canvas.RestoreToCount(saved);
     }
 

@@ -16,7 +16,10 @@ public sealed class Scene(int index)
     }
 }
 
-/// <summary>A scene on its way in. Progress stops at 0.9 until activation is allowed.</summary>
+/// <summary>
+/// A scene on its way in. Progress stops at 0.9 until activation is allowed; the scene is then built in one frame and woken in the
+/// next, so that no frame does both.
+/// </summary>
 public sealed class SceneLoad(int index)
 {
     public const float Ready = 0.9f;
@@ -30,6 +33,9 @@ public sealed class SceneLoad(int index)
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone => Progress >= 1;
+
+    /// <summary>The scene built and still asleep, until it is activated.</summary>
+    internal (Scene Scene, Node? Root)? Built { get; set; }
 
     internal void Complete()
     {
@@ -61,7 +67,7 @@ public sealed class SceneManager
     /// <summary>Loads and activates a scene at once.</summary>
     public void Load(int index)
     {
-        var template = Resources.Require<Template>(SceneAttribute.PathOf(index));
+        var template = TemplateOf(index);
         _loaded.Add(new Scene(index));
         template.Instantiate();
     }
@@ -95,6 +101,10 @@ public sealed class SceneManager
         {
             load.Progress = SceneLoad.Ready;
         }
+        else if (load.Built is null && load.AllowActivation)
+        {
+            Prepare(load);
+        }
         else if (load.AllowActivation)
         {
             _loading.RemoveAt(0);
@@ -104,13 +114,30 @@ public sealed class SceneManager
 
     internal void DestroyAll()
     {
-        foreach (var scene in _loaded.Append(Kept))
+        foreach (var scene in _loaded.Append(Kept).Concat(_loading.Select(load => load.Built?.Scene).OfType<Scene>()))
             scene.DestroyRoots();
+    }
+
+    private static Template TemplateOf(int index) => Resources.Require<Template>(SceneAttribute.PathOf(index));
+
+    // Roots made while the template runs join the new scene, as they would if it were already active. Asleep, it then stays out
+    // of the loaded scenes, so that the old one is still the active one until the switch.
+    private void Prepare(SceneLoad load)
+    {
+        var scene = new Scene(load.Index);
+        _loaded.Add(scene);
+        Node? root = null;
+        Log.Guard(() => root = TemplateOf(load.Index).Instantiate(active: false));
+        _loaded.Remove(scene);
+        load.Built = (scene, root);
     }
 
     private void Activate(SceneLoad load)
     {
-        Log.Guard(() => Load(load.Index));
+        var (scene, root) = load.Built!.Value;
+        _loaded.Add(scene);
+        if (root is not null)
+            Log.Guard(() => root.SetActive(true));
         load.Complete();
     }
 }

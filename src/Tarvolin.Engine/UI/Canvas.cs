@@ -10,6 +10,12 @@ public sealed class Canvas : Component
 
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// It paints every pixel of the screen, so that while it shows at full strength nothing beneath it is drawn: a scene built
+    /// behind it then first draws once it starts to show, not in the same frame as its hooks.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     internal long Serial { get; } = Runtime.Current.Stage.NextSerial();
 
     internal bool IsLayer => IsRunning && (OverrideSorting || IsOutermost);

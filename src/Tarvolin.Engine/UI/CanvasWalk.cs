@@ -6,12 +6,18 @@ internal static class CanvasWalk
     /// <summary>How far a child may stick out of a parent that is itself out of sight before it is wrongly skipped.</summary>
     private const float Overhang = 300;
 
-    public static void DrawLayer(Canvas layer, Painter painter)
+    public static void DrawLayer(Canvas layer, Painter painter) => Draw(layer.Node, painter, Screen.Rect, AlphaAbove(layer), grey: false);
+
+    /// <summary>Whether the layer hides everything beneath it now.</summary>
+    public static bool Hides(Canvas layer) =>
+        layer.IsOpaque && AlphaAbove(layer) * (layer.Node.Find<CanvasGroup>() is { IsRunning: true } group ? group.Alpha : 1) >= 1;
+
+    private static float AlphaAbove(Canvas layer)
     {
         var alpha = 1f;
         for (var above = layer.Node.Parent; above is not null; above = above.Parent)
             alpha *= above.Find<CanvasGroup>()?.Alpha ?? 1;
-        Draw(layer.Node, painter, Screen.Rect, alpha, grey: false);
+        return alpha;
     }
 
     public static void Draw(Node node, Painter painter, Rect? visible, float alpha, bool grey)

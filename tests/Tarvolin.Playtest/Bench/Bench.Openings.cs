@@ -5,14 +5,15 @@ namespace Tarvolin.Playtest;
 internal sealed partial class Bench
 {
     private const float SettleSeconds = 0.5f;
+    private const int WorstShown = 3;
 
     private readonly List<double> _openings = [], _scenes = [];
 
     private void OpenHomeScreens()
     {
         var splash = window.Record(() => player.WaitUntil(() => player.Scene != SceneIndex.Loading));
-        _figures["splash_max_ms"] = Note("the splash", splash[..^1]);
-        _scenes.Add(Note("the home scene", [splash[^1], .. window.Record(() => player.Wait(1))]));
+        _figures["splash_max_ms"] = Note("the splash", splash[..^1], WorstShown);
+        _scenes.Add(Note("the home scene", [splash[^1], .. window.Record(() => player.Wait(1))], WorstShown));
 
         Popup("settings", () => player.Tap("settings"));
         Popup("chapters", () => player.Tap("Chapter card"));
@@ -46,7 +47,7 @@ internal sealed partial class Bench
     {
         player.StartBattle();
         player.Wait(1);
-    })));
+    }), WorstShown));
 
     private void OpenBoard()
     {
@@ -67,7 +68,7 @@ internal sealed partial class Bench
 
         HurryUntil(() => BattleLevel.Instance.CurrentWave == BattleLevel.Instance.MaxWave);
         Open("the result", () => player.SeePopup<LevelCompletePopup>());
-        _scenes.Add(Note("the way home", window.Record(() => player.TakeResult())));
+        _scenes.Add(Note("the way home", window.Record(() => player.TakeResult()), WorstShown));
         Open("what greets the winner", player.DismissPopups);
     }
 
@@ -94,10 +95,13 @@ internal sealed partial class Bench
         player.Wait(SettleSeconds);
     })));
 
-    private static double Note(string name, List<FrameCost> frames)
+    /// <param name="shown">How many of the worst frames to list, each with what it spent its time on.</param>
+    private static double Note(string name, List<FrameCost> frames, int shown = 0)
     {
         var worst = Percentile(frames, 100);
         Console.Error.WriteLine($"{name,-24} worst frame {worst,6:0.0} ms, median {Percentile(frames, 50),5:0.0} ms");
+        foreach (var (frame, index) in frames.Select((frame, index) => (frame, index)).OrderByDescending(pair => pair.frame.Milliseconds).Take(shown))
+            Console.Error.WriteLine($"    frame {index,3} of {frames.Count}: {frame}");
         return worst;
     }
 }

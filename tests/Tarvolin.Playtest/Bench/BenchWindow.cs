@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 using Tarvolin.Desktop;
@@ -6,7 +8,14 @@ namespace Tarvolin.Playtest;
 
 /// <param name="Milliseconds">To step, draw and show it, until the pixels are on the display.</param>
 /// <param name="Bytes">Allocated meanwhile.</param>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+/// <param name="Drawing">Of that, drawing the game live; a frame shown from its recording draws nothing.</param>
+/// <param name="Collecting">The collector's pauses meanwhile, which stop every thread.</param>
+/// <param name="Compiling">The window thread's compiling of code.</param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, double Drawing, double Collecting, double Compiling)
+{
+    public override string ToString() =>
+        $"{Milliseconds,6:0.0} ms: drawing {Drawing:0.0}, collector {Collecting:0.0}, compiling {Compiling:0.0}, the rest stepping and showing";
+}
 
 /// <summary>The game's own window, with a script that takes its turn between two frames, where the clock does not run.</summary>
 internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.Runtime, new(Screen.Width / 2, Screen.Height / 2))
@@ -14,7 +23,9 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
     private readonly SemaphoreSlim _scriptsTurn = new(0), _windowsTurn = new(0);
     private List<FrameCost>? _recording;
     private Action<SKCanvas>? _afterPaint;
+    private readonly Stopwatch _drawing = new();
     private long _allocatedBefore;
+    private TimeSpan _pausedBefore, _compiledBefore;
 
     /// <summary>While there is one, it runs in place of the game.</summary>
     public BareBoard? Bare { get; set; }
@@ -25,7 +36,15 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
         var isOver = false;
         FrameShown += work =>
         {
-            _recording?.Add(new(work.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore));
+            var (paused, compiled) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+            _recording?.Add(new(
+                work.TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore,
+                _drawing.Elapsed.TotalMilliseconds,
+                (paused - _pausedBefore).TotalMilliseconds,
+                (compiled - _compiledBefore).TotalMilliseconds));
+            (_pausedBefore, _compiledBefore) = (paused, compiled);
+            _drawing.Reset();
             if (isOver)
                 return;
 
@@ -112,10 +131,12 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
 
     protected override void Paint(SKCanvas canvas, int width, int height)
     {
+        _drawing.Start();
         if (Bare is null)
             base.Paint(canvas, width, height);
         else
             Bare.Draw(canvas);
+        _drawing.Stop();
         _afterPaint?.Invoke(canvas);
     }
 

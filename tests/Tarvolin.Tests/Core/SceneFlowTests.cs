@@ -24,6 +24,20 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((sounds.GetClip(SoundInstances.BG_HOME), 0.4f), (sounds.MusicSource.Clip, sounds.MusicSource.Volume));
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, false)]
+    [InlineData(true, 0.5f, true)]
+    [InlineData(false, 1.5f, true)]
+    public void The_splash_waits_up_to_a_second_for_a_rehearsal_of_its_managers(bool rehearsed, float seconds, bool started)
+    {
+        _player.Launch();
+        SplashSceneLoad.RehearseAhead(rehearsed ? Task.CompletedTask : new TaskCompletionSource().Task);
+
+        _player.Wait(seconds);
+
+        Assert.Equal(started, DailyQuestManager.Exists());
+    }
+
     [Fact]
     public void A_switch_is_announced_once_and_others_are_ignored_meanwhile()
     {

@@ -78,9 +78,33 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
 
         load.AllowActivation = true;
+        _game.Step();
         scenes.UnloadAsync((int)SceneIndex.Loading);
         _game.Step();
         Assert.Equal((true, false, true), (load.IsDone, lost.IsAlive(), kept.IsAlive()));
+    }
+
+    [Fact]
+    public void A_scene_is_built_asleep_in_one_frame_and_woken_in_the_next()
+    {
+        var scenes = _game.Runtime.Scenes;
+        scenes.Load((int)SceneIndex.Loading);
+        var load = scenes.LoadAsync((int)SceneIndex.Gameplay);
+        load.AllowActivation = false;
+        _game.Wait(1);
+        Assert.Null(load.Built);
+
+        load.AllowActivation = true;
+        var frames = new List<string>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _game.Step();
+            var state = load.Built is not (_, { } root) ? "unbuilt" : root.IsActive ? "awake" : "asleep";
+            frames.Add($"{state} in {string.Join('+', scenes.Loaded.Select(scene => scene.Index))}, active {scenes.Active.Index}");
+        }
+
+        Assert.Equal(["asleep in 0, active 0", "awake in 0+1, active 1", "awake in 0+1, active 1"], frames);
+        Assert.True(load.IsDone);
     }
 
     [Fact]

@@ -57,6 +57,24 @@ public sealed class UiTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 0.99f, 1)]
+    [InlineData(false, 1, 1)]
+    public void An_opaque_layer_at_full_strength_spares_drawing_what_lies_beneath(bool opaque, float alpha, int drawsBeneath)
+    {
+        var beneath = _screen.Child("Beneath").Add<Counted>();
+        var cover = new Node("Cover").AsCanvas(Layers.Loading);
+        cover.IsOpaque = opaque;
+        cover.Node.Add<CanvasGroup>().Alpha = alpha;
+        var above = new Node("Above").AsCanvas(Layers.Loading + 1).Node.Add<Counted>();
+        _player.Step();
+
+        _player.Draw();
+
+        Assert.Equal((drawsBeneath, 1), (beneath.Draws, above.Draws));
+    }
+
+    [Theory]
     [InlineData(300, 140)]
     [InlineData(101, 300)]
     public void No_hairline_shows_between_a_covered_screen_and_the_letterbox(int width, int height)
@@ -142,5 +160,12 @@ public sealed class UiTests : IDisposable
     private sealed class BrokenImage : Image
     {
         protected override void DrawWhole(Painter painter, Rect rect) => throw new InvalidOperationException();
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(Painter painter) => Draws++;
     }
 }

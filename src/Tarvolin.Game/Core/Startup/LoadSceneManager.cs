@@ -70,6 +70,9 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Frame;
         load.AllowActivation = true;
 
+        // The new scene wakes a frame after it is built; what the caller does there comes in a frame of its own.
+        while (!load.IsDone)
+            yield return Wait.Frame;
         if (delayCall > 0)
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
@@ -97,7 +100,9 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Seconds(delay);
         SceneManager.Current.UnloadAsync(scene);
 
-        // The old scene stays for the rest of this frame, and must not show or take a tap.
+        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next, and
+        // the new scene first draws in the one after, as the panel starts to fade.
+        yield return Wait.Frame;
         yield return Wait.Frame;
         _loadPanel.Hide();
         yield return Wait.Until(() => !_loadPanel.IsShown);

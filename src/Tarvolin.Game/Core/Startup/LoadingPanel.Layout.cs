@@ -4,7 +4,7 @@ public sealed partial class LoadingPanel
 {
     protected override void Build()
     {
-        Node.AsCanvas(Layers.Loading);
+        Node.AsCanvas(Layers.Loading).IsOpaque = true;
         _group = Node.Add<CanvasGroup>();
         Node.Gradient(Tone.Purple.Shade, Tone.Navy.Shade).Fill().BlocksPointer = true;
         Node.Picture("ui/pattern").Fill().Mode = ImageMode.Tiled;

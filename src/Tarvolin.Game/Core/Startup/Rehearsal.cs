@@ -11,14 +11,17 @@ public static class Rehearsal
     private const float FrameSeconds = 0.1f;
 
     /// <summary>It takes over the thread's current runtime, and touches no file of the player's.</summary>
-    public static void Play(ContentLibrary content, Action<LogLevel, string>? log = null)
+    /// <param name="managersStarted">Called once the splash has started the long-lived managers.</param>
+    public static void Play(ContentLibrary content, Action<LogLevel, string>? log = null, Action? managersStarted = null)
     {
         using var runtime = new Runtime(new RuntimeOptions { DataFolder = null, Content = content });
         runtime.Log.Written += log;
         DataManager.SetTutorStep(DataManager.MAX_TUTOR_STEP);
         DataManager.SetIsTutorScene();
         runtime.Scenes.Load((int)SceneIndex.Loading);
-        Pass(seconds: 4);
+        Pass(seconds: 1.5f);
+        managersStarted?.Invoke();
+        Pass(seconds: 2.5f);
         foreach (var path in content.ResourcePaths)
             (Resources.Load<object>(path) as Template)?.Instantiate(active: false).DestroyNow();
 

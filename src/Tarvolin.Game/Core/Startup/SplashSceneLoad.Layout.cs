@@ -10,7 +10,9 @@ public sealed partial class SplashSceneLoad
         Node.Child<RemoteConfigManager>();
         Node.Child<SocialSdkController>();
 
-        var screen = Node.Child("Splash").AsCanvas(Layers.Loading).Node;
+        var canvas = Node.Child("Splash").AsCanvas(Layers.Loading);
+        canvas.IsOpaque = true;
+        var screen = canvas.Node;
         screen.Picture("splash/background").BlocksPointer = true;
         screen.Picture("splash/title").At(Anchor.Top, 0, -400).Bobbing();
 

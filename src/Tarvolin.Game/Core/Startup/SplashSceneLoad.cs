@@ -6,39 +6,62 @@ public sealed partial class SplashSceneLoad : Component
     public const float StartDelay = 0.1f;
 
     private const float MinLoadTime = 3;
+    private const double LongestWaitForRehearsal = 1;
+
+    private static readonly Slot<Task?> RehearsalSlot = new();
 
     private Node _runnerGraphic = null!;
     private Bar _progressBar = null!;
     private Label _textProgress = null!;
 
+    /// <summary>
+    /// Another thread's unseen copy of the game goes through the managers' first start, which compiles much code, and completes
+    /// the task once it has. The splash waits for it a little, so that the player's copy finds that code ready.
+    /// </summary>
+    public static void RehearseAhead(Task managersStarted) => RehearsalSlot.Value = managersStarted;
+
     protected override void OnStarted() => Run(Load());
 
-    private static void InitializeManagers()
-    {
-        PlayerDataManager.Instance.Initialize();
-        DailyQuestManager.Instance.Init();
-        BattlePassManager.Instance.Init();
-        BlessingManager.Instance.Init();
-        AdsManager.Instance.Init();
-        IAPManager.Instance.Init();
-        AttributionStarter.Instance.InitInfo();
-        EventTracking.Instance.Init();
-        _ = ZelvaneSDKManager.Instance;
-        Sdks.Console?.AddOptions(new DebugOptions());
-    }
+    // In this order, and one a frame: together they would stop the runner for several frames.
+    private static IEnumerable<Action> ManagerStarts() =>
+    [
+        () => PlayerDataManager.Instance.Initialize(),
+        () => DailyQuestManager.Instance.Init(),
+        () => BattlePassManager.Instance.Init(),
+        () => BlessingManager.Instance.Init(),
+        () => AdsManager.Instance.Init(),
+        () => IAPManager.Instance.Init(),
+        () => AttributionStarter.Instance.InitInfo(),
+        () =>
+        {
+            EventTracking.Instance.Init();
+            _ = ZelvaneSDKManager.Instance;
+            Sdks.Console?.AddOptions(new DebugOptions());
+        },
+    ];
 
     private IEnumerable<Wait> Load()
     {
         yield return Wait.Seconds(StartDelay);
-        InitializeManagers();
+        for (var until = Time.RealNow + LongestWaitForRehearsal; RehearsalSlot.Value is { IsCompleted: false } && Time.RealNow < until;)
+            yield return Wait.Frame;
+
+        // The frames that the managers take count towards the least time shown, so that the bar still keeps step with the clock.
+        var elapsed = 0f;
+        foreach (var start in ManagerStarts())
+        {
+            start();
+            yield return Wait.Frame;
+            elapsed += Time.Delta;
+        }
 
         var asyncLoad = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
-        for (var elapsed = 0f; !asyncLoad.IsDone || elapsed < MinLoadTime;)
+        while (!asyncLoad.IsDone || elapsed < MinLoadTime)
         {
-            elapsed += Time.Delta;
             asyncLoad.AllowActivation = asyncLoad.Progress >= SceneLoad.Ready && elapsed >= MinLoadTime;
             ShowProgress(Math.Min(Math.Min(elapsed / MinLoadTime, asyncLoad.Progress / SceneLoad.Ready), 1));
             yield return Wait.Frame;
+            elapsed += Time.Delta;
         }
 
         yield return Wait.Frame;
