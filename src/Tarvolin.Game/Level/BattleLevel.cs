@@ -86,15 +86,17 @@ public sealed partial class BattleLevel : Component
         this.Listen<float>(EventID.OnBattleStart, OnBattleStart);
         this.Listen(EventID.OnBattleEnd, OnBattleEnd);
         this.Listen(EventID.OnLevelStart, OnLevelStart);
-        this.Listen(EventID.OnLevelEnd, OnLevelEnd);
         this.Listen(EventID.OnWaveStart, OnWaveStart);
         this.Listen(EventID.OnWaveEnd, OnWaveEnd);
         this.Listen(EventID.OnStageSetUp, InitStage);
         this.Listen(EventID.OnStageStart, OnStageStart);
         this.Listen<float>(EventID.OnStageEnd, NextStage);
         this.Listen<int>(EventID.OnPayBall, PayBall);
+        RunEnd.Instance.Decided += KeepOutcome;
         After(Wait.Frame, () => this.PostEvent(EventID.OnBattleStart, LevelStartDelay));
     }
+
+    protected override void OnDestroyed() => Shared.Find<RunEnd>()?.Decided -= KeepOutcome;
 
     private void OnBattleStart(float delay)
     {
@@ -163,8 +165,13 @@ public sealed partial class BattleLevel : Component
         Checkpoint.SetChapterQuitData(DataManager.ChosenLevel);
     }
 
-    private void OnLevelEnd()
+    // The run is over from the deciding blow, though the popcorn is still being gathered: from then there is nothing to resume, and
+    // the outcome is kept in the same frame, so that a closed game gives it back once.
+    private void KeepOutcome(RunEnd.Outcome outcome)
     {
+        if (outcome != RunEnd.Outcome.Left)
+            Shared.Get<LevelCompleteUI>().Keep(outcome == RunEnd.Outcome.Won);
+        DailyQuestManager.Instance.SaveProgress();
         Checkpoint.RemoveListeners();
         Checkpoint.EmptyChapterQuitData();
     }
@@ -310,10 +317,12 @@ public sealed partial class BattleLevel : Component
 
     private BaseRewardItem[] DrawRewards()
     {
+        // They are drawn at the deciding blow, before the level has counted the last wave as cleared.
+        var cleared = RunEnd.Instance.Decision == RunEnd.Outcome.Won ? MaxWave : CurrentWave;
         var table = Resources.Require<LevelRewardData>(LevelRewardData.Path);
         if (!DataManager.IsFirstLevelWon)
-            return CurrentWave >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
-        return CurrentWave > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, CurrentWave, _wasWonBefore ? ReplayFactor : 1);
+            return cleared >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
+        return cleared > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, cleared, _wasWonBefore ? ReplayFactor : 1);
     }
 
     // The stage then ends in the ordinary way, and the run goes on from the changed counters. An ended run keeps the wave it ended in.

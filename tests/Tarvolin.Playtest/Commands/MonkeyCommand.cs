@@ -28,6 +28,7 @@ internal static class MonkeyCommand
             ["results"] = outcomes.Sum(outcome => outcome.Results),
             ["same_blow_endings"] = outcomes.Sum(outcome => outcome.SameBlows),
             ["restarts"] = outcomes.Sum(outcome => outcome.Restarts),
+            ["restarts_after_an_end"] = outcomes.Sum(outcome => outcome.RestartsAfterAnEnd),
             Failed = outcomes.Exists(outcome => outcome.Failure is not null),
         };
     }
@@ -48,9 +49,9 @@ internal static class MonkeyCommand
             Console.Error.WriteLine($"{string.Join('\n', monkey.Trail)}\n{exception}\nTo see it again: monkey --replay {seed}\n");
         }
 
-        return new Outcome(monkey.Taps, monkey.Aims, monkey.Results, monkey.SameBlows, monkey.Restarts, failure);
+        return new Outcome(monkey.Taps, monkey.Aims, monkey.Results, monkey.SameBlows, monkey.Restarts, monkey.RestartsAfterAnEnd, failure);
     }
 
     private sealed record Outcome(
-        int Taps, IReadOnlyDictionary<string, int> Aims, int Results, int SameBlows, int Restarts, Exception? Failure);
+        int Taps, IReadOnlyDictionary<string, int> Aims, int Results, int SameBlows, int Restarts, int RestartsAfterAnEnd, Exception? Failure);
 }

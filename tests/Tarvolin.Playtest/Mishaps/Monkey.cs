@@ -20,6 +20,9 @@ internal sealed class Monkey(ScriptedPlayer player)
 
     public int Restarts { get; private set; }
 
+    /// <summary>Restarts made after a run's end was decided and before its result was taken.</summary>
+    public int RestartsAfterAnEnd { get; private set; }
+
     public int Results => _run.Results;
 
     public int SameBlows => _run.SameBlows;
@@ -182,6 +185,16 @@ internal sealed class Monkey(ScriptedPlayer player)
         hero.Stats.SetEvasion(0);
         hero.SetHealth(1);
         AwaitTurn();
+
+        // The moments after the deciding blow, while the popcorn is gathered or the result is up, are where a closed game used to
+        // lose the run's end.
+        if (_chance.Value() < 0.3f)
+        {
+            for (var deadline = player.Elapsed + 15; player.Elapsed < deadline && Shared.Find<RunEnd>() is { IsOver: false }; player.Wait(0.1f))
+                _run.Check();
+            player.Wait(_chance.Range(0f, 4));
+            Restart();
+        }
     }
 
     private void Draw()
@@ -233,6 +246,12 @@ internal sealed class Monkey(ScriptedPlayer player)
         Note(kill ? "kill" : "restart");
         Restarts++;
         _run.Reset();
+        if (Shared.Find<RunEnd>() is { Decision: not RunEnd.Outcome.None } end && player.Scene == SceneIndex.Battle)
+        {
+            RestartAfter(end.Decision, BattleLevel.Instance.ChosenLevel, kill);
+            return;
+        }
+
         if (player.Scene != SceneIndex.Gameplay)
         {
             player.Launch(kill);
@@ -244,5 +263,17 @@ internal sealed class Monkey(ScriptedPlayer player)
         var after = Holdings.Owned();
         if (after.Any(held => held.Value < before[held.Key]))
             throw new InvalidOperationException($"The restart lost something: {after.Since(before)}");
+    }
+
+    /// <summary>A run whose end was decided is over for good: it is not offered again, and a win stays won.</summary>
+    private void RestartAfter(RunEnd.Outcome outcome, int chapter, bool kill)
+    {
+        RestartsAfterAnEnd++;
+        Note($"after the run was {outcome}");
+        player.Start(kill);
+        if (ChapterSavedSessionManager.Instance.IsSaved)
+            throw new InvalidOperationException($"A run that was {outcome} is offered to be continued.");
+        if (outcome == RunEnd.Outcome.Won && !BattleLevelManager.Instance.HasWon(chapter))
+            throw new InvalidOperationException($"Chapter {chapter + 1} was won, and after the restart it is not.");
     }
 }

@@ -147,6 +147,83 @@ public sealed class RunEndTests : BaseRunTests
         Assert.Equal(ending == Ending.GoesOn ? setUps + 1 : setUps, Heard(EventID.OnStageSetUp) + Heard(EventID.OnPuzzlePhase));
     }
 
+    public enum KillAt { TheBlow, HalfASecond, Gathering, TheResult, GoingHome }
+
+    /// <summary>
+    /// The game is killed at a moment after the blow that decides the run, and started twice: the outcome is kept once, what it
+    /// pays is paid once, and nothing is offered to resume. A hero who lies waiting for the revive offer has not lost yet.
+    /// </summary>
+    [Theory]
+    [InlineData(Where.LastStage, false, KillAt.TheBlow, Ending.Won)]
+    [InlineData(Where.LastStage, false, KillAt.HalfASecond, Ending.Won)]
+    [InlineData(Where.LastStage, false, KillAt.Gathering, Ending.Won)]
+    [InlineData(Where.LastStage, false, KillAt.TheResult, Ending.Won)]
+    [InlineData(Where.LastStage, false, KillAt.GoingHome, Ending.Won)]
+    [InlineData(Where.LastStage, true, KillAt.TheBlow, Ending.Won)]
+    [InlineData(Where.LastStage, true, KillAt.Gathering, Ending.Won)]
+    [InlineData(Where.BeforeAStage, false, KillAt.TheBlow, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, false, KillAt.HalfASecond, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, false, KillAt.TheResult, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, true, KillAt.TheBlow, Ending.Lost)]
+    [InlineData(Where.BeforeAPuzzle, true, KillAt.Gathering, Ending.Lost)]
+    [InlineData(Where.BeforeAStage, false, KillAt.Gathering, Ending.GoesOn)]
+    public void A_kill_after_the_deciding_blow_keeps_its_outcome_once(Where where, bool together, KillAt moment, Ending ending)
+    {
+        Enter(where, reviveSpent: ending != Ending.GoesOn);
+        if (together)
+            FellBoth(reflected: true);
+        else if (where == Where.LastStage)
+            FellTheLast();
+        else
+            Hero.OnTakeDamage!(Hero.Stats.MaxHealth);
+
+        switch (moment)
+        {
+            // The frame of the blow ends, and with it what it wrote reaches the disk.
+            case KillAt.TheBlow:
+                _player.Step();
+                break;
+            case KillAt.HalfASecond:
+                _player.Wait(0.5f);
+                break;
+            case KillAt.Gathering:
+                _player.Wait(1);
+                Assert.False(LevelCompletePopup.IsOpen);
+                break;
+            case KillAt.TheResult:
+                _player.SeePopup<LevelCompletePopup>();
+                break;
+            case KillAt.GoingHome:
+                _player.Tap("Continue", _player.SeePopup<LevelCompletePopup>().Node);
+                break;
+        }
+
+        _player.Start(kill: true);
+        var records = BattleLevelManager.Instance;
+        if (ending == Ending.GoesOn)
+        {
+            _player.SeePopup<ChapterSavePopup>();
+            Assert.Equal((0, false, 0, false), (records.GetLoseCount(0), records.HasWon(0), DataManager.Level, Checkpoint.HasRevived()));
+            Assert.DoesNotContain(_player.Reported(), IsOutcome);
+            return;
+        }
+
+        var won = ending == Ending.Won;
+        if (won)
+            _player.Tap("Tap to continue", _player.SeePopup<RewardsPopup>().Node);
+        _player.Start(kill: true).Wait(2);
+
+        Assert.DoesNotContain(PopupManager.Instance.Shown, popup => popup is RewardsPopup or ChapterSavePopup);
+        Assert.Equal(
+            (won ? 1 : 0, won, won ? 1 : 0, won ? 0 : 1, true, false),
+            (DataManager.Level, records.HasWon(0), records.TryGetLevelSavedData(0, out var chapter) ? chapter.WinCounts : -1,
+                records.GetLoseCount(0), DataManager.IsFirstLevelWon, Checkpoint.IsSaved));
+        Assert.Equal([won ? "win_chapter" : "lose_chapter"], _player.Reported().Where(IsOutcome).Select(sent => sent.Name));
+        Assert.Equal(
+            FirstRewards.Select((reward, index) => _firstRewardsHeld[index] + (won ? reward.Amount : 0)),
+            FirstRewards.Select(reward => reward.GetAvailableAmount()));
+    }
+
     [Fact]
     public void The_wave_cheats_move_nothing_once_the_run_is_lost()
     {
@@ -213,6 +290,15 @@ public sealed class RunEndTests : BaseRunTests
         victim.Stats.SetEvasion(0);
         striker.Strike(victim, 0, isSkill: false);
         Assert.True(Hero.IsDead && last.IsDead);
+    }
+
+    private static void FellTheLast()
+    {
+        var enemies = TurnBaseManager.Instance.GetAllEnemies();
+        foreach (var other in enemies[1..])
+            other.OnDie!();
+        enemies[0].SetHealth(1);
+        Hero.Strike(enemies[0], 0, isSkill: false);
     }
 
     private void Answer(bool revive)

@@ -32,7 +32,7 @@ public sealed class SkillZap : BaseRatioSkill
             return;
 
         Log.Info("Perform");
-        Character.Stats.SetBlockAttack(GetStat());
+        Character.Stats.BlockShares.Renew(this, GetStat());
         VfxManager.ShowKept(ref _vfxShield, new(VfxShieldTemplate, Character.CenterPosition), Character.Node);
         Character.PostEvent(EventID.OnSound, SoundInstances.SKILL_SHIELD);
         EndCastWithoutBullet();
@@ -56,7 +56,8 @@ public sealed class SkillZap : BaseRatioSkill
 
     private void CheckForShield()
     {
-        if (Character?.IsBlockDamage() == false)
+        // The shield is gone with its own blocks, whatever others the hero still has.
+        if (Character?.Stats.BlockShares.Of(this) == 0)
             _vfxShield?.SetActive(false);
     }
 }

@@ -22,7 +22,9 @@ public sealed class CharacterStats : BaseStats
     [JsonInclude] private int _ricochet;
     [JsonInclude] private int _reflectRate;
     private int _doubleDamageOnHealth;
+    // Blocks that come with the fighter's data; those that a skill, equipment or upgrade gives are kept apart in the shares.
     [JsonInclude] private int _blockAttacksNextWave;
+    private BlockShares _blockShares = new();
     [JsonInclude] private int _pierceArmorRate;
 
     public CharacterStats()
@@ -53,7 +55,10 @@ public sealed class CharacterStats : BaseStats
     public int Ricochet => _ricochet;
     public float ReflectRate => _reflectRate / 100f;
     public float DoubleDamageOnHealth => _doubleDamageOnHealth / 100f;
-    public int BlockAttacksNextWave => _blockAttacksNextWave;
+    public int BlockAttacksNextWave => _blockAttacksNextWave + _blockShares.Count;
+
+    /// <summary>The blocks given by each source, which adds and takes back only its own.</summary>
+    public BlockShares BlockShares => _blockShares;
     public int PierceArmorRate => _pierceArmorRate;
 
     public void SetHealth(BigNumber value) => _health = value;
@@ -90,8 +95,13 @@ public sealed class CharacterStats : BaseStats
 
     public void SetBlockAttack(int times) => _blockAttacksNextWave = times;
     public void IncreaseBlockAttack(int times) => _blockAttacksNextWave += times;
-    public void DecreaseBlockAttack() => _blockAttacksNextWave--;
-    public void DecreaseBlockAttack(int times) => _blockAttacksNextWave = Math.Max(0, _blockAttacksNextWave - times);
+
+    /// <summary>Uses one block, a source's before the fighter's own.</summary>
+    public void DecreaseBlockAttack()
+    {
+        if (!_blockShares.UseOne())
+            _blockAttacksNextWave = Math.Max(0, _blockAttacksNextWave - 1);
+    }
 
     public void SetAlwaysHit(bool value) => _alwaysHit = value;
     public void SetArmorPenetration(int amount) => _armorPenetration = amount;
@@ -109,6 +119,7 @@ public sealed class CharacterStats : BaseStats
         var copy = (CharacterStats)MemberwiseClone();
         copy._health = 0;
         copy._doubleDamageOnHealth = 0;
+        copy._blockShares = _blockShares.Clone();
         return copy;
     }
 }

@@ -1,19 +1,49 @@
 namespace Tarvolin.Game.Screens;
 
-/// <summary>Records a win or a loss at once, and opens the result a moment later.</summary>
+/// <summary>
+/// Keeps a win or a loss as soon as the run's end is decided, and opens the result when the level has come to its end. What is
+/// kept reaches the disk in the frame of the deciding blow, so closing the game after it neither loses the outcome nor pays it twice.
+/// </summary>
 public sealed class LevelCompleteUI : Component
 {
+    private ChapterPayout? _payout;
+
     private static BattleLevelManager Records => BattleLevelManager.Instance;
 
-    public void OpenLevelComplete(bool isWin, float delay)
+    /// <summary>Notes the rewards and records the outcome, once.</summary>
+    public void Keep(bool isWin)
     {
-        var payout = new ChapterPayout(BattleLevel.Instance.GetRewards());
-        payout.Note(1);
+        if (_payout is not null)
+            return;
+
+        _payout = new ChapterPayout(BattleLevel.Instance.GetRewards());
+        _payout.Note(1);
 
         // Set with the note rather than the payment: a restart in between must not earn the first game's rewards again.
         DataManager.SetFirstLevelWon();
+        if (isWin)
+        {
+            Records.SetLevelHasWon(DataManager.ChosenLevel);
+            Records.AddLevelWinCount(DataManager.ChosenLevel);
+            if (DataManager.ChosenLevel == DataManager.Level)
+                DataManager.AddLevel();
+            GlobalEventManager.Instance.OnWinChapter(BattleLevel.Instance.ChosenLevel);
+        }
+        else
+        {
+            GlobalEventManager.Instance.OnLoseChapterWave(BattleLevel.Instance.ChosenLevel, BattleLevel.Instance.CurrentWave);
+            Records.AddLevelLoseCount(DataManager.ChosenLevel);
+        }
+    }
+
+    public void OpenLevelComplete(bool isWin, float delay)
+    {
+        Keep(isWin);
+        var payout = _payout!;
         After(Wait.RealSeconds(delay), () => LevelCompletePopup.Instance.OpenLevelComplete(isWin, payout));
     }
+
+    protected override void OnCreated() => Shared.Set(this);
 
     protected override void OnStarted()
     {
@@ -25,19 +55,12 @@ public sealed class LevelCompleteUI : Component
     {
         OpenLevelComplete(isWin: true, delay);
         this.PostEvent(EventID.OnSound, SoundInstances.WIN);
-        Records.SetLevelHasWon(DataManager.ChosenLevel);
-        Records.AddLevelWinCount(DataManager.ChosenLevel);
-        if (DataManager.ChosenLevel == DataManager.Level)
-            DataManager.AddLevel();
-        GlobalEventManager.Instance.OnWinChapter(BattleLevel.Instance.ChosenLevel);
     }
 
     private void OnLose(float delay)
     {
         OpenLevelComplete(isWin: false, delay);
         this.PostEvent(EventID.OnSound, SoundInstances.LOSE);
-        GlobalEventManager.Instance.OnLoseChapterWave(BattleLevel.Instance.ChosenLevel, BattleLevel.Instance.CurrentWave);
-        Records.AddLevelLoseCount(DataManager.ChosenLevel);
     }
 }
 

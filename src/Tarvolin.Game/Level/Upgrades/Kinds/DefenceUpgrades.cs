@@ -27,31 +27,14 @@ public sealed class UpgradeReflectDamage() : BaseUpgradeLevel(22, "#% chance to 
     public override void ApplyUpgrade() => Owner.Stats.SetReflectRate(GetUpgradeStat());
 }
 
-/// <summary>Its blocks share the hero's count with those of skills and equipment; they are used first, since they run out.</summary>
+/// <summary>Its blocks are used before those of skills and equipment, since they run out, and only they end with it.</summary>
 public sealed class UpgradeBlockAttack() : BaseUpgradeTemporary(24, "# times to block enemy's attacks next turn", new(3, 200), waves: 1)
 {
-    private int _left;
-
-    public override void Initialize(BaseCharacter owner)
-    {
-        base.Initialize(owner);
-        owner.OnBlockDamage += UseOne;
-    }
-
-    public override void ApplyUpgrade()
-    {
-        Owner.Stats.IncreaseBlockAttack(GetUpgradeStat());
-        _left += GetUpgradeStat();
-    }
+    public override void ApplyUpgrade() => Owner.Stats.BlockShares.Add(this, GetUpgradeStat(), runsOut: true);
 
     public override void RemoveEffect()
     {
         base.RemoveEffect();
-        Owner.OnBlockDamage -= UseOne;
-        Owner.Stats.DecreaseBlockAttack(Math.Min(_left, Owner.Stats.BlockAttacksNextWave));
-        _left = 0;
+        Owner.Stats.BlockShares.Remove(this);
     }
-
-    // Whatever else set the count, this upgrade cannot hold more of it than there is.
-    private void UseOne() => _left = Math.Min(Math.Max(0, _left - 1), Owner.Stats.BlockAttacksNextWave);
 }

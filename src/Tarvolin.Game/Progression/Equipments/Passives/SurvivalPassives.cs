@@ -4,8 +4,8 @@ public sealed class EquipmentPassiveBlockFirstAttackOnWave() : BaseEquipmentPass
 {
     protected override EventID Trigger => EventID.OnWaveStart;
 
-    // Blocks bought as a run upgrade share this count, and must not be lost.
-    protected override void OnTriggered(Player hero) => hero.Stats.SetBlockAttack(Math.Max(hero.Stats.BlockAttacksNextWave, 1));
+    // One block each wave, beside those of skills and upgrades; one left unused does not make two.
+    protected override void OnTriggered(Player hero) => hero.Stats.BlockShares.Renew(this, 1);
 }
 
 public sealed class EquipmentPassiveHealWaveEnd() : BaseEquipmentPassive($"Heal {GreenPercent} on wave end")

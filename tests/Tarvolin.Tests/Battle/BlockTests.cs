@@ -1,0 +1,65 @@
+using static Tarvolin.Playtest.Skirmish;
+
+namespace Tarvolin.Tests.Battle;
+
+/// <summary>
+/// The Prime Hunter's Zap shield (2 blocks), the survival passive (1 a wave) and "block attack" (3 for the wave) share the hero's
+/// blocks. Each adds to them, the bought ones are used first, and each source's end takes only its own.
+/// </summary>
+public sealed class BlockTests : IDisposable
+{
+    private readonly Sandbox _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true, false, true, 0, 5, 2, true)]
+    [InlineData(true, false, true, 4, 1, 1, true)]
+    [InlineData(true, false, true, 5, 0, 0, false)]
+    [InlineData(false, true, true, 0, 4, 1, false)]
+    [InlineData(false, true, true, 3, 1, 1, false)]
+    [InlineData(true, true, true, 3, 3, 3, true)]
+    [InlineData(true, true, true, 5, 1, 1, true)]
+    [InlineData(true, true, false, 1, 2, 2, true)]
+    [InlineData(false, false, true, 1, 2, 0, false)]
+    public void Blocks_from_each_source_add_up_and_each_takes_back_only_its_own(
+        bool zap, bool passive, bool bought, int hits, int blocksLeft, int afterTheWave, bool shieldShown)
+    {
+        if (passive)
+            WearTheSurvivalPassive();
+        var fight = new Skirmish(_game, HeroType.PrimeHunter, skills: zap);
+        var hero = fight.Hero;
+        if (bought)
+            fight.Post(EventID.OnUpgrade, new UpgradeBlockAttack());
+        fight.Post(EventID.OnWaveStart);
+        var enemy = fight.Add(Foe.Walker);
+        if (zap)
+        {
+            fight.Cast(2);
+            _game.WaitUntil(() => fight.Count(EventID.OnPlayerEndTurn) > 0, "the shield to be cast", 5);
+        }
+
+        for (var i = 0; i < hits; i++)
+            enemy.DealDamage(hero, 1, isSkill: false);
+        var shield = hero.Node.FindBelow<VfxAnimation>().Any(vfx => vfx.Node.IsActive);
+
+        Assert.Equal((blocksLeft, shieldShown, hero.Stats.MaxHealth), (hero.Stats.BlockAttacksNextWave, shield, hero.Stats.Health));
+        fight.Post(EventID.OnWaveEnd);
+        Assert.Equal(afterTheWave, hero.Stats.BlockAttacksNextWave);
+    }
+
+    private static void WearTheSurvivalPassive()
+    {
+        var hub = EquipmentManager.Instance;
+        var item = new EquipmentData
+        {
+            EquipmentID = 0,
+            EquipmentName = "Charm",
+            IconPreview = Sprite.Load("equipment/random"),
+            EquipmentPassives = [new EquipmentPassiveBlockFirstAttackOnWave()],
+        };
+        item.InitPassives(hub);
+        item.ApplyPassives();
+        hub.AddEquipped(item);
+    }
+}
