@@ -20,6 +20,10 @@ public static class Rehearsal
         DataManager.SetIsTutorScene();
         runtime.Scenes.Load((int)SceneIndex.Loading);
         Pass(seconds: 1.5f);
+
+        // The player's first start reads a save, which a rehearsal has not yet got: it reads back the one it has just written.
+        PlayerDataManager.Save();
+        PlayerDataManager.Instance.Initialize();
         managersStarted?.Invoke();
         Pass(seconds: 2.5f);
         foreach (var path in content.ResourcePaths)
