@@ -18,11 +18,17 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 
     public void DrawNext()
     {
-        // The very first frame is the one that the player waits for.
+        // The very first frame is the one that the player waits for, so it draws only what would alone take several frames.
         if (_draws is null)
+        {
             _draws = new(from kind in Kinds() from pose in Poses from alpha in Alphas select (kind, pose, alpha));
+            foreach (var pose in Poses)
+                Array.ForEach(Alphas, alpha => Draw(() => Both(box => painter.StrokeRect(box, Tint, 6, 20)), pose, alpha));
+        }
         else if (_draws.TryDequeue(out var next))
+        {
             Draw(next.Draw, next.Pose, next.Alpha);
+        }
     }
 
     private void Draw(Action draw, Matrix3x2 pose, float alpha)
@@ -58,7 +64,6 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
         yield return () => painter.DrawSprite(sprite, natural, Color.White, flash: 0.5f);
         yield return () => Both(box => painter.FillRect(box, Tint));
         yield return () => Both(box => painter.FillRect(box, Tint, 20));
-        yield return () => Both(box => painter.StrokeRect(box, Tint, 6, 20));
         yield return () => Both(box => painter.FillEllipse(box, Tint));
         yield return () => painter.DrawLine(Box.Min, Box.Max, Tint, 6);
         yield return () => Array.ForEach([wedge, notched], outline => painter.FillOutline(outline, Tint));
@@ -77,7 +82,8 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
             yield return () => painter.DrawGlyphs(alphabet, default, Tint);
         }
 
-        // A circle has a shader of its own.
-        static void Both(Action<Rect> draw) => Array.ForEach([Box, new Rect(-200, 0, 120, 120)], draw);
     }
+
+    // A circle has a shader of its own.
+    private static void Both(Action<Rect> draw) => Array.ForEach([Box, new Rect(-200, 0, 120, 120)], draw);
 }
