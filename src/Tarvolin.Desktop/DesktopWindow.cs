@@ -21,6 +21,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
 
+    // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
+    private const int FramesBeforeCollection = FramesPerSecond / 2;
+
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private readonly Stopwatch _frameWork = new();
@@ -29,6 +32,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
     private Scene? _scene;
+    private int _framesToCollection;
     private SKPicture? _frameBefore;
     private Size _size;
     private bool _isStepOpen, _isSolving;
@@ -175,20 +179,23 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     }
 
     // A scene's objects have grown old by the time it goes, so many scenes would pile up before the collector looked at them.
+    // The frame that destroys the old scene is already a long one, so the collection waits until the panel has faded.
     private void CollectOldScene()
     {
-        if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
-            return;
-
-        // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
-        if (_scene is not null)
+        if (_framesToCollection > 0 && --_framesToCollection == 0)
         {
+            // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
             var latency = GCSettings.LatencyMode;
             GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             GCSettings.LatencyMode = latency;
         }
 
+        if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
+            return;
+
+        if (_scene is not null)
+            _framesToCollection = FramesBeforeCollection;
         _scene = scene;
     }
 
