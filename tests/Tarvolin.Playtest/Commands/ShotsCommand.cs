@@ -47,6 +47,8 @@ public abstract class Tour
             Fault(name, $"\"{label.Text}\" is drawn {label.DrawnSize:0} px high ({label.Node.Path})");
         foreach (var overlap in Guidance.Overlaps(Player))
             Fault(name, overlap);
+        foreach (var words in Guidance.WordsUnder(Player))
+            Console.Error.WriteLine($"{Name}-{name}: note: {words}");
     }
 
     /// <summary>Drawn with some of it on the screen: not hidden, see-through, masked away or out of sight.</summary>

@@ -19,4 +19,18 @@ internal static class Guidance
                 yield return $"the words of the {kind} hide {covered:0} px² of {target.Path} and what is beside it";
         }
     }
+
+    /// <summary>Words elsewhere on the screen under the hero's words, which they avoid as they can but may not always.</summary>
+    public static IEnumerable<string> WordsUnder(ScriptedPlayer player)
+    {
+        foreach (var pointer in player.All<TutorPointer>())
+        {
+            if (pointer is not { Target: { } target, TipArea: { } tip } || !target.IsAlive())
+                continue;
+
+            var under = Clearance.WordsAround(target, pointer.Node, anyWords: true).Where(label => label.TextBounds.Overlaps(tip)).ToList();
+            if (under.Count > 0)
+                yield return $"the hero's words at {target.Path} lie over {string.Join(", ", under.Select(label => $"\"{label.Text}\""))}";
+        }
+    }
 }

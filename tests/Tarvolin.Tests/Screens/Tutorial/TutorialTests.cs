@@ -120,6 +120,15 @@ public sealed class TutorialTests : IDisposable
                 faults.Add($"The arrow lies on {target.Path}.");
             if (pointer.TipArea is { } tipArea && tipArea.Intersect(target.Bounds) is { IsEmpty: false })
                 faults.Add($"The words lie on {target.Path}.");
+
+            // The buy box opens over the tree, and the bar of tabs below has room for the words, so no talent's words need hide.
+            // Half a word counts: the hero's hat may touch the corner of a badge's box and leave its letters readable.
+            if (target.Name == "TalentUpgradeBox" && pointer.TipArea is { } overTree)
+            {
+                faults.AddRange(_player.All<Label>().Where(label => label.Text != "" && label.Node.Path.Contains("/TalentTreeScroll/", StringComparison.Ordinal))
+                    .Where(label => Clearance.Covered(overTree, [label.TextBounds]) > Clearance.Area(label.TextBounds) / 2)
+                    .Select(label => $"The words at the buy box hide \"{label.Text}\" in the tree."));
+            }
         }
     }
 

@@ -18,19 +18,20 @@ public static class Clearance
     /// <param name="othersWords">Whether the words on neighbouring controls count too, as they do for the hero's words.</param>
     public static List<Rect> Around(Node target, Node guide, bool withTarget = true, bool anyWords = false, bool othersWords = true)
     {
-        var area = target.Bounds;
-        var near = anyWords ? Screen.Rect : area.Inset(-Reach);
-        List<Rect> kept = withTarget ? [area] : [];
+        List<Rect> kept = withTarget ? [target.Bounds] : [];
+        kept.AddRange(WordsAround(target, guide, anyWords, othersWords).Select(label => label.TextBounds));
+        return kept;
+    }
+
+    /// <summary>The labels whose words <see cref="Around"/> keeps in view.</summary>
+    public static IEnumerable<Label> WordsAround(Node target, Node guide, bool anyWords = false, bool othersWords = true)
+    {
+        var near = anyWords ? Screen.Rect : target.Bounds.Inset(-Reach);
 
         // Words under a popup still show through its shade.
-        foreach (var label in SceneManager.Current.FindAll<Label>())
-        {
-            if (label is { IsRunning: true, Text: not "", Color.A: > 0 } && label.TextBounds is var words && IsPart(words, near)
-                && !label.Node.IsBelow(guide) && (othersWords || !IsOnOtherControl(label.Node, target)))
-                kept.Add(words);
-        }
-
-        return kept;
+        return SceneManager.Current.FindAll<Label>().Where(label =>
+            label is { IsRunning: true, Text: not "", Color.A: > 0 } && IsPart(label.TextBounds, near) && !label.Node.IsBelow(guide)
+            && (othersWords || !IsOnOtherControl(label.Node, target)));
     }
 
     /// <summary>How much of these rectangles a box covers.</summary>

@@ -3,7 +3,8 @@ namespace Tarvolin.Game.Screens.Tutorial;
 /// <summary>
 /// A hand or an arrow, with a few words from the hero. It stays on its target while that moves, and takes no taps. It stands on
 /// its step's spot unless that would hide the target or the words beside it; then on the first spot around the target that
-/// hides none of them, and as few other words as it can. The hero's words go where they hide neither those nor the pointer.
+/// hides none of them, and as few other words as it can. The hero's words go where they hide neither those nor the pointer,
+/// and then where they hide the least of the words anywhere on the screen, as the bubble is wide enough to cover a whole row.
 /// </summary>
 public abstract class TutorPointer : Component
 {
@@ -116,7 +117,11 @@ public abstract class TutorPointer : Component
 
         var keptByTip = KeptClear(forPointer: false);
         keptByTip.Add(Room);
-        Tip.Node.Position = Best(TipSpots(keptByTip).Select(at => (at, 0f)), spot => Hidden(TutorTip.AreaAt(spot.At), keptByTip)).At;
+        Tip.Node.Position = Best(TipSpots(keptByTip).Select(at => (at, 0f)), spot =>
+        {
+            var area = TutorTip.AreaAt(spot.At);
+            return (Hidden(area, keptByTip), Clearance.Covered(area, words));
+        }).At;
     }
 
     /// <summary>How much of what is kept an area hides, counting what lies off the screen as hidden too.</summary>
@@ -140,15 +145,17 @@ public abstract class TutorPointer : Component
     private Rect Room => BodyAtRest.Transformed(Mark.Matrix).Inset(-Sway);
 
     /// <summary>The first spot that hides nothing, or else the one that hides least.</summary>
-    private static (Vector2 At, float Turn) Best(IEnumerable<(Vector2 At, float Turn)> spots, Func<(Vector2 At, float Turn), float> hides)
+    private static (Vector2 At, float Turn) Best<T>(IEnumerable<(Vector2 At, float Turn)> spots, Func<(Vector2 At, float Turn), T> hides)
+        where T : struct, IComparable<T>
     {
-        var (best, least) = ((default(Vector2), 0f), float.MaxValue);
+        (Vector2 At, float Turn) best = default;
+        T? least = null;
         foreach (var spot in spots)
         {
             var hidden = hides(spot);
-            if (hidden < least)
+            if (least is not { } fewest || hidden.CompareTo(fewest) < 0)
                 (best, least) = (spot, hidden);
-            if (hidden <= 0)
+            if (hidden.CompareTo(default) <= 0)
                 break;
         }
 
