@@ -25,6 +25,8 @@ public sealed partial class SplashSceneLoad : Component
     // In this order, and one a frame: together they would stop the runner for several frames.
     private static IEnumerable<Action> ManagerStarts() =>
     [
+        // The largest save, which home reads as it is built, is deciphered meanwhile on another thread.
+        () => JsonSaveManager.ReadAhead(DataManager.EQUIPMENT_DATA),
         () => PlayerDataManager.Instance.Initialize(),
         () => DailyQuestManager.Instance.Init(),
         () => BattlePassManager.Instance.Init(),
