@@ -158,7 +158,8 @@ public sealed class DamagedSaveTests
         }
     }
 
-    private static byte[] Break(byte[] bytes, Damage damage)
+    /// <summary>Spoils the bytes of a file the ways a cut-off write or a bad disk would; the later kinds spoil its members.</summary>
+    internal static byte[] Break(byte[] bytes, Damage damage)
     {
         var chance = new Rng(bytes.Length);
         return damage switch

@@ -1,4 +1,5 @@
 using System.Text;
+using static Tarvolin.Tests.Mishaps.DamagedSaveTests;
 
 namespace Tarvolin.Tests.Mishaps;
 
@@ -6,8 +7,6 @@ namespace Tarvolin.Tests.Mishaps;
 public sealed class LastGoodCopyTests
 {
     private static readonly Lazy<Snapshot> Played = new(PlayTwice);
-
-    public enum Damage { CutShort, Empty, Garbled }
 
     public static TheoryData<string> SaveFiles =>
     [
@@ -29,7 +28,7 @@ public sealed class LastGoodCopyTests
         Assert.Null(quiet);
         Assert.NotEqual(StateAtHome(new Snapshot([]), out _), fromCopy);
 
-        foreach (var damage in Enum.GetValues<Damage>())
+        foreach (var damage in new[] { Damage.CutShort, Damage.Empty, Damage.RandomBytes })
         {
             var damaged = Break(files[file], damage);
             using var player = new Snapshot(new(files) { [file] = damaged }).Restore();
@@ -59,7 +58,7 @@ public sealed class LastGoodCopyTests
         var damaged = new Snapshot(new(files)
         {
             [file] = Break(files[file], Damage.CutShort),
-            [file + DataFolder.CopyEnding] = Break(files[file + DataFolder.CopyEnding], Damage.Garbled),
+            [file + DataFolder.CopyEnding] = Break(files[file + DataFolder.CopyEnding], Damage.RandomBytes),
         });
 
         var state = StateAtHome(damaged, out var notice);
@@ -127,17 +126,6 @@ public sealed class LastGoodCopyTests
             ["saved run"] = run.Chapter * 100 + run.Wave * 10 + run.UpgradePairs.Length,
             ["chapter records"] = Enumerable.Range(0, 5)
                 .Sum(level => BattleLevelManager.Instance.GetLoseCount(level) + (BattleLevelManager.Instance.HasWon(level) ? 100 : 0)),
-        };
-    }
-
-    private static byte[] Break(byte[] bytes, Damage damage)
-    {
-        var chance = new Rng(bytes.Length);
-        return damage switch
-        {
-            Damage.Empty => [],
-            Damage.CutShort => bytes[..(bytes.Length / 2)],
-            _ => Array.ConvertAll(bytes, _ => (byte)chance.Range(0, 256)),
         };
     }
 }
