@@ -12,6 +12,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private bool _isPhysicsStepping;
+    private bool _isOverlapped;
 
     public Runtime(RuntimeOptions options)
     {
@@ -79,9 +80,14 @@ public sealed class Runtime : IDisposable
     /// <summary>
     /// Begins a frame as <see cref="Step"/> does, but the frame's last physics step goes on on another thread until
     /// <see cref="FinishStep"/>, which must come next. Meanwhile the caller may show the frame before, and must not touch the
-    /// game. Returns whether a physics step is under way.
+    /// game. Returns whether a physics step is under way. The frame's files are then written on another thread too, while the
+    /// game goes on.
     /// </summary>
-    public bool StartStep(float seconds) => Advance(seconds, inBackground: true);
+    public bool StartStep(float seconds)
+    {
+        _isOverlapped = true;
+        return Advance(seconds, inBackground: true);
+    }
 
     /// <summary>Ends the frame that <see cref="StartStep"/> began.</summary>
     public void FinishStep()
@@ -95,7 +101,8 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.Run(Hook.LateFrame);
         Lifecycle.DestroyDoomed();
-        Save();
+        Save(inBackground: _isOverlapped);
+        _isOverlapped = false;
     }
 
     /// <summary>Draws the screen, letterboxed, on a canvas of the given size in pixels. Drawing changes no game state.</summary>
@@ -181,9 +188,9 @@ public sealed class Runtime : IDisposable
         Data.Hold();
     }
 
-    private void Save()
+    private void Save(bool inBackground = false)
     {
         Preferences.Flush();
-        Data.Commit();
+        Data.Commit(inBackground);
     }
 }

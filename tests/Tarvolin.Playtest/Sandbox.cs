@@ -72,10 +72,15 @@ public class Sandbox : IDisposable
         return errors;
     }
 
-    /// <summary>Closes the runtime and opens an empty one on the same folder. A kill skips the closing hooks.</summary>
+    /// <summary>
+    /// Closes the runtime and opens an empty one on the same folder. A kill skips the closing hooks, and comes once the files
+    /// under way have reached the disk: the kills command kills a process while it writes.
+    /// </summary>
     public void Reopen(bool kill = false)
     {
-        if (!kill)
+        if (kill)
+            Runtime.Data.Settle();
+        else
             Runtime.Dispose();
         FailOnErrors();
         Runtime = Open(Options with { Seed = HashSeed() });

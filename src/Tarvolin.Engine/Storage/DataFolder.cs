@@ -35,6 +35,7 @@ public sealed class DataFolder(string? root)
     private readonly HashSet<string> _whole = [];
     private bool _isHolding;
     private double _retryAt;
+    private (Task Task, Batch Batch)? _writing;
 
     /// <summary>Raised before each file is replaced on the disk.</summary>
     public event Action? Replacing;
@@ -147,49 +148,113 @@ public sealed class DataFolder(string? root)
     /// <summary>Keeps every write back until <see cref="Commit"/>.</summary>
     internal void Hold() => _isHolding = true;
 
-    internal void Commit()
+    /// <summary>
+    /// Runs the due saves and writes what is unwritten. <paramref name="inBackground"/> writes on a pool thread while the game goes
+    /// on; texts written meanwhile wait for it to finish, and are then written together, so that the disk only ever holds the
+    /// files as they stood at the end of some frame.
+    /// </summary>
+    internal void Commit(bool inBackground = false)
     {
         for (var i = 0; i < _dueSaves.Count; i++)
             Log.Guard(_dueSaves[i]);
         _dueSaves.Clear();
         _isHolding = false;
-        if (root is not null && Unwritten.Count > 0 && (Time.RealNow >= _retryAt || Runtime.Current.IsClosing))
-            _retryAt = WriteAll() ? 0 : Time.RealNow + RetrySeconds;
+        if (root is null)
+            return;
+
+        var isClosing = Runtime.Current.IsClosing;
+        if (inBackground && !isClosing && _writing is { Task.IsCompleted: false })
+            return;
+
+        Settle();
+        if (Unwritten.Count == 0 || (Time.RealNow < _retryAt && !isClosing))
+            return;
+
+        var batch = new Batch(this, new Dictionary<string, string>(Unwritten));
+        if (inBackground && !isClosing)
+        {
+            _writing = (Task.Run(batch.Write), batch);
+        }
+        else
+        {
+            batch.Write();
+            Finish(batch);
+        }
     }
 
-    private bool WriteAll()
+    /// <summary>Waits for the writes under way, as the game does before it closes.</summary>
+    public void Settle()
     {
-        // One file needs no journal, unless an older journal would undo it at the next start.
-        var needsJournal = Unwritten.Count > 1 || IsOnDisk(JournalFile);
-        if (needsJournal && !Replace(JournalFile, JsonSerializer.Serialize(Unwritten, JournalFormat)))
-            return false;
+        if (_writing is not var (task, batch))
+            return;
 
-        foreach (var (name, text) in Unwritten)
+        _writing = null;
+        task.Wait();
+        Finish(batch);
+    }
+
+    // A text written again since the batch took it stays unwritten.
+    private void Finish(Batch batch)
+    {
+        foreach (var (name, text) in batch.Written)
         {
-            if (Replace(name, text))
+            _whole.Add(name);
+            if (Unwritten.TryGetValue(name, out var newest) && ReferenceEquals(newest, text))
                 Unwritten.Remove(name);
         }
 
-        return Unwritten.Count == 0 && (!needsJournal || Try("delete", JournalFile, () => File.Delete(PathOf(JournalFile))));
+        batch.Errors.ForEach(Log.Error);
+        _retryAt = batch.IsDone ? 0 : Time.RealNow + RetrySeconds;
     }
 
-    // In one step, so that a crash leaves either the old text or the new.
-    private bool Replace(string name, string text) => Try("write", name, () =>
+    /// <summary>The texts of one commit, written off the game's state: the game may be writing others meanwhile.</summary>
+    private sealed class Batch(DataFolder folder, Dictionary<string, string> texts)
     {
-        Replacing?.Invoke();
-        var path = PathOf(name);
-        Directory.CreateDirectory(Root);
-        using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
+        // The files whose text on the disk is whole, and may become the copy, as they stood when the batch was taken.
+        private readonly HashSet<string> _keepsCopy = [.. texts.Keys.Where(name => folder._checked.Contains(name) && folder._whole.Contains(name))];
+
+        public List<(string Name, string Text)> Written { get; } = [];
+
+        public List<string> Errors { get; } = [];
+
+        public bool IsDone { get; private set; }
+
+        public void Write()
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            // One file needs no journal, unless an older journal would undo it at the next start.
+            var needsJournal = texts.Count > 1 || folder.IsOnDisk(JournalFile);
+            if (needsJournal && !Replace(JournalFile, JsonSerializer.Serialize(texts, JournalFormat), keepsCopy: false))
+                return;
+
+            foreach (var (name, text) in texts)
+            {
+                if (Replace(name, text, _keepsCopy.Contains(name)))
+                    Written.Add((name, text));
+            }
+
+            IsDone = Written.Count == texts.Count &&
+                (!needsJournal || Try("delete", JournalFile, () => File.Delete(folder.PathOf(JournalFile))));
         }
 
-        if (_checked.Contains(name) && _whole.Contains(name) && IsOnDisk(name))
-            File.Move(path, path + CopyEnding, overwrite: true);
-        File.Move(path + TemporaryEnding, path, overwrite: true);
-        _whole.Add(name);
-    });
+        // In one step, so that a crash leaves either the old text or the new.
+        private bool Replace(string name, string text, bool keepsCopy) => Try("write", name, () =>
+        {
+            folder.Replacing?.Invoke();
+            var path = folder.PathOf(name);
+            Directory.CreateDirectory(folder.Root);
+            using (var stream = new FileStream(path + TemporaryEnding, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (keepsCopy && folder.IsOnDisk(name))
+                File.Move(path, path + CopyEnding, overwrite: true);
+            File.Move(path + TemporaryEnding, path, overwrite: true);
+        });
+
+        private bool Try(string verb, string name, Action operation) => DataFolder.Try(verb, name, operation, Errors.Add);
+    }
 
     private Dictionary<string, string> ReadJournal()
     {
@@ -234,7 +299,8 @@ public sealed class DataFolder(string? root)
         return id;
     }
 
-    private static bool Try(string verb, string name, Action operation)
+    /// <param name="report">Where the error goes; by default the log, which only the game's thread may write.</param>
+    private static bool Try(string verb, string name, Action operation, Action<string>? report = null)
     {
         try
         {
@@ -243,7 +309,7 @@ public sealed class DataFolder(string? root)
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"Could not {verb} {name}: {exception.Message}");
+            (report ?? Log.Error)($"Could not {verb} {name}: {exception.Message}");
             return false;
         }
     }

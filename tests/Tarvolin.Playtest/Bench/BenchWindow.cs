@@ -11,10 +11,13 @@ namespace Tarvolin.Playtest;
 /// <param name="Drawing">Of that, drawing the game live; a frame shown from its recording draws nothing.</param>
 /// <param name="Collecting">The collector's pauses meanwhile, which stop every thread.</param>
 /// <param name="Compiling">The window thread's compiling of code.</param>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, double Drawing, double Collecting, double Compiling)
+/// <param name="Swept">What the collector's last sweep meanwhile did, if there was one.</param>
+internal readonly record struct FrameCost(
+    double Milliseconds, long Bytes, double Drawing, double Collecting, double Compiling, string? Swept = null)
 {
     public override string ToString() =>
-        $"{Milliseconds,6:0.0} ms: drawing {Drawing:0.0}, collector {Collecting:0.0}, compiling {Compiling:0.0}, the rest stepping and showing";
+        $"{Milliseconds,6:0.0} ms: drawing {Drawing:0.0}, collector {Collecting:0.0}{(Swept is null ? "" : $" ({Swept})")}, " +
+        $"compiling {Compiling:0.0}, the rest stepping and showing";
 }
 
 /// <summary>The game's own window, with a script that takes its turn between two frames, where the clock does not run.</summary>
@@ -26,6 +29,7 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
     private readonly Stopwatch _drawing = new();
     private long _allocatedBefore;
     private TimeSpan _pausedBefore, _compiledBefore;
+    private long _sweepsBefore;
 
     /// <summary>While there is one, it runs in place of the game.</summary>
     public BareBoard? Bare { get; set; }
@@ -42,7 +46,8 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
                 GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore,
                 _drawing.Elapsed.TotalMilliseconds,
                 (paused - _pausedBefore).TotalMilliseconds,
-                (compiled - _compiledBefore).TotalMilliseconds));
+                (compiled - _compiledBefore).TotalMilliseconds,
+                Swept()));
             (_pausedBefore, _compiledBefore) = (paused, compiled);
             _drawing.Reset();
             if (isOver)
@@ -77,6 +82,17 @@ internal sealed class BenchWindow(ScriptedPlayer player) : DesktopWindow(player.
             isOver = true;
             _windowsTurn.Release();
         }
+    }
+
+    private string? Swept()
+    {
+        var sweep = GC.GetGCMemoryInfo(GCKind.Any);
+        if (sweep.Index == _sweepsBefore)
+            return null;
+
+        _sweepsBefore = sweep.Index;
+        var kind = sweep.Concurrent ? "beside the game" : sweep.Compacted ? "compacting" : "sweeping";
+        return $"generation {sweep.Generation}, {kind}, {sweep.PromotedBytes / 1e6:0.0} MB kept of {sweep.HeapSizeBytes / 1e6:0} MB";
     }
 
     /// <summary>Every frame that is shown during the action.</summary>

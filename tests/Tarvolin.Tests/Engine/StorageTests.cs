@@ -133,6 +133,65 @@ public sealed class StorageTests : IDisposable
             Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Where(file => file is not (Log.FileName or "prefs.json.last-good")).Order());
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void A_shown_frame_writes_beside_the_game_which_reads_its_newest_texts_and_closes_on_them(bool kill, int coins)
+    {
+        // The disk holds each write until the test lets it go on.
+        using var disk = new SemaphoreSlim(0);
+        var writers = new List<int>();
+        DataFolder.Current.Replacing += () =>
+        {
+            lock (writers)
+                writers.Add(Environment.CurrentManagedThreadId);
+            Assert.True(disk.Wait(TimeSpan.FromSeconds(10)));
+        };
+
+        for (var paid = 1; paid <= 3; paid++)
+        {
+            Preferences.Current.SetInt("coins", paid);
+            _game.Runtime.StartStep(0.02f);
+            _game.Runtime.FinishStep();
+        }
+
+        Assert.Contains("\"coins\": 3", DataFolder.Current.Read(Preferences.FileName));
+        Assert.False(File.Exists(DataFolder.Current.PathOf(Preferences.FileName)));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            lock (writers)
+                return writers.Count > 0;
+        }, TimeSpan.FromSeconds(10)));
+        lock (writers)
+            Assert.Equal([false], writers.Select(thread => thread == Environment.CurrentManagedThreadId));
+
+        // The first frame's write is under way; a kill lets it land and loses the frames after it, a close writes them.
+        disk.Release(100);
+        _game.Reopen(kill);
+        Assert.Equal(coins, Preferences.Current.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_beside_the_game_is_logged_by_the_game_and_tried_again()
+    {
+        var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.TemporaryEnding));
+        Preferences.Current.SetInt("coins", 1);
+        var (errors, deadline) = (new List<string>(), DateTime.UtcNow.AddSeconds(10));
+        while (errors.Count == 0 && DateTime.UtcNow < deadline)
+        {
+            _game.Runtime.StartStep(0.02f);
+            _game.Runtime.FinishStep();
+            errors.AddRange(_game.TakeErrors());
+            Thread.Sleep(1);
+        }
+
+        Assert.Contains(Preferences.FileName, Assert.Single(errors));
+        obstacle.Delete();
+        _game.Wait(6);
+        _game.Reopen(kill: true);
+        Assert.Equal(1, Preferences.Current.GetInt("coins"));
+    }
+
     [Fact]
     public void A_line_file_stays_bounded()
     {

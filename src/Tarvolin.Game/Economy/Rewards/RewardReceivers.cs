@@ -23,9 +23,12 @@ internal static class RewardReceivers
 {
     public const string KeptTitle = "Rewards";
 
+    // The receivers found this frame: ten chests hand over ten rewards in one, and each search walks the whole scene.
+    private static readonly Slot<(long Frame, Dictionary<Type, Component> Found)> Seen = new(() => (-1, []));
+
     public static void Grant<T>(BaseRewardItem reward, Action<T> grant) where T : class
     {
-        if (SceneManager.Current.FindAll<T>().LastOrDefault() is { } receiver)
+        if (Find<T>() is { } receiver)
         {
             grant(receiver);
             return;
@@ -36,5 +39,20 @@ internal static class RewardReceivers
     }
 
     /// <summary>Whether a reward of equipment or a hero could be received now.</summary>
-    public static bool AreHere => SceneManager.Current.FindAll<IEquipmentReceiver>().Any() && SceneManager.Current.FindAll<IHeroReceiver>().Any();
+    public static bool AreHere => Find<IEquipmentReceiver>() is not null && Find<IHeroReceiver>() is not null;
+
+    private static T? Find<T>() where T : class
+    {
+        ref var seen = ref Seen.Value;
+        if (seen.Frame != Time.Frame)
+            seen = (Time.Frame, []);
+        if (seen.Found.GetValueOrDefault(typeof(T)) is { } kept && kept.IsAlive() && kept is T found)
+            return found;
+
+        // Nothing found is not kept: a receiver may come later in the frame.
+        var receiver = SceneManager.Current.FindAll<T>().LastOrDefault();
+        if (receiver is Component component)
+            seen.Found[typeof(T)] = component;
+        return receiver;
+    }
 }
