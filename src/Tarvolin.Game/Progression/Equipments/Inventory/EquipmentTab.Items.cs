@@ -29,10 +29,9 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     {
         FirstInitialize();
         Place(item, _equipmentSlots.Find(slot => slot.IsEmpty));
-        SortEquipments(isCurrentSortTab: true);
 
-        // Ten chests give ten items in one frame.
-        DataFolder.Current.SaveOnce(Save);
+        // Ten chests give ten items in one frame, and the cells are laid out and saved once for all of them, before it is drawn.
+        DataFolder.Current.SaveOnce(ArrangeAndSave);
     }
 
     public void AddEquipment(int id, EquipmentRarity rarity) => AddNew(EquipmentsData.GetEquipment(id), rarity);
@@ -114,6 +113,12 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
 
     /// <summary>The smallest id that no owned item has.</summary>
     public int GetNewUniqueID() => Enumerable.Range(0, int.MaxValue).First(id => !_equipmentDict.ContainsKey(id));
+
+    private void ArrangeAndSave()
+    {
+        SortEquipments(isCurrentSortTab: true);
+        Save();
+    }
 
     private void RestoreItems()
     {
