@@ -231,6 +231,49 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.True(last.IsEquipped);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cells_of_a_large_save_are_made_a_hundred_a_frame_and_hold_its_items_in_order(bool openedAtOnce)
+    {
+        var saved = Enumerable.Range(0, 500).Select(i => new EquipmentSavedData(i % 18 + 1, (EquipmentRarity)(i % 5), i % 7, false)).ToList();
+        _player.WithItems(saved).Launch();
+
+        // From the splash until well after home has come.
+        List<int> made = [];
+        for (var home = 0; home < 30; home += _player.Scene == SceneIndex.Gameplay ? 1 : 0)
+        {
+            if (openedAtOnce && home == 1)
+                _player.OpenEquipment();
+            made.Add(_player.Runtime.Scenes.FindAll<EquipmentSlot>().Count());
+            _player.Step();
+        }
+
+        // Opening the tab makes the rest at once, and puts the items into its default order.
+        var most = made.Zip(made.Skip(1), (before, after) => after - before).Max();
+        Assert.InRange(most, openedAtOnce ? 101 : 1, openedAtOnce ? 530 : 100);
+        IEnumerable<(int, int)> held = [.. Tab.Items.Select(item => item.ToSavedData()).Select(item => (item.ID, item.Level))];
+        IEnumerable<(int, int)> expected = [.. saved.Select(item => (item.ID, item.Level))];
+        Assert.Equal(openedAtOnce ? expected.Order() : expected, openedAtOnce ? held.Order() : held);
+    }
+
+    [Theory]
+    [InlineData(new int[0], new[] { 5, 6, 7 })]
+    [InlineData(new[] { 3 }, new[] { 3, 5, 6 })]
+    [InlineData(new[] { 3, 1 }, new[] { 1, 3, 5 })]
+    [InlineData(new[] { 0, 4 }, new[] { 0, 4, 5 })]
+    public void A_new_item_takes_the_lowest_id_that_no_owned_item_has(int[] removed, int[] given)
+    {
+        _player.WithItems(Enumerable.Range(0, 5).Select(i => Saved(Undead, Weapon, Common))).Start();
+        foreach (var id in removed)
+            Tab.RemoveEquipment(Tab.Items.Single(item => item.UniqueID == id));
+
+        var before = Tab.Items.ToHashSet();
+        foreach (var _ in given)
+            Tab.AddEquipment(Hat, Uncommon, Undead);
+        Assert.Equal(given, Tab.Items.Where(item => !before.Contains(item)).Select(item => item.UniqueID).Order());
+    }
+
     /// <summary>The level of each cell in sight, a dot for an empty one, group by group.</summary>
     private string Rows()
     {

@@ -9,6 +9,9 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     private readonly List<EquipmentSavedData> _unbuilt = [];
 
     private readonly Dictionary<int, EquipmentData> _equipmentDict = [];
+
+    /// <summary>No id below it is free, so the search for a new one starts there rather than at 0 for each of 500 items.</summary>
+    private int _lowestFreeId;
     private EquipmentSavedData[] _savedData = [];
     private bool _isDirty;
 
@@ -61,6 +64,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
             TakeOff(item.EquipmentType);
         slot.OnEmpty();
         _equipmentDict.Remove(item.UniqueID);
+        _lowestFreeId = Math.Min(_lowestFreeId, item.UniqueID);
         _isDirty = true;
     }
 
@@ -112,7 +116,12 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     public EquipmentSlot? GetFirstEquipment() => _equipmentSlots.Find(slot => !slot.IsEmpty);
 
     /// <summary>The smallest id that no owned item has.</summary>
-    public int GetNewUniqueID() => Enumerable.Range(0, int.MaxValue).First(id => !_equipmentDict.ContainsKey(id));
+    public int GetNewUniqueID()
+    {
+        while (_equipmentDict.ContainsKey(_lowestFreeId))
+            _lowestFreeId++;
+        return _lowestFreeId;
+    }
 
     private void ArrangeAndSave()
     {
@@ -161,7 +170,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     private EquipmentSlot Place(EquipmentData item, EquipmentSlot? slot = null)
     {
         if (slot is null)
-            _equipmentSlots.Add(slot = _equipmentGroupSingle.CreateSlot());
+            _equipmentSlots.Add(slot = NewCell());
 
         item.SetUniqueID(GetNewUniqueID());
         _equipmentDict[item.UniqueID] = item;

@@ -5,9 +5,14 @@ public sealed partial class EquipmentTab
     /// <summary>A group with fewer cells is topped up with empty ones.</summary>
     public const int MIN_SLOT = 6;
 
+    private const int CellsPerFrame = 100;
+
     private readonly List<ButtonSort> _buttonSorts = [];
     private readonly List<EquipmentGroup> _equipmentGroups = [];
     private readonly List<EquipmentSlot> _emptySlots = [];
+
+    /// <summary>Cells made ahead of the items that fill them, in the order that they were made.</summary>
+    private readonly Queue<EquipmentSlot> _spareCells = [];
     private EquipmentGroup _equipmentGroupSingle = null!;
     private ScrollView _list = null!;
     private ButtonSort? _curentButtonSort;
@@ -24,10 +29,15 @@ public sealed partial class EquipmentTab
     public void SortEquipments(bool isCurrentSortTab)
     {
         if (isCurrentSortTab)
+        {
             _curentButtonSort?.Sort(isReActive: false);
-        else
-            _equipmentSlots = [.. _equipmentSlots.Order(TotalEquipmentSortPriority.Default)];
-        _isDirty = true;
+            return;
+        }
+
+        // The save keeps the inventory's order, which laying out the cells leaves as it is; only a new order is saved.
+        List<EquipmentSlot> ordered = [.. _equipmentSlots.Order(TotalEquipmentSortPriority.Default)];
+        _isDirty |= !ordered.SequenceEqual(_equipmentSlots);
+        _equipmentSlots = ordered;
     }
 
     public void SortEquipments(TotalEquipmentSortPriority priority, BaseEquipmentSelect? select)
@@ -57,8 +67,10 @@ public sealed partial class EquipmentTab
         foreach (var set in SetsData.BaseEquipmentSets)
             _equipmentGroups.Add(_list.Content.Child<EquipmentGroup>().With(group => group.SetEquipmentSet(set)).Hidden());
         for (var i = 0; i < _equipmentGroups.Count * MIN_SLOT; i++)
-            _emptySlots.Add(_equipmentGroupSingle.CreateSlot());
+            _emptySlots.Add(NewCell());
     }
+
+    private EquipmentSlot NewCell() => _spareCells.TryDequeue(out var cell) ? cell : _equipmentGroupSingle.CreateSlot();
 
     // Cells that stay in view are never switched off on the way, or they would replay their entrance at every level-up.
     private void Arrange(List<EquipmentGroup> groups, Func<EquipmentGroup, IEnumerable<EquipmentSlot>> slotsOf)
@@ -78,7 +90,6 @@ public sealed partial class EquipmentTab
         foreach (var slot in unused.Concat(fillers))
             slot.SetDisable();
         _nothingOwned.SetActive(groups is [var list] && list.Slots[0].IsEmpty);
-        _isDirty = true;
     }
 
     private void ShowGroups(bool bySet)

@@ -126,12 +126,7 @@ public sealed partial class EquipmentTab : TabPanel
     {
         this.Listen(EventID.OnBattleStart, () => UpdateStats(isAnimated: false));
         this.Listen(EventID.OnHeroSelected, InitializeStats);
-        After(Wait.Frame, () =>
-        {
-            FirstInitialize();
-            _designCounters.AddRange(Enum.GetValues<EquipmentType>().Select(SpawnDesignCounter));
-            ShowInventory(true);
-        });
+        Run(Prepare());
     }
 
     protected override void OnDestroyed()
@@ -146,7 +141,26 @@ public sealed partial class EquipmentTab : TabPanel
             Save();
     }
 
-    /// <summary>Runs a frame after the start, or sooner when the tab is opened or a reward arrives before that.</summary>
+    // A save of 500 items needs more cells than a frame has time to make, so they are made a hundred a frame under the loading
+    // panel's fade and then filled. Opening the tab or a reward before that makes the rest at once.
+    private IEnumerable<Wait> Prepare()
+    {
+        var wanted = _savedData.Length + SetsData.BaseEquipmentSets.Length * MIN_SLOT;
+        do
+        {
+            yield return Wait.Frame;
+            for (var made = 0; made < CellsPerFrame && _spareCells.Count < wanted && !_isInitialized; made++)
+                _spareCells.Enqueue(_equipmentGroupSingle.CreateSlot());
+        }
+        while (_spareCells.Count < wanted && !_isInitialized);
+
+        yield return Wait.Frame;
+        FirstInitialize();
+        _designCounters.AddRange(Enum.GetValues<EquipmentType>().Select(SpawnDesignCounter));
+        ShowInventory(true);
+    }
+
+    /// <summary>Runs once the cells are made, or sooner when the tab is opened or a reward arrives before that.</summary>
     private void FirstInitialize()
     {
         if (_isInitialized)
