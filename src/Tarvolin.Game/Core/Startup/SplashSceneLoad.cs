@@ -10,6 +10,9 @@ public sealed partial class SplashSceneLoad : Component
 
     private static readonly Slot<Task?> RehearsalSlot = new();
 
+    private static readonly string[] HomeSaves =
+        [DataManager.EQUIPMENT_DATA, DataManager.CHAPTER_PROGRESS, DataManager.CHAPTER_REWARD, DataManager.CHAPTER_QUIT_PROGRESS];
+
     private Node _runnerGraphic = null!;
     private Bar _progressBar = null!;
     private Label _textProgress = null!;
@@ -25,8 +28,8 @@ public sealed partial class SplashSceneLoad : Component
     // In this order, and one a frame: together they would stop the runner for several frames.
     private static IEnumerable<Action> ManagerStarts() =>
     [
-        // The largest save, which home reads as it is built, is deciphered meanwhile on another thread.
-        () => JsonSaveManager.ReadAhead(DataManager.EQUIPMENT_DATA),
+        // The saves that home reads as it wakes are deciphered meanwhile on another thread.
+        () => Array.ForEach(HomeSaves, key => JsonSaveManager.ReadAhead(key)),
         () => PlayerDataManager.Instance.Initialize(),
         () => DailyQuestManager.Instance.Init(),
         () => BattlePassManager.Instance.Init(),
