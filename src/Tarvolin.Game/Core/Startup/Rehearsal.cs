@@ -21,7 +21,10 @@ public static class Rehearsal
         runtime.Scenes.Load((int)SceneIndex.Loading);
         Pass(seconds: 1.5f);
 
-        // The player's first start reads a save, which a rehearsal has not yet got: it reads back the one it has just written.
+        // The player's first start reads saves, which a rehearsal has not yet got: it reads back those it has just written.
+        JsonSaveManager.SaveArrayToFile(DataManager.EQUIPMENT_DATA, [new EquipmentSavedData(1, EquipmentRarity.Common, 0, false)]);
+        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_PROGRESS, [new ChapterSavedData(0)]);
+        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, [new ChapterRewardSavedData()]);
         PlayerDataManager.Save();
         PlayerDataManager.Instance.Initialize();
         managersStarted?.Invoke();
