@@ -146,13 +146,14 @@ public sealed partial class EquipmentTab : TabPanel
     private IEnumerable<Wait> Prepare()
     {
         var wanted = _savedData.Length + SetsData.BaseEquipmentSets.Length * MIN_SLOT;
-        do
+        while (_spareCells.Count < wanted)
         {
             yield return Wait.Frame;
-            for (var made = 0; made < CellsPerFrame && _spareCells.Count < wanted && !_isInitialized; made++)
+            if (_isInitialized)
+                break;
+            for (var made = 0; made < CellsPerFrame && _spareCells.Count < wanted; made++)
                 _spareCells.Enqueue(_equipmentGroupSingle.CreateSlot());
         }
-        while (_spareCells.Count < wanted && !_isInitialized);
 
         yield return Wait.Frame;
         FirstInitialize();
