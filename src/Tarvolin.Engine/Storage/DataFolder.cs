@@ -149,7 +149,7 @@ public sealed class DataFolder(string? root)
     internal void Hold() => _isHolding = true;
 
     /// <summary>
-    /// Runs the due saves and writes what is unwritten. <paramref name="inBackground"/> writes on a pool thread while the game goes
+    /// Runs the due saves and writes what is unwritten. <paramref name="inBackground"/> writes on a thread of its own while the game goes
     /// on; texts written meanwhile wait for it to finish, and are then written together, so that the disk only ever holds the
     /// files as they stood at the end of some frame.
     /// </summary>
@@ -173,7 +173,9 @@ public sealed class DataFolder(string? root)
         var batch = new Batch(this, new Dictionary<string, string>(Unwritten));
         if (inBackground && !isClosing)
         {
-            _writing = (Task.Run(batch.Write), batch);
+            // A thread of its own: the pool's queue may hold a scene's worth of pictures to rasterise ahead of it, and the
+            // player's files must not wait behind them.
+            _writing = (Task.Factory.StartNew(batch.Write, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default), batch);
         }
         else
         {

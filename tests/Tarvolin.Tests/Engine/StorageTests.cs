@@ -140,11 +140,11 @@ public sealed class StorageTests : IDisposable
     {
         // The disk holds each write until the test lets it go on.
         using var disk = new SemaphoreSlim(0);
-        var writers = new List<int>();
+        var writers = new List<(int Id, bool IsPooled)>();
         DataFolder.Current.Replacing += () =>
         {
             lock (writers)
-                writers.Add(Environment.CurrentManagedThreadId);
+                writers.Add((Environment.CurrentManagedThreadId, Thread.CurrentThread.IsThreadPoolThread));
             Assert.True(disk.Wait(TimeSpan.FromSeconds(10)));
         };
 
@@ -162,8 +162,9 @@ public sealed class StorageTests : IDisposable
             lock (writers)
                 return writers.Count > 0;
         }, TimeSpan.FromSeconds(10)));
+        // Off the game's thread, and off the pool's too, whose queue may hold a scene's pictures ahead of the write.
         lock (writers)
-            Assert.Equal([false], writers.Select(thread => thread == Environment.CurrentManagedThreadId));
+            Assert.Equal([(false, false)], writers.Select(thread => (thread.Id == Environment.CurrentManagedThreadId, thread.IsPooled)));
 
         // The first frame's write is under way; a kill lets it land and loses the frames after it, a close writes them.
         disk.Release(100);
