@@ -139,13 +139,15 @@ public sealed partial class Node
     public List<Node> Tree()
     {
         List<Node> nodes = [];
-        Visit(this);
+        Visit(this, nodes);
         return nodes;
 
-        void Visit(Node node)
+        // Nothing allocated for each node: home holds eleven thousand of them when it is torn down.
+        static void Visit(Node node, List<Node> nodes)
         {
             nodes.Add(node);
-            node._children.ForEach(Visit);
+            foreach (var child in node._children)
+                Visit(child, nodes);
         }
     }
 
@@ -181,10 +183,16 @@ public sealed partial class Node
         _dying = true;
         SyncActivation();
         var nodes = Tree();
-        foreach (var component in nodes.SelectMany(node => node._components).ToList())
-            component.Destroy();
+        var snapshot = Runtime.Current.Lifecycle.Snapshot;
+        var first = snapshot.Count;
+        foreach (var node in nodes)
+            snapshot.AddRange(node._components);
+        for (int i = first, end = snapshot.Count; i < end; i++)
+            snapshot[i].Destroy();
+        snapshot.RemoveRange(first, snapshot.Count - first);
 
-        nodes.ForEach(static node => node.IsDestroyed = true);
+        foreach (var node in nodes)
+            node.IsDestroyed = true;
         Siblings.Remove(this);
         TouchParentLayout();
         Runtime.Current.Lifecycle.NoteDestruction();

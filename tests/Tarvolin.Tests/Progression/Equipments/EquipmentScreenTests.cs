@@ -257,6 +257,28 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.Equal(openedAtOnce ? expected.Order() : expected, openedAtOnce ? held.Order() : held);
     }
 
+    // Opening the tab puts the inventory in order; the frame that tears home down must not be the one to serialize it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_inventory_put_in_order_at_home_is_saved_as_the_switch_to_battle_begins(bool isInOrder)
+    {
+        EquipmentSavedData[] items = [Saved(Undead, Hat, Common), Saved(Hunter, Ring, Epic, 3)];
+        _player.WithItems(isInOrder ? [.. items.Reverse()] : items).Start();
+        var file = DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString;
+        _player.OpenEquipment();
+        _player.OpenTab(MainHomeButton.EMainHomeButton.Battle);
+        var atHome = DataFolder.Current.Read(file);
+
+        _player.Tap("BATTLE");
+        var atTap = DataFolder.Current.Read(file);
+        Assert.Contains(_player.Runtime.Scenes.Loaded, scene => scene.Index == (int)SceneIndex.Gameplay);
+        _player.WaitForLevel();
+
+        Assert.Equal((!isInOrder, atTap), (atTap != atHome, DataFolder.Current.Read(file)));
+        Assert.Equal([(Epic, 3), (Common, 0)], SavedItems.Select(item => (item.Rarity, item.Level)));
+    }
+
     [Theory]
     [InlineData(new int[0], new[] { 5, 6, 7 })]
     [InlineData(new[] { 3 }, new[] { 3, 5, 6 })]

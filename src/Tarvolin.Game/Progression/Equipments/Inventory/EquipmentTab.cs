@@ -126,6 +126,9 @@ public sealed partial class EquipmentTab : TabPanel
     {
         this.Listen(EventID.OnBattleStart, () => UpdateStats(isAnimated: false));
         this.Listen(EventID.OnHeroSelected, InitializeStats);
+
+        // Saved as the switch begins, under the panel, rather than in the frame that tears home down.
+        this.Listen(EventID.OnSceneChanging, SaveIfChanged);
         Run(Prepare());
     }
 
@@ -137,7 +140,12 @@ public sealed partial class EquipmentTab : TabPanel
         Shared.Find<EquipmentManager>()?.CloneAllStats();
         foreach (var slot in _equippedSlots)
             slot.Equipment?.RemovePassives();
-        if (_isDirty)
+        SaveIfChanged();
+    }
+
+    private void SaveIfChanged()
+    {
+        if (_isInitialized && _isDirty)
             Save();
     }
 
