@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Tarvolin.Game.Core.LoadScene;
 
@@ -9,6 +10,7 @@ namespace Tarvolin.Game.Core.LoadScene;
 public static class Rehearsal
 {
     private const float FrameSeconds = 0.1f;
+    private const int SketchWidth = Screen.Width / 8, SketchHeight = Screen.Height / 8;
 
     /// <summary>It takes over the thread's current runtime, and touches no file of the player's.</summary>
     /// <param name="managersStarted">Called once the splash has started the long-lived managers.</param>
@@ -29,17 +31,27 @@ public static class Rehearsal
         PlayerDataManager.Instance.Initialize();
         managersStarted?.Invoke();
         Pass(seconds: 2.5f);
+        Draw();
         foreach (var path in content.ResourcePaths)
             (Resources.Load<object>(path) as Template)?.Instantiate(active: false).DestroyNow();
 
         LoadSceneManager.Instance.LoadScene(SceneIndex.Battle);
         Pass(seconds: 40);
+        Draw();
         ReadTables(content);
 
         void Pass(float seconds)
         {
             for (var frame = 0; frame < seconds / FrameSeconds; frame++)
                 runtime.Step(FrameSeconds);
+        }
+
+        // A scene's first drawing compiles the drawing code of all it shows. Recorded small, it costs little and keeps nothing.
+        void Draw()
+        {
+            using var recorder = new SKPictureRecorder();
+            runtime.Draw(recorder.BeginRecording(new SKRect(0, 0, SketchWidth, SketchHeight)), SketchWidth, SketchHeight);
+            using var picture = recorder.EndRecording();
         }
     }
 
