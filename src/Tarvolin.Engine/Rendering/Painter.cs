@@ -135,6 +135,23 @@ public sealed partial class Painter : IDisposable
         SetTransform(Matrix3x2.Identity);
     }
 
+    /// <summary>Runs a drawing on a canvas that keeps nothing, where pictures are only asked for, to rasterise on other threads.</summary>
+    internal void DrawAhead(SKCanvas nothing, Action draw)
+    {
+        var (canvas, view) = (_canvas, View);
+        (_canvas, _textures.IsAhead) = (nothing, true);
+        try
+        {
+            SetTransform(Matrix3x2.Identity);
+            draw();
+        }
+        finally
+        {
+            (_canvas, View, _textures.IsAhead, Alpha, Grey) = (canvas, view, false, 1, false);
+            SetTransform(Matrix3x2.Identity);
+        }
+    }
+
     /// <summary>Lets a component draw in its node's coordinates. One that fails is logged and leaves no clip on the rest.</summary>
     internal void DrawGuarded<T>(T component, Action<T, Painter> draw) where T : Component
     {

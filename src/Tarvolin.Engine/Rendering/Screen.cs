@@ -16,6 +16,13 @@ public static class Screen
     /// <summary>A window has no notches, so all of it is safe.</summary>
     public static Rect SafeArea => Rect;
 
+    /// <summary>
+    /// Readies what an opaque layer hides for its first drawing, from the next frame that a window draws: its pictures start
+    /// rasterising on other threads. Meant for the frame before a cover goes, so that the frame that first shows what it hid
+    /// does not do that work too.
+    /// </summary>
+    public static void ReadyBeneath() => Runtime.Current.Stage.ReadyBeneath();
+
     /// <summary>The screen point under a pixel of a window, counted from the window's top left.</summary>
     public static Vector2 FromWindow(Vector2 pixel, int width, int height)
     {

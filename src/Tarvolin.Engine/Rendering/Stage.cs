@@ -11,6 +11,7 @@ internal sealed class Stage : IDisposable
     private Painter? _windowPainter, _picturePainter;
     private ShaderWarmUp? _shaders;
     private long _serial;
+    private bool _isReadying;
 
     public List<Camera> Cameras { get; } = [];
 
@@ -19,6 +20,9 @@ internal sealed class Stage : IDisposable
     public List<Canvas> Canvases { get; } = [];
 
     public long NextSerial() => _serial++;
+
+    /// <summary>The next drawing for a window walks what a cover hides, once, without drawing it; see <see cref="Screen.ReadyBeneath"/>.</summary>
+    public void ReadyBeneath() => _isReadying = true;
 
     /// <summary>Takes a canvas off the stage, and out of the last sorted list too, which would otherwise hold on to a closed scene.</summary>
     public void Remove(Canvas canvas)
@@ -56,6 +60,13 @@ internal sealed class Stage : IDisposable
         painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
         var layers = SortedLayers();
         var cover = layers.FindLastIndex(CanvasWalk.Hides);
+        if (_isReadying && gpu is not null)
+        {
+            _isReadying = false;
+            if (cover >= 0)
+                WalkAhead(painter, layers[..cover], toWindow, width, height);
+        }
+
         if (Camera.Main is { } camera && cover < 0)
         {
             canvas.Clear(camera.BackgroundColor.ToSkia());
@@ -73,6 +84,24 @@ internal sealed class Stage : IDisposable
     {
         _windowPainter?.Dispose();
         _picturePainter?.Dispose();
+    }
+
+    // Its pictures are asked for and rasterise on other threads, and its texts are laid out, so that its first drawing finds both.
+    private void WalkAhead(Painter painter, List<Canvas> hidden, Matrix3x2 toWindow, int width, int height)
+    {
+        using var nothing = new SKNoDrawCanvas(width, height);
+        painter.DrawAhead(nothing, () =>
+        {
+            if (Camera.Main is { } camera)
+            {
+                painter.View = camera.ToScreen * toWindow;
+                DrawWorld(painter);
+            }
+
+            painter.View = toWindow;
+            foreach (var layer in hidden)
+                CanvasWalk.DrawLayer(layer, painter);
+        });
     }
 
     private void DrawWorld(Painter painter)

@@ -22,9 +22,13 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Level), Texture> _textures = [];
     private readonly Dictionary<(Sprite Sprite, int Level), Task<SKImage>> _pending = [];
     private readonly Stopwatch _spentInFrame = new();
+    private Texture? _blank;
     private float _windowScale;
     private long _bytes;
     private double _now, _nextSweep;
+
+    /// <summary>While set, a picture not rasterised yet is only started on another thread, and a stand-in is returned.</summary>
+    public bool IsAhead { get; set; }
 
     public void BeginFrame(float windowScale)
     {
@@ -56,6 +60,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     {
         _pending.Clear();
         Evict(unusedSince: double.MaxValue);
+        _blank?.Dispose();
+        _blank = null;
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
@@ -65,8 +71,8 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         var size = sprite.Size * MathF.ScaleB(_windowScale, level);
         var (width, height) = (Side(size.X), Side(size.Y));
         var isPending = _pending.ContainsKey((sprite, level));
-        var fitsFrame = !isPending && width * height <= MostPixelsInFrame && _spentInFrame.Elapsed < TimeInFrame;
-        if (gpu is not null && !fitsFrame && StandIn(sprite) is { } standIn)
+        var fitsFrame = !IsAhead && !isPending && width * height <= MostPixelsInFrame && _spentInFrame.Elapsed < TimeInFrame;
+        if (gpu is not null && !fitsFrame && (StandIn(sprite) ?? (IsAhead ? Blank() : null)) is { } standIn)
         {
             if (!isPending)
                 _pending[(sprite, level)] = Task.Run(() => sprite.Rasterise(width, height));
@@ -79,6 +85,9 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         _spentInFrame.Stop();
         return texture;
     }
+
+    // Drawn nowhere: it stands in where a walk ahead finds a picture that has no preview yet.
+    private Texture Blank() => _blank ??= new Texture(SKImage.Create(new SKImageInfo(1, 1)));
 
     private Texture? StandIn(Sprite sprite)
     {

@@ -100,9 +100,11 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Seconds(delay);
         SceneManager.Current.UnloadAsync(scene);
 
-        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next, and
-        // the new scene first draws in the one after, as the panel starts to fade.
+        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next. In
+        // the one after, the panel still covers the new scene while its pictures are readied, and then it starts to fade.
         yield return Wait.Frame;
+        yield return Wait.Frame;
+        Screen.ReadyBeneath();
         yield return Wait.Frame;
         _loadPanel.Hide();
         yield return Wait.Until(() => !_loadPanel.IsShown);

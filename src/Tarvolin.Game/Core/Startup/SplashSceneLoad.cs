@@ -70,6 +70,8 @@ public sealed partial class SplashSceneLoad : Component
         }
 
         yield return Wait.Frame;
+        Screen.ReadyBeneath();
+        yield return Wait.Frame;
 
         // The home screen greets the player with what it owes a frame after it starts, before a press can lead away.
         LoadSceneManager.Instance.HoldUntilArrived();
