@@ -231,30 +231,44 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.True(last.IsEquipped);
     }
 
+    public enum Opening { Never, AsHomeWakes, WhileFilling }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_cells_of_a_large_save_are_made_a_hundred_a_frame_and_hold_its_items_in_order(bool openedAtOnce)
+    [InlineData(Opening.Never)]
+    [InlineData(Opening.AsHomeWakes)]
+    [InlineData(Opening.WhileFilling)]
+    public void The_cells_of_a_large_save_are_made_and_filled_a_hundred_a_frame_and_hold_its_items_in_order(Opening opening)
     {
         var saved = Enumerable.Range(0, 500).Select(i => new EquipmentSavedData(i % 18 + 1, (EquipmentRarity)(i % 5), i % 7, false)).ToList();
         _player.WithItems(saved).Launch();
 
         // From the splash until well after home has come.
-        List<int> made = [];
+        List<(int Cells, int Items)> frames = [];
+        var openedWith = -1;
         for (var home = 0; home < 30; home += _player.Scene == SceneIndex.Gameplay ? 1 : 0)
         {
-            if (openedAtOnce && home == 1)
+            var items = Shared.Find<EquipmentTab>()?.Items.Count() ?? 0;
+            if (openedWith < 0 && ((opening == Opening.AsHomeWakes && home == 1) || (opening == Opening.WhileFilling && items > 0)))
+            {
+                openedWith = items;
                 _player.OpenEquipment();
-            made.Add(_player.Runtime.Scenes.FindAll<EquipmentSlot>().Count());
+            }
+
+            frames.Add((_player.Runtime.Scenes.FindAll<EquipmentSlot>().Count(), Shared.Find<EquipmentTab>()?.Items.Count() ?? 0));
             _player.Step();
         }
 
-        // Opening the tab makes the rest at once, and puts the items into its default order.
-        var most = made.Zip(made.Skip(1), (before, after) => after - before).Max();
-        Assert.InRange(most, openedAtOnce ? 101 : 1, openedAtOnce ? 530 : 100);
+        // Opening the tab does the rest at once, and puts the items into its default order.
+        var opened = opening != Opening.Never;
+        var most = frames.Zip(frames.Skip(1), (before, after) => (after.Cells - before.Cells, after.Items - before.Items))
+            .Aggregate((Cells: 0, Items: 0), (most, step) => (Math.Max(most.Cells, step.Item1), Math.Max(most.Items, step.Item2)));
+        Assert.Equal(opened, most.Cells > 100 || most.Items > 100);
+        Assert.InRange(most.Items, 1, opened ? 500 : 100);
+        Assert.Equal(opening == Opening.WhileFilling, openedWith is > 0 and < 500);
+        Assert.Equal(500, frames[^1].Items);
         IEnumerable<(int, int)> held = [.. Tab.Items.Select(item => item.ToSavedData()).Select(item => (item.ID, item.Level))];
         IEnumerable<(int, int)> expected = [.. saved.Select(item => (item.ID, item.Level))];
-        Assert.Equal(openedAtOnce ? expected.Order() : expected, openedAtOnce ? held.Order() : held);
+        Assert.Equal(opened ? expected.Order() : expected, opened ? held.Order() : held);
     }
 
     // Opening the tab puts the inventory in order; the frame that tears home down must not be the one to serialize it.

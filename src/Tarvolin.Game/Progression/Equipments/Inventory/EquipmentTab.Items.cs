@@ -13,6 +13,7 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
     /// <summary>No id below it is free, so the search for a new one starts there rather than at 0 for each of 500 items.</summary>
     private int _lowestFreeId;
     private EquipmentSavedData[] _savedData = [];
+    private int _restored;
     private bool _isDirty;
 
     public int EquipmentCount => _equipmentSlots.Count;
@@ -129,10 +130,13 @@ public sealed partial class EquipmentTab : IEquipmentReceiver
         Save();
     }
 
-    private void RestoreItems()
+    /// <summary>Puts up to <paramref name="most"/> more of the saved items into cells, in the save's order.</summary>
+    private void RestoreItems(int most)
     {
-        foreach (var record in _savedData)
+        BeginRestoring();
+        for (; most > 0 && _restored < _savedData.Length; most--)
         {
+            var record = _savedData[_restored++];
             if (EquipmentsData.GetEquipment(record.ID) is not { } item || !TryGiveRarity(item, record.Rarity))
             {
                 _unbuilt.Add(record);

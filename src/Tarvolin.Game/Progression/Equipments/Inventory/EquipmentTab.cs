@@ -13,7 +13,7 @@ public sealed partial class EquipmentTab : TabPanel
     private EquipmentStatLabel _textATK = null!;
     private EquipmentStatLabel _textHP = null!;
     private EquipmentStatLabel _textDEF = null!;
-    private bool _isInitialized;
+    private bool _isRestoring, _isInitialized;
 
     public static EquipmentTab Instance => Shared.Get<EquipmentTab>();
 
@@ -134,7 +134,7 @@ public sealed partial class EquipmentTab : TabPanel
 
     protected override void OnDestroyed()
     {
-        if (!_isInitialized)
+        if (!_isRestoring)
             return;
 
         Shared.Find<EquipmentManager>()?.CloneAllStats();
@@ -149,8 +149,8 @@ public sealed partial class EquipmentTab : TabPanel
             Save();
     }
 
-    // A save of 500 items needs more cells than a frame has time to make, so they are made a hundred a frame under the loading
-    // panel's fade and then filled. Opening the tab or a reward before that makes the rest at once.
+    // A save of 500 items needs more cells than a frame has time to make, so under the loading panel's fade they are made a
+    // hundred a frame, then filled a hundred a frame, and then sorted. Opening the tab or a reward before that does the rest at once.
     private IEnumerable<Wait> Prepare()
     {
         var wanted = _savedData.Length + SetsData.BaseEquipmentSets.Length * MIN_SLOT;
@@ -163,19 +163,39 @@ public sealed partial class EquipmentTab : TabPanel
                 _spareCells.Enqueue(_equipmentGroupSingle.CreateSlot());
         }
 
+        while (!_isInitialized && _restored < _savedData.Length)
+        {
+            yield return Wait.Frame;
+            if (!_isInitialized)
+                RestoreItems(CellsPerFrame);
+        }
+
         yield return Wait.Frame;
         FirstInitialize();
         _designCounters.AddRange(Enum.GetValues<EquipmentType>().Select(SpawnDesignCounter));
         ShowInventory(true);
     }
 
-    /// <summary>Runs once the cells are made, or sooner when the tab is opened or a reward arrives before that.</summary>
+    /// <summary>Runs once the cells are made and filled, or sooner when the tab is opened or a reward arrives before that.</summary>
     private void FirstInitialize()
     {
         if (_isInitialized)
             return;
 
         _isInitialized = true;
+        RestoreItems(int.MaxValue);
+        UpdateHero();
+        UpdateStats(isAnimated: false);
+        _buttonSorts[0].Select();
+        _buttonSorts[0].Sort(isReActive: true);
+    }
+
+    private void BeginRestoring()
+    {
+        if (_isRestoring)
+            return;
+
+        _isRestoring = true;
         Hub.UnApplyEquippedPassive();
         Hub.UnApplyEquipmentSetBonus();
         Hub.RemoveEquipmentSet();
@@ -183,13 +203,7 @@ public sealed partial class EquipmentTab : TabPanel
 
         // The last battle's hero may outlive the start of this scene, and nothing must bind to it again.
         Hub.SetCharacter(null);
-
         CreateGroups();
-        RestoreItems();
-        UpdateHero();
-        UpdateStats(isAnimated: false);
-        _buttonSorts[0].Select();
-        _buttonSorts[0].Sort(isReActive: true);
     }
 
     private void Wear(EquipmentData item)
