@@ -152,6 +152,12 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>Whether pictures asked for are still rasterising on other threads.</summary>
+    internal bool IsRasterising => _textures.IsRasterising;
+
+    /// <summary>Waits for the pictures that are rasterising on other threads, and keeps them for this frame.</summary>
+    internal void AwaitPictures() => _textures.AwaitPending();
+
     /// <summary>Lets a component draw in its node's coordinates. One that fails is logged and leaves no clip on the rest.</summary>
     internal void DrawGuarded<T>(T component, Action<T, Painter> draw) where T : Component
     {

@@ -16,19 +16,24 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 
     private Queue<(Action Draw, Matrix3x2 Pose, float Alpha)>? _draws;
 
+    /// <summary>
+    /// The very first frame is the one that the player waits for. It draws what would alone take several frames, and then more
+    /// for as long as it has to wait anyway: the first pose of each kind, which costs most, comes first.
+    /// </summary>
+    public void DrawFirst(Func<bool> whileWaiting)
+    {
+        var kinds = Kinds().ToList();
+        _draws = new(from pose in Poses from alpha in Alphas from kind in kinds select (kind, pose, alpha));
+        foreach (var pose in Poses)
+            Array.ForEach(Alphas, alpha => Draw(() => Both(box => painter.StrokeRect(box, Tint, 6, 20)), pose, alpha));
+        while (whileWaiting() && _draws.Count > 0)
+            DrawNext();
+    }
+
     public void DrawNext()
     {
-        // The very first frame is the one that the player waits for, so it draws only what would alone take several frames.
-        if (_draws is null)
-        {
-            _draws = new(from kind in Kinds() from pose in Poses from alpha in Alphas select (kind, pose, alpha));
-            foreach (var pose in Poses)
-                Array.ForEach(Alphas, alpha => Draw(() => Both(box => painter.StrokeRect(box, Tint, 6, 20)), pose, alpha));
-        }
-        else if (_draws.TryDequeue(out var next))
-        {
+        if (_draws?.TryDequeue(out var next) == true)
             Draw(next.Draw, next.Pose, next.Alpha);
-        }
     }
 
     private void Draw(Action draw, Matrix3x2 pose, float alpha)

@@ -52,20 +52,33 @@ internal sealed class Stage : IDisposable
         var toWindow = Screen.ToWindow(width, height);
         var saved = canvas.Save();
         painter.BeginFrame(canvas, toWindow);
-        if (gpu is not null)
-            (_shaders ??= new ShaderWarmUp(painter, gpu)).DrawNext();
-        canvas.Clear(SKColors.Black);
-
-        // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
-        painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
         var layers = SortedLayers();
         var cover = layers.FindLastIndex(CanvasWalk.Hides);
+        if (gpu is not null && _shaders is null)
+        {
+            // The player waits for the first picture, which must be sharp: its pictures rasterise side by side on other threads
+            // while this one compiles shaders, and only then is it drawn.
+            WalkAhead(painter, layers, toWindow, width, height);
+            _shaders = new ShaderWarmUp(painter, gpu);
+            _shaders.DrawFirst(whileWaiting: () => painter.IsRasterising);
+            painter.AwaitPictures();
+        }
+        else if (gpu is not null)
+        {
+            _shaders?.DrawNext();
+        }
+
         if (_isReadying && gpu is not null)
         {
             _isReadying = false;
             if (cover >= 0)
                 WalkAhead(painter, layers[..cover], toWindow, width, height);
         }
+
+        canvas.Clear(SKColors.Black);
+
+        // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
+        painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
 
         if (Camera.Main is { } camera && cover < 0)
         {
@@ -87,6 +100,7 @@ internal sealed class Stage : IDisposable
     }
 
     // Its pictures are asked for and rasterise on other threads, and its texts are laid out, so that its first drawing finds both.
+    // The world is walked too: a cover hides it, or it is the first frame.
     private void WalkAhead(Painter painter, List<Canvas> hidden, Matrix3x2 toWindow, int width, int height)
     {
         using var nothing = new SKNoDrawCanvas(width, height);

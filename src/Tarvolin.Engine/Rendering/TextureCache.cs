@@ -39,12 +39,15 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         else if (_bytes > Budget && _now >= _nextSweep)
             Evict(unusedSince: _now - IdleSeconds);
         _windowScale = windowScale;
+        KeepFinished();
+    }
 
-        foreach (var (key, work) in _pending)
-        {
-            if (work.IsCompleted && _pending.Remove(key))
-                Keep(key, work.Result);
-        }
+    public bool IsRasterising => _pending.Values.Any(work => !work.IsCompleted);
+
+    public void AwaitPending()
+    {
+        Task.WaitAll([.. _pending.Values]);
+        KeepFinished();
     }
 
     /// <param name="scale">Window pixels to one pixel of the sprite.</param>
@@ -62,6 +65,15 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         Evict(unusedSince: double.MaxValue);
         _blank?.Dispose();
         _blank = null;
+    }
+
+    private void KeepFinished()
+    {
+        foreach (var (key, work) in _pending)
+        {
+            if (work.IsCompleted && _pending.Remove(key))
+                Keep(key, work.Result);
+        }
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
