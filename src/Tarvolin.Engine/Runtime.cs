@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarvolin.Engine;
@@ -13,6 +14,7 @@ public sealed class Runtime : IDisposable
 
     private bool _isPhysicsStepping;
     private bool _isOverlapped;
+    private long _frameBegan;
 
     public Runtime(RuntimeOptions options)
     {
@@ -110,7 +112,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, int width, int height, GRContext? window = null)
     {
         MakeCurrent();
-        Stage.Draw(canvas, width, height, window ?? canvas.Context as GRContext);
+        Stage.Draw(canvas, width, height, window ?? canvas.Context as GRContext, Stopwatch.GetElapsedTime(_frameBegan));
     }
 
     public void SetFocus(bool focused)
@@ -148,6 +150,7 @@ public sealed class Runtime : IDisposable
     private bool Advance(float seconds, bool inBackground)
     {
         Enter();
+        _frameBegan = Stopwatch.GetTimestamp();
         Time.BeginFrame(seconds);
         Scenes.Advance();
         Lifecycle.RunStarts();

@@ -4,7 +4,8 @@ namespace Tarvolin.Engine.Rendering;
 
 /// <summary>
 /// Each kind of drawing has a shader, which takes up to several frames' time to compile when it is first used, and more for each
-/// pose and alpha. So a window's first frames each draw one kind in one of them, which the frame then paints over.
+/// pose and alpha. So a window's first frames each draw one kind in one of them, which the frame then paints over; a frame whose
+/// own work has already taken half its time, such as one that starts a manager, leaves its turn to the next.
 /// </summary>
 internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 {

@@ -6,6 +6,8 @@ namespace Tarvolin.Engine.Rendering;
 /// <summary>Everything that is on show, and the order it is drawn in: the world through the main camera, then the UI.</summary>
 internal sealed class Stage : IDisposable
 {
+    private static readonly TimeSpan HalfFrame = TimeSpan.FromSeconds(0.5 / 60);
+
     private readonly List<(SortKey Key, Renderer Renderer)> _sorted = [];
     private readonly List<Canvas> _layers = [];
     private Painter? _windowPainter, _picturePainter;
@@ -46,7 +48,8 @@ internal sealed class Stage : IDisposable
     }
 
     /// <param name="gpu">The window's, when drawing for it.</param>
-    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu)
+    /// <param name="spent">On the frame so far: one that has spent much compiles no shader ahead.</param>
+    public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, TimeSpan spent)
     {
         var painter = gpu is null ? _picturePainter ??= new Painter(null) : _windowPainter ??= new Painter(gpu);
         var toWindow = Screen.ToWindow(width, height);
@@ -54,32 +57,12 @@ internal sealed class Stage : IDisposable
         painter.BeginFrame(canvas, toWindow);
         var layers = SortedLayers();
         var cover = layers.FindLastIndex(CanvasWalk.Hides);
-        if (gpu is not null && _shaders is null)
-        {
-            // The player waits for the first picture, which must be sharp: its pictures rasterise side by side on other threads
-            // while this one compiles shaders, and only then is it drawn.
-            WalkAhead(painter, layers, toWindow, width, height);
-            _shaders = new ShaderWarmUp(painter, gpu);
-            _shaders.DrawFirst(whileWaiting: () => painter.IsRasterising);
-            painter.AwaitPictures();
-        }
-        else if (gpu is not null)
-        {
-            _shaders?.DrawNext();
-        }
-
-        if (_isReadying && gpu is not null)
-        {
-            _isReadying = false;
-            if (cover >= 0)
-                WalkAhead(painter, layers[..cover], toWindow, width, height);
-        }
-
+        if (gpu is not null)
+            WarmUp(painter, gpu, layers, cover, toWindow, width, height, hasRoom: spent < HalfFrame);
         canvas.Clear(SKColors.Black);
 
         // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
         painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
-
         if (Camera.Main is { } camera && cover < 0)
         {
             canvas.Clear(camera.BackgroundColor.ToSkia());
@@ -99,9 +82,31 @@ internal sealed class Stage : IDisposable
         _picturePainter?.Dispose();
     }
 
+    private void WarmUp(
+        Painter painter, GRContext gpu, List<Canvas> layers, int cover, Matrix3x2 toWindow, int width, int height, bool hasRoom)
+    {
+        if (_shaders is null)
+        {
+            // The player waits for the first picture, which must be sharp: its pictures rasterise side by side on other threads
+            // while this one compiles shaders, and only then is it drawn.
+            WalkAhead(painter, layers, toWindow, width, height);
+            _shaders = new ShaderWarmUp(painter, gpu);
+            _shaders.DrawFirst(whileWaiting: () => painter.IsRasterising);
+            painter.AwaitPictures();
+        }
+        else if (hasRoom)
+        {
+            _shaders.DrawNext();
+        }
+
+        if (_isReadying && cover >= 0)
+            WalkAhead(painter, layers[..cover], toWindow, width, height);
+        _isReadying = false;
+    }
+
     // Its pictures are asked for and rasterise on other threads, and its texts are laid out, so that its first drawing finds both.
-    // The world is walked too: a cover hides it, or it is the first frame.
-    private void WalkAhead(Painter painter, List<Canvas> hidden, Matrix3x2 toWindow, int width, int height)
+    // The world is walked as well: it is either beneath the cover, or in the first frame.
+    private void WalkAhead(Painter painter, List<Canvas> layers, Matrix3x2 toWindow, int width, int height)
     {
         using var nothing = new SKNoDrawCanvas(width, height);
         painter.DrawAhead(nothing, () =>
@@ -113,7 +118,7 @@ internal sealed class Stage : IDisposable
             }
 
             painter.View = toWindow;
-            foreach (var layer in hidden)
+            foreach (var layer in layers)
                 CanvasWalk.DrawLayer(layer, painter);
         });
     }
