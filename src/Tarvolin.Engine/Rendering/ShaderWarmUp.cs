@@ -4,8 +4,8 @@ namespace Tarvolin.Engine.Rendering;
 
 /// <summary>
 /// Each kind of drawing has a shader, which takes up to several frames' time to compile when it is first used, and more for each
-/// pose and alpha. So a window's first frames each draw one kind in one of them, which the frame then paints over; a frame whose
-/// own work has already taken half its time, such as one that starts a manager, leaves its turn to the next.
+/// pose and alpha. So a window's first frames draw kinds in one of them, which the frame then paints over: more while the frame
+/// has used less than a quarter of its time, and none in a frame whose own work took that long, such as one that starts a manager.
 /// </summary>
 internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 {
@@ -27,14 +27,19 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
         _draws = new(from pose in Poses from alpha in Alphas from kind in kinds select (kind, pose, alpha));
         foreach (var pose in Poses)
             Array.ForEach(Alphas, alpha => Draw(() => Both(box => painter.StrokeRect(box, Tint, 6, 20)), pose, alpha));
-        while (whileWaiting() && _draws.Count > 0)
-            DrawNext();
+        while (whileWaiting() && DrawNext())
+        {
+        }
     }
 
-    public void DrawNext()
+    /// <summary>Returns false once every pose has been drawn.</summary>
+    public bool DrawNext()
     {
-        if (_draws?.TryDequeue(out var next) == true)
-            Draw(next.Draw, next.Pose, next.Alpha);
+        if (_draws?.TryDequeue(out var next) != true)
+            return false;
+
+        Draw(next.Draw, next.Pose, next.Alpha);
+        return true;
     }
 
     private void Draw(Action draw, Matrix3x2 pose, float alpha)

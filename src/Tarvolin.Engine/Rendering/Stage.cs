@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using SortKey = (int GroupOrder, long Group, int Order, long Serial);
 
@@ -6,7 +7,7 @@ namespace Tarvolin.Engine.Rendering;
 /// <summary>Everything that is on show, and the order it is drawn in: the world through the main camera, then the UI.</summary>
 internal sealed class Stage : IDisposable
 {
-    private static readonly TimeSpan HalfFrame = TimeSpan.FromSeconds(0.5 / 60);
+    private static readonly TimeSpan QuarterFrame = TimeSpan.FromSeconds(0.25 / 60);
 
     private readonly List<(SortKey Key, Renderer Renderer)> _sorted = [];
     private readonly List<Canvas> _layers = [];
@@ -51,6 +52,7 @@ internal sealed class Stage : IDisposable
     /// <param name="spent">On the frame so far: one that has spent much compiles no shader ahead.</param>
     public void Draw(SKCanvas canvas, int width, int height, GRContext? gpu, TimeSpan spent)
     {
+        var entered = Stopwatch.GetTimestamp();
         var painter = gpu is null ? _picturePainter ??= new Painter(null) : _windowPainter ??= new Painter(gpu);
         var toWindow = Screen.ToWindow(width, height);
         var saved = canvas.Save();
@@ -58,7 +60,7 @@ internal sealed class Stage : IDisposable
         var layers = SortedLayers();
         var cover = layers.FindLastIndex(CanvasWalk.Hides);
         if (gpu is not null)
-            WarmUp(painter, gpu, layers, cover, toWindow, width, height, hasRoom: spent < HalfFrame);
+            WarmUp(painter, gpu, layers, cover, toWindow, width, height, spent + Stopwatch.GetElapsedTime(entered));
         canvas.Clear(SKColors.Black);
 
         // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
@@ -83,7 +85,7 @@ internal sealed class Stage : IDisposable
     }
 
     private void WarmUp(
-        Painter painter, GRContext gpu, List<Canvas> layers, int cover, Matrix3x2 toWindow, int width, int height, bool hasRoom)
+        Painter painter, GRContext gpu, List<Canvas> layers, int cover, Matrix3x2 toWindow, int width, int height, TimeSpan spentBefore)
     {
         if (_shaders is null)
         {
@@ -94,9 +96,13 @@ internal sealed class Stage : IDisposable
             _shaders.DrawFirst(whileWaiting: () => painter.IsRasterising);
             painter.AwaitPictures();
         }
-        else if (hasRoom)
+        else
         {
-            _shaders.DrawNext();
+            // Cheap poses go several to a frame, and one that costs more goes alone.
+            var began = Stopwatch.GetTimestamp();
+            while (spentBefore + Stopwatch.GetElapsedTime(began) < QuarterFrame && _shaders.DrawNext())
+            {
+            }
         }
 
         if (_isReadying && cover >= 0)
