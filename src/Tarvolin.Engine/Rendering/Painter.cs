@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> _gradients = [];
     private readonly Dictionary<(Color Top, Color Bottom), SKVertices> _gradientSquares = [];
     private SKCanvas _canvas = null!;
+    private SKCanvas? _glyphsAhead;
     private Matrix3x2 _toWindow;
 
     internal Painter(GRContext? gpu) => _textures = new TextureCache(gpu);
@@ -135,11 +136,14 @@ public sealed partial class Painter : IDisposable
         SetTransform(Matrix3x2.Identity);
     }
 
-    /// <summary>Runs a drawing on a canvas that keeps nothing, where pictures are only asked for, to rasterise on other threads.</summary>
-    internal void DrawAhead(SKCanvas nothing, Action draw)
+    /// <summary>
+    /// Runs a drawing on a canvas that keeps nothing, where pictures are only asked for, to rasterise on other threads. Given
+    /// <paramref name="glyphs"/>, texts are drawn there too, all but invisibly, so that their glyphs are made beneath what covers them.
+    /// </summary>
+    internal void DrawAhead(SKCanvas nothing, Action draw, SKCanvas? glyphs = null)
     {
-        var (canvas, view) = (_canvas, View);
-        (_canvas, _textures.IsAhead) = (nothing, true);
+        var (canvas, view, saved) = (_canvas, View, glyphs?.Save());
+        (_canvas, _glyphsAhead, _textures.IsAhead) = (nothing, glyphs, true);
         try
         {
             SetTransform(Matrix3x2.Identity);
@@ -147,7 +151,9 @@ public sealed partial class Painter : IDisposable
         }
         finally
         {
-            (_canvas, View, _textures.IsAhead, Alpha, Grey) = (canvas, view, false, 1, false);
+            if (saved is { } count)
+                glyphs!.RestoreToCount(count);
+            (_canvas, _glyphsAhead, View, _textures.IsAhead, Alpha, Grey) = (canvas, null, view, false, 1, false);
             SetTransform(Matrix3x2.Identity);
         }
     }
@@ -177,8 +183,16 @@ public sealed partial class Painter : IDisposable
     /// <summary>Glyphs laid out at the origin, drawn with their baseline starting at <paramref name="at"/>.</summary>
     internal void DrawGlyphs(SKTextBlob glyphs, Vector2 at, Color color, float strokeWidth = 0)
     {
-        if (Use(color, strokeWidth))
-            _canvas.DrawText(glyphs, at.X, -at.Y, _paint);
+        if (!Use(color, strokeWidth))
+            return;
+
+        _canvas.DrawText(glyphs, at.X, -at.Y, _paint);
+        if (_glyphsAhead is { } ahead)
+        {
+            _paint.Color = _paint.Color.WithAlpha(1);
+            ahead.SetMatrix(_canvas.TotalMatrix);
+            ahead.DrawText(glyphs, at.X, -at.Y, _paint);
+        }
     }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);

@@ -65,6 +65,15 @@ internal sealed class Stage : IDisposable
 
         // Whole pixels only: a dimming panel covers a part pixel in part, and what lies beneath would show as a hairline.
         painter.PushClip(Screen.Rect.Inset(0.49f / toWindow.M11));
+
+        // After the clear, which would drop what was drawn before it, and beneath the cover, which is drawn over it.
+        if (gpu is not null && _isReadying)
+        {
+            _isReadying = false;
+            if (cover >= 0)
+                WalkAhead(painter, layers[..cover], toWindow, width, height, glyphs: canvas);
+        }
+
         if (Camera.Main is { } camera && cover < 0)
         {
             canvas.Clear(camera.BackgroundColor.ToSkia());
@@ -105,17 +114,15 @@ internal sealed class Stage : IDisposable
             }
         }
 
-        if (_isReadying && cover >= 0)
-            WalkAhead(painter, layers[..cover], toWindow, width, height);
-        _isReadying = false;
     }
 
-    // Its pictures are asked for and rasterise on other threads, and its texts are laid out, so that its first drawing finds both.
-    // The world is walked as well: it is either beneath the cover, or in the first frame.
-    private void WalkAhead(Painter painter, List<Canvas> layers, Matrix3x2 toWindow, int width, int height)
+    // Its pictures are asked for and rasterise on other threads, and its texts are laid out and their glyphs made when given a
+    // canvas to draw them on, so that its first drawing finds all of them. The world is walked as well: it is either beneath the
+    // cover, or in the first frame.
+    private void WalkAhead(Painter painter, List<Canvas> layers, Matrix3x2 toWindow, int width, int height, SKCanvas? glyphs = null)
     {
         using var nothing = new SKNoDrawCanvas(width, height);
-        painter.DrawAhead(nothing, () =>
+        painter.DrawAhead(nothing, glyphs: glyphs, draw: () =>
         {
             if (Camera.Main is { } camera)
             {
