@@ -17,9 +17,9 @@ public static class Screen
     public static Rect SafeArea => Rect;
 
     /// <summary>
-    /// Readies what an opaque layer hides for its first drawing, from the next frame that a window draws: its pictures start
-    /// rasterising on other threads. Meant for the frame before a cover goes, so that the frame that first shows what it hid
-    /// does not do that work too.
+    /// Readies what an opaque layer hides for its first drawing, in the next frame that a window draws: its pictures start
+    /// rasterising on other threads, and its texts' glyphs are made beneath the cover. Meant for the frame before a cover goes,
+    /// so that the frame that first shows what it hid does not do that work too.
     /// </summary>
     public static void ReadyBeneath() => Runtime.Current.Stage.ReadyBeneath();
 
