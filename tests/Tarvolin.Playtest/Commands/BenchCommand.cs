@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using Tarvolin.Desktop;
 
 namespace Tarvolin.Playtest;
 
 /// <summary>
 /// <c>bench [--chapters N] [--pictures DIR]</c>: times the game in the real window. It fails on errors, never on a figure.
-/// <c>--pictures</c> keeps each measured screen twice, from the window and drawn without one.
+/// <c>--pictures</c> keeps each measured screen twice, from the window and drawn without one. It measures the game as it ships
+/// only when published, which compiles the code ahead.
 /// </summary>
 internal static class BenchCommand
 {
@@ -17,6 +19,8 @@ internal static class BenchCommand
             throw new InvalidOperationException("The bench needs a display.");
         if (arguments.Text(SaveOption) is { } save)
             return Bench.Measure(save, arguments);
+        if (!IsCompiledAhead(typeof(TarvolinGame).Assembly.Location))
+            Console.Error.WriteLine("The game's code is compiled as it runs, not ahead as it ships: first frames measure slower. Publish the bench first.");
 
         // Preparing a save runs much of the game's code, so first openings are timed in a process that has run none of it.
         using var owner = new ScriptedPlayer(arguments.Seed);
@@ -32,6 +36,12 @@ internal static class BenchCommand
         var warmStart = SecondsToSplash();
         Console.Write($"{figures} ");
         return new Figures { ["splash_s"] = warmStart };
+    }
+
+    private static bool IsCompiledAhead(string assembly)
+    {
+        using var image = new PEReader(File.OpenRead(assembly));
+        return image.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 
     /// <summary>Starts the shipped program, and watches its log for the first frame.</summary>
