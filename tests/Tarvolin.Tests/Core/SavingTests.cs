@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json.Nodes;
 
 namespace Tarvolin.Tests.Core;
@@ -52,6 +53,31 @@ public sealed class SavingTests : IDisposable
 
         Assert.True(PlayerDataManager.PlayerData.GetHeroSavedData(HeroType.Hunter) is { Level: 1 } hero && hero.IsSkillUnlocked(2));
         Assert.Equal((70, 70), (CurrencyManager.GetCurrency(CurrencyType.Coin), PlayerDataManager.PlayerData.GetCurrency("COIN")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_read_afresh_is_parsed_once_without_an_exception_on_the_way(bool isEnciphered)
+    {
+        var record = PlayerDataManager.PlayerData;
+        record.ChosenLevel = 4;
+        var plain = Json.Write(record, indented: true);
+        File.WriteAllText(PlayerFile, isEnciphered ? TextEncript.EnCryptMD5(plain, DataManager.DeviceID) : plain);
+
+        var (thread, thrown) = (Environment.CurrentManagedThreadId, new List<Exception>());
+        void Watch(object? sender, FirstChanceExceptionEventArgs raised)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                thrown.Add(raised.Exception);
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Watch;
+        var read = JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA);
+        AppDomain.CurrentDomain.FirstChanceException -= Watch;
+
+        Assert.Equal(4, read?.ChosenLevel);
+        Assert.Empty(thrown);
     }
 
     [Theory]

@@ -89,7 +89,7 @@ public static class JsonSaveManager
             && TryParse(known.Plain.Result, parse) is { } remembered)
             return remembered;
 
-        var record = TryParse(text, parse);
+        var record = LooksPlain(text) ? TryParse(text, parse) : null;
         var plain = text;
         if (record is null && isEncripted)
             record = TryParse(plain = TextEncript.DeCryptMD5(text, DataManager.DeviceID), parse);
@@ -100,6 +100,9 @@ public static class JsonSaveManager
             Known.Value.Remove(file);
         return record;
     }
+
+    // A cipher is Base64, which no record starts with; finding that out from a thrown exception would cost more than the parse.
+    private static bool LooksPlain(string text) => text.AsSpan().TrimStart() is ['{' or '[', ..];
 
     private static T? TryParse<T>(string text, Func<string, T?> parse) where T : class
     {
