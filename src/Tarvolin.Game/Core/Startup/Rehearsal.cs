@@ -23,12 +23,18 @@ public static class Rehearsal
         runtime.Scenes.Load((int)SceneIndex.Loading);
         Pass(seconds: 1.5f);
 
-        // The player's first start reads saves, which a rehearsal has not yet got: it reads back those it has just written.
+        // The player's first start reads saves, which a rehearsal has not yet got: it reads back those it has just written, each
+        // holding what a returning player's does, such as a balance.
         JsonSaveManager.SaveArrayToFile(DataManager.EQUIPMENT_DATA, [new EquipmentSavedData(1, EquipmentRarity.Common, 0, false)]);
         JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_PROGRESS, [new ChapterSavedData(0)]);
         JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, [new ChapterRewardSavedData()]);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 1, source: null);
         PlayerDataManager.Save();
         PlayerDataManager.Instance.Initialize();
+        DailyQuestManager.Instance.Save();
+        PrefsStore.Load(DailyQuestManager.SAVE_DATA, new QuestSaveData());
+        BattlePassManager.Instance.Init();
+        BlessingManager.Instance.Init();
         managersStarted?.Invoke();
         Pass(seconds: 2.5f);
         Draw();
