@@ -10,6 +10,9 @@ namespace Tarvolin.Engine.Rendering;
 internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
 {
     private static readonly Rect Box = new(0, 0, 200, 120);
+
+    // A circle has a shader of its own.
+    private static readonly Rect[] Shapes = [Box, new Rect(-200, 0, 120, 120)];
     private static readonly Color Tint = new(1, 0.5f, 0.5f);
     private static readonly Matrix3x2[] Poses = [Matrix3x2.Identity, Matrix3x2.CreateScale(0.9f), Matrix3x2.CreateRotation(0.3f)];
 
@@ -73,18 +76,27 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
         }
 
         yield return () => painter.DrawSprite(sprite, natural, Color.White, flash: 0.5f);
-        yield return () => Both(box => painter.FillRect(box, Tint));
-        yield return () => Both(box => painter.FillRect(box, Tint, 20));
-        yield return () => Both(box => painter.FillEllipse(box, Tint));
         yield return () => painter.DrawLine(Box.Min, Box.Max, Tint, 6);
-        yield return () => Array.ForEach([wedge, notched], outline => painter.FillOutline(outline, Tint));
-        yield return () => Array.ForEach([wedge, notched], outline => painter.StrokeOutline(outline, Tint, 6));
-        yield return () =>
+
+        // Each shape goes alone, so that no pose compiles two shaders.
+        foreach (var shape in Shapes)
         {
-            painter.PushRadialClip(Box, 0.7f);
-            Both(box => painter.FillEllipse(box, Tint));
-            painter.PopClip();
-        };
+            yield return () => painter.FillRect(shape, Tint);
+            yield return () => painter.FillRect(shape, Tint, 20);
+            yield return () => painter.FillEllipse(shape, Tint);
+            yield return () =>
+            {
+                painter.PushRadialClip(Box, 0.7f);
+                painter.FillEllipse(shape, Tint);
+                painter.PopClip();
+            };
+        }
+
+        foreach (var outline in (Outline[])[wedge, notched])
+        {
+            yield return () => painter.FillOutline(outline, Tint);
+            yield return () => painter.StrokeOutline(outline, Tint, 6);
+        }
 
         // Text has a shader for each number of pages that its glyphs fill, so they are filled a little at a time.
         for (var size = 160; size < 200; size += 4)
@@ -92,9 +104,7 @@ internal sealed class ShaderWarmUp(Painter painter, GRContext gpu)
             var alphabet = Font.Shape("ABCDEFGHIJKLMNOPQRSTUVWXYZ", size)!;
             yield return () => painter.DrawGlyphs(alphabet, default, Tint);
         }
-
     }
 
-    // A circle has a shader of its own.
-    private static void Both(Action<Rect> draw) => Array.ForEach([Box, new Rect(-200, 0, 120, 120)], draw);
+    private static void Both(Action<Rect> draw) => Array.ForEach(Shapes, draw);
 }
