@@ -80,6 +80,24 @@ public sealed class Rig
         return Enumerable.Range(0, Data.Slots.Length).Select(PictureIn).OfType<Sprite>();
     }
 
+    /// <summary>The upright box around the pictures shown now, in pixels from the rig's origin with y down; empty when none shows.</summary>
+    public Rect Extent()
+    {
+        Pose();
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var slot = 0; slot < Data.Slots.Length; slot++)
+        {
+            if (PictureIn(slot) is not { } picture)
+                continue;
+
+            var (bone, placement, _) = Data.Slots[slot];
+            var box = picture.ViewBox.Transformed(placement * _bones[bone]);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+
+        return min.X > max.X ? default : Rect.Between(min, max);
+    }
+
     /// <param name="toNode">From the rig's pixels to the coordinates the painter is in.</param>
     internal void Draw(Painter painter, Matrix3x2 toNode, Color tint)
     {

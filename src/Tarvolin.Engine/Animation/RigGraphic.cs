@@ -12,6 +12,9 @@ public sealed class RigGraphic : Graphic
     /// <summary>Plays on while the game is paused or sped up.</summary>
     public bool InRealTime { get; set; }
 
+    /// <summary>Where its pictures are drawn now, on the screen or in the world; empty before a rig is loaded.</summary>
+    public Rect DrawnBounds => _rig?.Extent() is { IsEmpty: false } extent ? extent.Transformed(ToCanvas * Node.Matrix) : default;
+
     /// <summary>Starts afresh with <c>content/rigs/NAME.json</c>, looping the animation if one is named.</summary>
     public Rig Load(string name, string? loop = null) => Load(RigData.Load(name), loop);
 

@@ -23,8 +23,11 @@ public abstract class Tour
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
             .Select(type => (Tour)Activator.CreateInstance(type)!);
 
-    /// <summary>What the pictures showed wrong: text drawn too small, guidance over what it guides to.</summary>
+    /// <summary>What the pictures showed wrong: text drawn too small, guidance off or over what it guides to.</summary>
     public List<string> Faults { get; } = [];
+
+    /// <summary>The guidance in each picture that showed some.</summary>
+    public List<GuideMeasure> Guides { get; } = [];
 
     /// <summary>Returns how many pictures it took.</summary>
     public int Take(string folder, int seed, int width)
@@ -40,13 +43,19 @@ public abstract class Tour
     /// <param name="after">Seconds to let the screen settle first.</param>
     protected void Shot(string name, float after = 0.6f)
     {
-        Player.Wait(after);
+        var guides = Guidance.Watch(Player, after);
         Save(name, Player.Photograph(_width));
         var tooSmall = Player.All<Label>().Where(label => IsSeen(label) && label.DrawnSize < SmallestText - 0.5f);
         foreach (var label in tooSmall.DistinctBy(label => label.Text))
             Fault(name, $"\"{label.Text}\" is drawn {label.DrawnSize:0} px high ({label.Node.Path})");
-        foreach (var overlap in Guidance.Overlaps(Player))
-            Fault(name, overlap);
+        foreach (var guide in guides)
+        {
+            Console.Error.WriteLine($"{Name}-{name}: {guide}");
+            foreach (var fault in guide.Faults())
+                Fault(name, fault);
+        }
+
+        Guides.AddRange(guides);
         foreach (var words in Guidance.WordsUnder(Player))
             Console.Error.WriteLine($"{Name}-{name}: note: {words}");
     }
@@ -95,10 +104,19 @@ internal static class ShotsCommand
     {
         var folder = arguments.Subject ?? "shots";
         var tours = Tour.All().Where(tour => tour.Name.StartsWith(arguments.Text("--only") ?? "", StringComparison.Ordinal));
-        var taken = tours.AsParallel()
-            .Select(tour => (Shots: tour.Take(folder, arguments.Seed, arguments.Number("--width", Screen.Width / 2)), tour.Faults.Count))
+        var taken = tours.AsParallel().Select(tour => (Shots: tour.Take(folder, arguments.Seed, arguments.Number("--width", Screen.Width / 2)), Tour: tour))
             .ToList();
-        var (shots, faults) = (taken.Sum(tour => tour.Shots), taken.Sum(tour => tour.Count));
-        return new Figures { ["shots"] = shots, ["faults"] = faults, Failed = shots == 0 || faults > 0 };
+        var (shots, faults) = (taken.Sum(tour => tour.Shots), taken.Sum(tour => tour.Tour.Faults.Count));
+        var guides = taken.SelectMany(tour => tour.Tour.Guides).ToList();
+        return new Figures
+        {
+            ["shots"] = shots,
+            ["faults"] = faults,
+            ["guides"] = guides.Count,
+            ["tip_off_max_px"] = guides.Select(guide => guide.TipOff).DefaultIfEmpty().Max(),
+            ["subject_hidden_px2"] = guides.Sum(guide => guide.WordsOverSubject),
+            ["words_off_max_px"] = guides.Select(guide => guide.WordsOff).DefaultIfEmpty().Max(),
+            Failed = shots == 0 || faults > 0,
+        };
     }
 }

@@ -2,22 +2,109 @@ using Tarvolin.Game.Screens.Tutorial;
 
 namespace Tarvolin.Playtest;
 
-/// <summary>Tells where the tutorial's pointer or words hide what they point at, its words or the controls beside it.</summary>
-internal static class Guidance
+/// <summary>
+/// Measures the tutorial's guidance on the screen, from the pictures as they are drawn: how far the pointer's tip keeps from what
+/// the step asks to be tapped, whether it points at it, and what the pointer and the hero's words lie over.
+/// </summary>
+public static class Guidance
 {
-    public static IEnumerable<string> Overlaps(ScriptedPlayer player)
+    /// <summary>Long enough for an arrow's bob and a hand's tap to come round once.</summary>
+    public const float Beat = 1;
+
+    /// <summary>How far ahead of its tip an arrow that points at a thing finds it.</summary>
+    private const float Lead = 30;
+
+    /// <summary>The spacing of the points at which a pointer's picture is looked at.</summary>
+    private const float Grain = 6;
+
+    /// <summary>Waits, keeping each pointer's tip's nearest approach, and then measures every pointer that is showing.</summary>
+    public static List<GuideMeasure> Watch(Sandbox game, float seconds)
     {
-        foreach (var pointer in player.All<TutorPointer>())
+        var nearest = new Dictionary<TutorPointer, (float Off, bool PointsAt)>();
+        for (var frames = (int)MathF.Ceiling(seconds / game.FrameTime); frames > 0; frames--)
         {
-            if (pointer.Target is not { } target || !target.IsAlive())
+            game.Step();
+            if (frames * game.FrameTime > Beat)
                 continue;
 
-            var kind = pointer.GetType().Name.Replace("Tutor", "").ToLowerInvariant();
-            if (pointer.PointerArea is { } drawn && Clearance.Covered(drawn, pointer.KeptClear(forPointer: true)) is > 0 and var hidden)
-                yield return $"the {kind} hides {hidden:0} px² of {target.Path} and what is beside it";
-            if (pointer.TipArea is { } words && Clearance.Covered(words, pointer.KeptClear(forPointer: false)) is > 0 and var covered)
-                yield return $"the words of the {kind} hide {covered:0} px² of {target.Path} and what is beside it";
+            foreach (var pointer in Showing())
+            {
+                var (off, pointsAt) = Tip(pointer);
+                if (!nearest.TryGetValue(pointer, out var best) || off < best.Off)
+                    nearest[pointer] = (off, pointsAt);
+            }
         }
+
+        return [.. Showing().Where(nearest.ContainsKey).Select(pointer => Measure(pointer, nearest[pointer]))];
+    }
+
+    private static IEnumerable<TutorPointer> Showing() =>
+        SceneManager.Current.FindAll<TutorPointer>().Where(pointer => pointer is { IsRunning: true, Pointed: not null, PointerArea: not null });
+
+    /// <summary>How far the tip is from the rectangle of what is pointed at, and whether a little way on it lies inside it.</summary>
+    private static (float Off, bool PointsAt) Tip(TutorPointer pointer)
+    {
+        var (box, tip) = (pointer.Pointed!.Bounds, pointer.Point);
+        var off = Vector2.Distance(tip, Vector2.Clamp(tip, box.Min, box.Max));
+        return (off, pointer.Heading is not { } heading || box.Contains(tip + heading * Lead));
+    }
+
+    private static GuideMeasure Measure(TutorPointer pointer, (float Off, bool PointsAt) tip)
+    {
+        var (pointed, target) = (pointer.Pointed!, pointer.Target!);
+        var subject = pointer.Subject.ToList();
+        var words = SceneManager.Current.FindAll<Label>().Where(label => label is { IsRunning: true, Text: not "", Color.A: > 0 })
+            .Where(label => IsWithin(label.Node, pointed) || IsWithin(label.Node, target) || subject.Any(label.TextBounds.Overlaps))
+            .Select(label => label.TextBounds).ToList();
+        var bubble = pointer.TipArea;
+        return new GuideMeasure(
+            pointed.Path,
+            tip.Off,
+            tip.PointsAt,
+            PointerCovers(pointer, words, pointed.Bounds),
+            PointerCovers(pointer, subject, pointed.Bounds),
+            bubble is { } area ? Clearance.Covered(area, [pointed.Bounds, target.Bounds]) : 0,
+            bubble is { } over ? Clearance.Covered(over, subject) : 0,
+            bubble is { } away ? Gap(away, target.Bounds) : 0);
+    }
+
+    private static float Gap(Rect one, Rect other) =>
+        Vector2.Max(Vector2.Zero, Vector2.Max(one.Min - other.Max, other.Min - one.Max)).Length();
+
+    /// <summary>
+    /// The area of these rectangles under the pointer's picture, outside what it points at: an arrow is a head below a shaft half
+    /// as wide, a hand its whole picture.
+    /// </summary>
+    private static float PointerCovers(TutorPointer pointer, List<Rect> kept, Rect touched)
+    {
+        var body = pointer.Body;
+        var (size, covered) = (body.Size, 0f);
+        for (var y = Grain / 2; y < size.Y; y += Grain)
+        {
+            for (var x = Grain / 2; x < size.X; x += Grain)
+            {
+                var (across, up) = (Math.Abs(x / size.X - 0.5f), y / size.Y);
+                if (pointer is TutorArrow && across > (up < 0.5f ? up : 0.2f))
+                    continue;
+
+                var point = body.ToWorld(body.Rect.Min + new Vector2(x, y));
+                if (!touched.Contains(point) && kept.Any(box => box.Contains(point)))
+                    covered += Grain * Grain;
+            }
+        }
+
+        return covered;
+    }
+
+    private static bool IsWithin(Node node, Node above)
+    {
+        for (var step = node; step is not null; step = step.Parent)
+        {
+            if (step == above)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Words elsewhere on the screen under the hero's words, which they avoid as they can but may not always.</summary>
@@ -33,4 +120,41 @@ internal static class Guidance
                 yield return $"the hero's words at {target.Path} lie over {string.Join(", ", under.Select(label => $"\"{label.Text}\""))}";
         }
     }
+}
+
+/// <summary>
+/// One pointer's guidance as drawn, in pixels and square pixels of the screen. A pointer may touch the subject of its step, as
+/// an arrow's shaft the corner of a talent's box does, though not its words; the hero's words may touch none of it.
+/// </summary>
+/// <param name="TipOff">The tip's nearest approach to the rectangle of what it points at; 0 on or in it.</param>
+/// <param name="PointerOverWords">The words on what is pointed at, on the target and in the subject under the pointer.</param>
+/// <param name="WordsOff">How far the hero's words stand from the target.</param>
+public sealed record GuideMeasure(
+    string Pointed,
+    float TipOff,
+    bool PointsAt,
+    float PointerOverWords,
+    float PointerOverSubject,
+    float WordsOverTarget,
+    float WordsOverSubject,
+    float WordsOff)
+{
+    public IEnumerable<string> Faults()
+    {
+        if (TipOff > 0)
+            yield return $"the pointer's tip is {TipOff:0} px from {Pointed}";
+        if (!PointsAt)
+            yield return $"the arrow at {Pointed} points away from it";
+        if (PointerOverWords > 0)
+            yield return $"the pointer lies over {PointerOverWords:0} px² of the words at {Pointed}";
+        if (WordsOverTarget > 0)
+            yield return $"the hero's words lie over {WordsOverTarget:0} px² of {Pointed}";
+        if (WordsOverSubject > 0)
+            yield return $"the hero's words lie over {WordsOverSubject:0} px² of what the step at {Pointed} is about";
+    }
+
+    public override string ToString() =>
+        $"guidance at {Pointed[(Pointed.LastIndexOf('/') + 1)..]}: tip {TipOff:0} px off{(PointsAt ? "" : ", pointing away")}, pointer over "
+        + $"{PointerOverWords:0} px² of its words and {PointerOverSubject:0} px² of the subject, words over {WordsOverTarget:0} px² of the "
+        + $"target and {WordsOverSubject:0} px² of the subject, {WordsOff:0} px from the target";
 }

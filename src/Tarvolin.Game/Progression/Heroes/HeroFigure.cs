@@ -10,6 +10,9 @@ public sealed class HeroFigure : Component
     private HeroData _hero = null!;
     private Tween? _entrance;
 
+    /// <summary>Where the hero is drawn now, his shadow included.</summary>
+    public Rect Area => _rig.DrawnBounds;
+
     public void Show(HeroData hero)
     {
         _hero = hero;

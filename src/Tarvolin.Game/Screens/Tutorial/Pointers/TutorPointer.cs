@@ -21,6 +21,7 @@ public abstract class TutorPointer : Component
 
     private Node? _target;
     private PointerSpot _spot = null!;
+    private Func<IEnumerable<Rect>> _subject = () => [];
     private Rect _placedFor;
     private float _sincePlaced;
 
@@ -29,7 +30,13 @@ public abstract class TutorPointer : Component
 
     public Node? Target => _target;
 
-    private Node? Pointed => _spot?.Pointee is { } part && part.IsAlive() ? part : _target.IsAlive() ? _target : null;
+    public IEnumerable<Rect> Subject => _subject();
+
+    public abstract Vector2 Point { get; }
+
+    public abstract Vector2? Heading { get; }
+
+    public Node? Pointed => _spot?.Pointee is { } part && part.IsAlive() ? part : _target.IsAlive() ? _target : null;
 
     /// <summary>Where the pointer is drawn now; none while it is hidden.</summary>
     public Rect? PointerArea => Mark.IsActive ? Body.Bounds : null;
@@ -39,7 +46,7 @@ public abstract class TutorPointer : Component
     protected TutorTip Tip { get; private set; } = null!;
 
     /// <summary>What of the pointer is drawn.</summary>
-    protected abstract Node Body { get; }
+    public abstract Node Body { get; }
 
     /// <summary>Where the body is drawn when it keeps still, around the spot that is pointed at.</summary>
     protected abstract Rect BodyAtRest { get; }
@@ -68,9 +75,9 @@ public abstract class TutorPointer : Component
         return kept;
     }
 
-    public void PointAt(Node target, PointerSpot spot, string tip, float delay)
+    public void PointAt(Node target, PointerSpot spot, string tip, float delay, Func<IEnumerable<Rect>>? subject = null)
     {
-        (_target, _spot, _placedFor) = (target, spot, default);
+        (_target, _spot, _placedFor, _subject) = (target, spot, default, subject ?? (() => []));
         Appear(tip, delay);
     }
 
@@ -173,11 +180,15 @@ public sealed class TutorArrow : TutorPointer
 
     private Node _body = null!;
 
-    protected override Node Body => _body;
+    public override Node Body => _body;
 
     protected override Rect BodyAtRest => Rect.Around(new(0, Bob), new(Size));
 
     protected override float Sway => Bob;
+
+    public override Vector2 Point => _body.ToWorld(new(_body.Rect.Centre.X, _body.Rect.Min.Y));
+
+    public override Vector2? Heading => Vector2.Normalize(_body.ToWorld(new(_body.Rect.Centre.X, _body.Rect.Min.Y - 1)) - Point);
 
     protected override bool Touches => false;
 
@@ -215,12 +226,16 @@ public class TutorHand : TutorPointer
 
     private Node _body = null!;
 
-    protected override Node Body => _body;
+    public override Node Body => _body;
 
     // It taps between its lifted place and the spot.
     protected override Rect BodyAtRest => new(Lift / 2 - _body.Size * Wrist, _body.Size);
 
     protected override float Sway => Lift.Length() / 2;
+
+    public override Vector2 Point => _body.Position;
+
+    public override Vector2? Heading => null;
 
     protected override bool Touches => true;
 

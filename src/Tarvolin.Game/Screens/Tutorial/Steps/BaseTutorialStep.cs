@@ -98,7 +98,8 @@ public abstract class BaseTutorialStep(int stepIndex = 0)
     }
 
     /// <summary>Highlights the target and points at it, or gives up when it takes no tap.</summary>
-    protected void Guide(Node? target, Template? pointer, PointerSpot spot, string tip, float delay = 0)
+    /// <param name="subject">What the step is about, which the guidance must leave in view.</param>
+    protected void Guide(Node? target, Template? pointer, PointerSpot spot, string tip, float delay = 0, Func<IEnumerable<Rect>>? subject = null)
     {
         StopGuiding();
         if (target is null || !IsUsable(target))
@@ -108,11 +109,11 @@ public abstract class BaseTutorialStep(int stepIndex = 0)
         }
 
         Manager.HighLightItem(_target = target);
-        Point(target, pointer, spot, tip, delay);
+        Point(target, pointer, spot, tip, delay, subject);
     }
 
-    protected void Point(Node target, Template? pointer, PointerSpot spot, string tip, float delay = 0) =>
-        Show(pointer, Manager.Parent)?.PointAt(target, spot, tip, delay);
+    protected void Point(Node target, Template? pointer, PointerSpot spot, string tip, float delay = 0, Func<IEnumerable<Rect>>? subject = null) =>
+        Show(pointer, Manager.Parent)?.PointAt(target, spot, tip, delay, subject);
 
     protected TutorPointer? Show(Template? pointer, Node parent) => _pointer = pointer?.Instantiate(parent).Get<TutorPointer>();
 

@@ -108,6 +108,10 @@ public abstract class BaseUpgradePanelStep(EventID endsOn) : BaseHintStep
     }
 
     protected abstract void GuideOn(UpgradeUI panel);
+
+    /// <summary>What both steps are about: the cards, with what they give and what they cost.</summary>
+    protected static Func<IEnumerable<Rect>> Cards(UpgradeUI panel) =>
+        () => panel.Node.FindBelow<UpgradeItemUI>().Select(card => card.Node.Bounds);
 }
 
 public sealed class TutorialStepSelectUpgrade() : BaseUpgradePanelStep(EventID.OnUpgrade)
@@ -120,12 +124,12 @@ public sealed class TutorialStepSelectUpgrade() : BaseUpgradePanelStep(EventID.O
             return;
 
         card.SetUpgradeCost(0, canBuy: true);
-        Guide(card.Node, tutorHandTemplate, PointerSpot.OnCard, "Popcorn buys upgrades. This one is on the house!", HandDelay);
+        Guide(card.Node, tutorHandTemplate, PointerSpot.OnCard, "Popcorn buys upgrades. This one is on the house!", HandDelay, Cards(panel));
     }
 }
 
 public sealed class TutorialStepRefreshUpgrades() : BaseUpgradePanelStep(EventID.OnRefresh)
 {
-    protected override void GuideOn(UpgradeUI panel) =>
-        Guide(panel.BtnRefreshRect, tutorHandTemplate, PointerSpot.OnButtonEnd, "Want other cards? Refresh for three new ones!", HandDelay);
+    protected override void GuideOn(UpgradeUI panel) => Guide(panel.BtnRefreshRect, tutorHandTemplate, PointerSpot.OnButtonEnd,
+        "Want other cards? Refresh for three new ones!", HandDelay, Cards(panel));
 }

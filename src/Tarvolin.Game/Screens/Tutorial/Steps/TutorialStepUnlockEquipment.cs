@@ -69,10 +69,17 @@ public sealed class TutorialStepUnlockEquipment : BaseUnlockStep
         SelectItem(slot.Node);
     }
 
-    private void SelectItem(Node slot) => Guide(slot, tutorArrowTemplate, PointerSpot.AboveSlot, "There it is. Tap it!", SlotArrowDelay);
+    private void SelectItem(Node slot) =>
+        Guide(slot, tutorArrowTemplate, PointerSpot.AboveSlot, "There it is. Tap it!", SlotArrowDelay, HeroAndWornSlots);
 
     private void EquipItem() =>
-        Guide(Tab.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay);
+        Guide(Tab.StatBox.ButtonEquipRect, tutorArrowTemplate, PointerSpot.Beside, "Equip it to get its bonus!", EquipArrowDelay, Perks);
+
+    private static IEnumerable<Rect> HeroAndWornSlots() =>
+        [.. Tab.Node.FindBelow<HeroFigure>().Select(hero => hero.Area), .. Tab.Node.FindBelow<EquippedSlot>().Select(slot => slot.Node.Bounds)];
+
+    private static IEnumerable<Rect> Perks() =>
+        PopupManager.Instance.Node.FindBelow<EquipmentRarityPassiveUI>().Select(perk => perk.Node.Bounds);
 
     private void OnOpenBattle()
     {

@@ -48,8 +48,12 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
         foreach (var reward in Rewards)
             reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
         heroTab.OnCheckForButton();
-        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!");
+        Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!",
+            subject: () => HeroAndStats(heroTab));
     }
+
+    private static IEnumerable<Rect> HeroAndStats(HeroTab tab) =>
+        [.. tab.Node.FindBelow<HeroFigure>().Select(hero => hero.Area), .. tab.Node.FindBelow<StatStrip>().Select(stats => stats.Node.Bounds)];
 
     private void UnlockEnd()
     {

@@ -74,6 +74,10 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     private void UpgradeItem()
     {
         var box = Tab.UpgradeBox;
-        Guide(box.Node, tutorArrowTemplate, PointerSpot.AtEdgeOfBox(box.ButtonBuyRect), "Buy it with coins!");
+        Guide(box.Node, tutorArrowTemplate, PointerSpot.AtEdgeOfBox(box.ButtonBuyRect), "Buy it with coins!", subject: Talent);
     }
+
+    /// <summary>The talent and the words that say what it gives.</summary>
+    private IEnumerable<Rect> Talent() =>
+        _lastItem.IsAlive() ? [_lastItem.MainIconParent.Bounds, .. _lastItem.Node.FindBelow<Label>().Select(label => label.TextBounds)] : [];
 }
