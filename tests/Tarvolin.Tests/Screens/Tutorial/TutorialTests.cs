@@ -84,14 +84,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Every_pointer_and_its_words_leave_the_target_and_the_words_beside_it_in_view()
+    public void Every_pointer_rests_on_what_it_asks_for_and_neither_it_nor_its_words_hide_the_lesson()
     {
-        List<string> guided = [], faults = [];
+        List<GuideMeasure> measured = [];
         _player.Start();
         PlayTutorial(beforeTap: Look);
 
-        Assert.Empty(faults);
-        Assert.Superset(new HashSet<string> { "BATTLE", "Icon", "Talent", "TalentUpgradeBox", "EquipmentSlot", "Equip", "Level up" }, guided.ToHashSet());
+        Assert.Empty(measured.SelectMany(guide => guide.Faults()));
+        Assert.Superset(
+            new HashSet<string> { "BATTLE", "Icon", "Talent", "Buy", "EquipmentSlot", "Equip", "Level up" },
+            measured.Select(guide => guide.Pointed[(guide.Pointed.LastIndexOf('/') + 1)..]).ToHashSet());
 
         void Look()
         {
@@ -99,37 +101,25 @@ public sealed class TutorialTests : IDisposable
                 return;
 
             _player.WaitUntil(() => pointer.Mark.IsActive || !pointer.IsAlive(), "the pointer to show");
-            _player.Wait(0.5f);
-            if (!pointer.IsAlive())
-                return;
-
-            var target = pointer.Target!;
-            guided.Add(target.Name);
-            // Such as the level badge beside a talent, or the popup's other buttons beside Equip.
-            var beside = _player.All<Label>().Where(label => label.Text != "" && !label.Node.Path.StartsWith(pointer.Node.Path, StringComparison.Ordinal))
-                .Where(label => label.TextBounds.Overlaps(target.Bounds.Inset(-150)));
-            foreach (var label in beside)
-            {
-                if (pointer.PointerArea is { } drawn && drawn.Overlaps(label.TextBounds))
-                    faults.Add($"The pointer at {target.Path} hides \"{label.Text}\".");
-                if (pointer.TipArea is { } tip && tip.Overlaps(label.TextBounds))
-                    faults.Add($"The words at {target.Path} hide \"{label.Text}\".");
-            }
-
-            if (pointer is TutorArrow && pointer.PointerArea is { } arrow && arrow.Intersect(target.Bounds) is { IsEmpty: false })
-                faults.Add($"The arrow lies on {target.Path}.");
-            if (pointer.TipArea is { } tipArea && tipArea.Intersect(target.Bounds) is { IsEmpty: false })
-                faults.Add($"The words lie on {target.Path}.");
-
-            // The buy box opens over the tree, and the bar of tabs below has room for the words, so no talent's words need hide.
-            // Half a word counts: the hero's hat may touch the corner of a badge's box and leave its letters readable.
-            if (target.Name == "TalentUpgradeBox" && pointer.TipArea is { } overTree)
-            {
-                faults.AddRange(_player.All<Label>().Where(label => label.Text != "" && label.Node.Path.Contains("/TalentTreeScroll/", StringComparison.Ordinal))
-                    .Where(label => Clearance.Covered(overTree, [label.TextBounds]) > Clearance.Area(label.TextBounds) / 2)
-                    .Select(label => $"The words at the buy box hide \"{label.Text}\" in the tree."));
-            }
+            measured.AddRange(Guidance.Watch(_player, Guidance.Beat + 0.5f));
         }
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_guidance_on_the_upgrade_cards_leaves_every_card_in_view(int step)
+    {
+        StartAt(step).StartBattle();
+        _player.PlayUntil(() => _player.IsDimmed);
+        _player.WaitUntil(() => _player.All<TutorPointer>().Exists(pointer => pointer.Mark.IsActive), "the pointer to show");
+
+        var guide = Assert.Single(Guidance.Watch(_player, Guidance.Beat + 0.5f));
+
+        Assert.Empty(guide.Faults());
+        var cards = UpgradeUI.Instance.Node.FindBelow<UpgradeItemUI>().Select(card => card.Node.Bounds).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card => Assert.False(_player.All<TutorPointer>()[0].TipArea!.Value.Overlaps(card)));
     }
 
     [Fact]

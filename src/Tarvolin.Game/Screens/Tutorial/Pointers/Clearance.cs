@@ -34,8 +34,20 @@ public static class Clearance
             && (othersWords || !IsOnOtherControl(label.Node, target)));
     }
 
+    /// <summary>The boxes of the other controls on the screen, which a pointer or the hero's words had better not lie on either.</summary>
+    public static IEnumerable<Rect> OtherControls(Node target, Node guide) =>
+        SceneManager.Current.FindAll<Button>().Where(control => control.IsRunning && control.Node != target
+            && !control.Node.IsBelow(target) && !target.IsBelow(control.Node) && !control.Node.IsBelow(guide))
+            .Select(control => control.Node.Bounds).Where(box => IsPart(box, Screen.Rect));
+
     /// <summary>How much of these rectangles a box covers.</summary>
     public static float Covered(Rect box, IEnumerable<Rect> kept) => kept.Sum(rect => Area(box.Intersect(rect)));
+
+    public static float Covered(IEnumerable<Rect> boxes, IEnumerable<Rect> kept) => boxes.Sum(box => Covered(box, kept));
+
+    /// <summary>How much of these rectangles boxes cover outside a place that they are meant to touch.</summary>
+    public static float CoveredOutside(IEnumerable<Rect> boxes, IEnumerable<Rect> kept, Rect touched) =>
+        boxes.Sum(box => Covered(box, kept) - Covered(box.Intersect(touched), kept));
 
     public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 

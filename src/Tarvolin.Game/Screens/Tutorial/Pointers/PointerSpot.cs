@@ -1,6 +1,6 @@
 namespace Tarvolin.Game.Screens.Tutorial;
 
-/// <summary>Where a pointer stands, in its target's own coordinates, and by how much it is turned.</summary>
+/// <summary>Where a pointer's tip rests on what it points at, in that node's own coordinates, and by how much it is turned.</summary>
 /// <param name="TipRise">How far above the target the words go, clear of the pointer.</param>
 public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float TipRise = 150)
 {
@@ -13,12 +13,11 @@ public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float T
 
     public static PointerSpot OnButtonEnd => new(target => new(target.Rect.Max.X - 35, 0));
 
-    public static PointerSpot AboveTab => new(target => new(0, target.Rect.Max.Y + 75), TipRise: 400);
+    public static PointerSpot AboveTab => new(target => new(0, target.Rect.Max.Y), TipRise: 400);
 
-    public static PointerSpot AboveSlot => new(target => new(0, target.Rect.Max.Y + 50), TipRise: 290);
+    public static PointerSpot AboveSlot => new(target => new(0, target.Rect.Max.Y), TipRise: 290);
 
-    public static PointerSpot Beside => new(target => new(target.Rect.Min.X - 75, 0), Turn: 90);
+    public static PointerSpot Beside => new(target => new(target.Rect.Min.X, 0), Turn: 90);
 
-    public static PointerSpot AtEdgeOfBox(Node button) =>
-        new(box => new(box.Rect.Min.X - 75, box.ToLocal(button.Position).Y), Turn: 90) { Pointee = button };
+    public static PointerSpot BesideIn(Node button) => Beside with { Pointee = button };
 }

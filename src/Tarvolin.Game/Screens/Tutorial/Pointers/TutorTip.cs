@@ -22,9 +22,11 @@ public sealed class TutorTip : Component
         }
     }
 
-    /// <summary>The room it takes, standing at a point, once it has opened: the head stands out above the card.</summary>
-    public static Rect AreaAt(Vector2 at) =>
-        new(at - new Vector2(Width, Height) / 2, new(Width, Math.Max(Height, PortraitLift + Portrait)));
+    /// <summary>The room it takes, standing at a point at a size, once it has opened: the head stands out above the card.</summary>
+    public static Rect AreaAt(Vector2 at, float scale = 1) =>
+        new(at - new Vector2(Width, Height) * scale / 2, new Vector2(Width, Math.Max(Height, PortraitLift + Portrait)) * scale);
+
+    public void StandAt(Vector2 at, float scale) => (Node.Position, Node.LocalScale) = (at, new(scale));
 
     public void Say(string text) => Node.SetActive((_text.Text = text) != "");
 

@@ -74,7 +74,7 @@ public sealed class TutorialStepUnlockTalent : BaseUnlockStep
     private void UpgradeItem()
     {
         var box = Tab.UpgradeBox;
-        Guide(box.Node, tutorArrowTemplate, PointerSpot.AtEdgeOfBox(box.ButtonBuyRect), "Buy it with coins!", subject: Talent);
+        Guide(box.Node, tutorArrowTemplate, PointerSpot.BesideIn(box.ButtonBuyRect), "Buy it with coins!", subject: Talent);
     }
 
     /// <summary>The talent and the words that say what it gives.</summary>

@@ -1,0 +1,40 @@
+namespace Tarvolin.Game.Screens.Tutorial;
+
+/// <summary>What lies around a target, gathered once for each placing of its guidance.</summary>
+public sealed class GuideSurroundings
+{
+    public GuideSurroundings(Node pointed, Node target, Node guide, List<Rect> subject)
+    {
+        (Pointed, Target, Subject) = (pointed.Bounds, target.Bounds, subject);
+
+        // A pointer's tip rests on the target, never on its words; the words it points with keep clear of all of it.
+        KeptByPointer = Clearance.Around(pointed, guide, withTarget: false, othersWords: false);
+        WordsBeside = Clearance.Around(pointed, guide, withTarget: false);
+        KeptByWords = [.. Clearance.Around(pointed, guide), .. subject];
+        if (pointed != target)
+        {
+            KeptByPointer.AddRange(Clearance.Around(target, guide, withTarget: false, othersWords: false));
+            KeptByWords.AddRange(Clearance.Around(target, guide));
+        }
+
+        Others = [.. Clearance.Around(pointed, guide, withTarget: false, anyWords: true), .. Clearance.OtherControls(target, guide)];
+    }
+
+    public Rect Pointed { get; }
+
+    public Rect Target { get; }
+
+    public List<Rect> Subject { get; }
+
+    /// <summary>The words on and beside what is pointed at.</summary>
+    public List<Rect> KeptByPointer { get; }
+
+    /// <summary>The words on and beside what is pointed at, those on neighbouring controls too.</summary>
+    public List<Rect> WordsBeside { get; }
+
+    /// <summary>What is pointed at, the target and the subject, and the words on and beside them, those of neighbours included.</summary>
+    public List<Rect> KeptByWords { get; }
+
+    /// <summary>The words and controls anywhere on the screen, to be left in view where the guidance can.</summary>
+    public List<Rect> Others { get; }
+}
