@@ -2,7 +2,7 @@ namespace Tarvolin.Game.Screens.Tutorial;
 
 /// <summary>
 /// What guidance must leave in view: the target, and the words on it and right beside it, which tell what it does and what is
-/// next to it. The boxes of neighbouring controls may be touched, but not their words.
+/// next to it. The boxes of neighbouring controls may be touched where nothing else will do, but not their words.
 /// </summary>
 public static class Clearance
 {
@@ -13,7 +13,7 @@ public static class Clearance
     private const float LargestPart = Screen.Width * Screen.Height / 8f;
 
     /// <param name="guide">The guidance itself, whose own words do not count.</param>
-    /// <param name="withTarget">False for a hand, whose finger rests on the target, though never on its words.</param>
+    /// <param name="withTarget">False for a pointer, whose tip rests on the target, though never on its words.</param>
     /// <param name="anyWords">Every word on the screen, not only those beside the target, for a pointer to avoid where it can.</param>
     /// <param name="othersWords">Whether the words on neighbouring controls count too, as they do for the hero's words.</param>
     public static List<Rect> Around(Node target, Node guide, bool withTarget = true, bool anyWords = false, bool othersWords = true)
