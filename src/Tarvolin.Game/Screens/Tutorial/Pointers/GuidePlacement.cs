@@ -14,7 +14,7 @@ public static class GuidePlacement
     /// <summary>Words farther than this from their target read as being about something else.</summary>
     private const float Near = 300;
 
-    private const float WordsStep = 20;
+    private const float WordsStep = 40;
 
     private static readonly float[] WordsScales = [1, 0.85f, 0.7f];
 
@@ -23,6 +23,8 @@ public static class GuidePlacement
     /// <param name="wordsAt">The height at which the step would like the words.</param>
     public static GuideLayout Find(GuideSurroundings around, IEnumerable<PointerPose> poses, Func<PointerPose, List<Rect>> cover, float wordsAt)
     {
+        // What the words would hide in each place, but for the pointer, is the same whatever pose the pointer takes.
+        var places = WordsSpots(around.Target, wordsAt).Select(spot => new WordsPlace(spot.At, spot.Scale, around)).ToList();
         GuideLayout best = default;
         Cost? least = null;
         foreach (var pose in poses)
@@ -33,16 +35,14 @@ public static class GuidePlacement
                 continue;
 
             var (besides, covers) = (Whole(Clearance.Covered(body, around.WordsBeside)), Clearance.Covered(body, around.Others));
-            List<Rect> kept = [.. around.KeptByWords, .. body];
-            foreach (var (at, scale) in WordsSpots(around.Target, wordsAt))
+            foreach (var place in places)
             {
-                var area = TutorTip.AreaAt(at, scale);
-                var cost = new Cost(hides, Hidden([area], kept), besides, Gap(area, around.Target) > Near, 1 - scale,
-                    Whole(covers + Clearance.Covered(area, around.Others)), Gap(area, around.Target));
+                var cost = new Cost(hides, place.Hides + Whole(Clearance.Covered(place.Area, body)), besides, place.Far, place.Shrunk,
+                    Whole(covers + place.Covers), place.Distance);
                 if (least is { } lowest && cost.CompareTo(lowest) >= 0)
                     continue;
 
-                (best, least) = (new(pose, at, scale), cost);
+                (best, least) = (new(pose, place.At, place.Scale), cost);
                 if (cost.IsPerfect)
                     return best;
             }
@@ -68,6 +68,34 @@ public static class GuidePlacement
     }
 
     private static float Gap(Rect area, Rect target) => Math.Max(0, Math.Max(area.Min.Y - target.Max.Y, target.Min.Y - area.Max.Y));
+
+    /// <summary>A place for the words, with what they hide there of all but the pointer.</summary>
+    private sealed class WordsPlace
+    {
+        public WordsPlace(Vector2 at, float scale, GuideSurroundings around)
+        {
+            (At, Scale, Area) = (at, scale, TutorTip.AreaAt(at, scale));
+            Hides = Hidden([Area], around.KeptByWords);
+            Covers = Clearance.Covered(Area, around.Others);
+            Distance = Gap(Area, around.Target);
+        }
+
+        public Vector2 At { get; }
+
+        public float Scale { get; }
+
+        public Rect Area { get; }
+
+        public float Hides { get; }
+
+        public float Covers { get; }
+
+        public float Distance { get; }
+
+        public bool Far => Distance > Near;
+
+        public float Shrunk => 1 - Scale;
+    }
 
     /// <summary>
     /// Worse the earlier a member is worse: the pointer hiding what it must not, then the words doing so, the pointer lying on the
