@@ -7,7 +7,7 @@ namespace Tarvolin.Game.Screens.Tutorial;
 public static class Clearance
 {
     /// <summary>How near words must come to the target to belong to it, as a level badge or a caption does.</summary>
-    private const float Reach = 150;
+    public const float Reach = 150;
 
     /// <summary>Larger things are panels, not the target's own parts.</summary>
     private const float LargestPart = Screen.Width * Screen.Height / 8f;

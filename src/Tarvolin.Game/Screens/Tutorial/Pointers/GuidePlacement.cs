@@ -34,7 +34,7 @@ public static class GuidePlacement
             if (least is { } fewest && hides > fewest.PointerHides)
                 continue;
 
-            var (besides, covers) = (Whole(Clearance.Covered(body, around.WordsBeside)), Clearance.Covered(body, around.Others));
+            var (besides, covers) = (Whole(Clearance.Covered(body, around.Beside)), Clearance.Covered(body, around.Others));
             foreach (var place in places)
             {
                 var cost = new Cost(hides, place.Hides + Whole(Clearance.Covered(place.Area, body)), besides, place.Far, place.Shrunk,
@@ -98,8 +98,8 @@ public static class GuidePlacement
     }
 
     /// <summary>
-    /// Worse the earlier a member is worse: the pointer hiding what it must not, then the words doing so, the pointer lying on the
-    /// words of a neighbour, the words standing far off or shrunk, and what else both hide.
+    /// Worse the earlier a member is worse: the pointer hiding what it must not, then the words doing so, the pointer lying on a
+    /// neighbour or its words, the words standing far off or shrunk, and what else both hide.
     /// </summary>
     private readonly record struct Cost(
         float PointerHides, float WordsHide, float PointerOnNeighbours, bool Far, float Shrunk, float OthersHidden, float Distance)

@@ -9,7 +9,9 @@ public sealed class GuideSurroundings
 
         // A pointer's tip rests on the target, never on its words; the words it points with keep clear of all of it.
         KeptByPointer = Clearance.Around(pointed, guide, withTarget: false, othersWords: false);
-        WordsBeside = Clearance.Around(pointed, guide, withTarget: false);
+        var controls = Clearance.OtherControls(target, guide).ToList();
+        var near = pointed.Bounds.Inset(-Clearance.Reach);
+        Beside = [.. Clearance.Around(pointed, guide, withTarget: false), .. controls.Where(near.Overlaps)];
         KeptByWords = [.. Clearance.Around(pointed, guide), .. subject];
         if (pointed != target)
         {
@@ -17,7 +19,7 @@ public sealed class GuideSurroundings
             KeptByWords.AddRange(Clearance.Around(target, guide));
         }
 
-        Others = [.. Clearance.Around(pointed, guide, withTarget: false, anyWords: true), .. Clearance.OtherControls(target, guide)];
+        Others = [.. Clearance.Around(pointed, guide, withTarget: false, anyWords: true), .. controls];
     }
 
     public Rect Pointed { get; }
@@ -29,8 +31,8 @@ public sealed class GuideSurroundings
     /// <summary>The words on and beside what is pointed at.</summary>
     public List<Rect> KeptByPointer { get; }
 
-    /// <summary>The words on and beside what is pointed at, those on neighbouring controls too.</summary>
-    public List<Rect> WordsBeside { get; }
+    /// <summary>The words on and beside what is pointed at, and the neighbouring controls with their words.</summary>
+    public List<Rect> Beside { get; }
 
     /// <summary>What is pointed at, the target and the subject, and the words on and beside them, those of neighbours included.</summary>
     public List<Rect> KeptByWords { get; }
