@@ -89,9 +89,10 @@ public sealed partial class BattleLevel : Component
         this.Listen(EventID.OnWaveStart, OnWaveStart);
         this.Listen(EventID.OnWaveEnd, OnWaveEnd);
         this.Listen(EventID.OnStageSetUp, InitStage);
-        this.Listen(EventID.OnStageStart, OnStageStart);
+        this.Listen(EventID.OnStageStart, () => PlayState = EPlayState.Fight);
         this.Listen<float>(EventID.OnStageEnd, NextStage);
         this.Listen<int>(EventID.OnPayBall, PayBall);
+        ListenForMoments();
         RunEnd.Instance.Decided += KeepOutcome;
         After(Wait.Frame, () => this.PostEvent(EventID.OnBattleStart, LevelStartDelay));
     }
@@ -171,13 +172,14 @@ public sealed partial class BattleLevel : Component
     {
         if (outcome != RunEnd.Outcome.Left)
             Shared.Get<LevelCompleteUI>().Keep(outcome == RunEnd.Outcome.Won);
-        DailyQuestManager.Instance.SaveProgress();
+        Checkpoint.ReleaseQuests();
         Checkpoint.RemoveListeners();
         Checkpoint.EmptyChapterQuitData();
     }
 
     private void InitLevel()
     {
+        Checkpoint.HoldQuests();
         var resumed = Checkpoint.IsSaved ? Checkpoint.SavedData : null;
         (CurrentWave, _currentStage) = (resumed?.Wave ?? 0, 0);
         SetBall(resumed?.Ball ?? 0);
@@ -196,25 +198,16 @@ public sealed partial class BattleLevel : Component
         _wasWonBefore = BattleLevelManager.Instance.HasWon(ChosenLevel);
         _levelUI?.SetMaxWave(MaxWave);
         this.PostEvent(EventID.OnWaveStart);
-        if (resumed is not null)
-            RestoreHero(resumed);
+        if (resumed is null)
+            StartFight();
+        else
+            Resume(resumed);
+    }
 
-        switch (resumed?.Phase ?? RunPhase.Fight)
-        {
-            case RunPhase.Fight:
-                this.PostEvent(EventID.OnStageStart, StageStartDelay);
-                this.PostEvent(EventID.OnStartBall, START_BALLS);
-                break;
-            case RunPhase.Puzzle:
-                PlayState = EPlayState.Puzzle;
-                this.PostEvent(EventID.OnStartBall, resumed!.CupBall);
-                Run(OpenPuzzle());
-                break;
-            case RunPhase.Choice:
-                PlayState = EPlayState.Puzzle;
-                Run(OpenChoice());
-                break;
-        }
+    private void StartFight()
+    {
+        this.PostEvent(EventID.OnStageStart, StageStartDelay);
+        this.PostEvent(EventID.OnStartBall, START_BALLS);
     }
 
     private void OnWaveStart()
@@ -254,14 +247,6 @@ public sealed partial class BattleLevel : Component
         InitEnemies();
     }
 
-    // A run resumes at the start of its wave's fight, so that is the moment noted; later stages change nothing that it keeps.
-    private void OnStageStart()
-    {
-        PlayState = EPlayState.Fight;
-        if (_currentStage == 0)
-            Checkpoint.NoteMoment(RunPhase.Fight);
-    }
-
     private IEnumerable<Wait> MoveOn(float delay)
     {
         yield return Wait.Seconds(delay);
@@ -287,8 +272,7 @@ public sealed partial class BattleLevel : Component
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
 
-            // From here a resumed run goes on to this puzzle, not back into the wave that it has already cleared.
-            Checkpoint.NoteMoment(RunPhase.Puzzle);
+            PuzzleReached();
             foreach (var wait in OpenPuzzle())
                 yield return wait;
         }
