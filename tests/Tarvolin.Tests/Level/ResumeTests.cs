@@ -232,6 +232,7 @@ public sealed class ResumeTests : BaseRunTests
             kills.require = kills.progress + 1;
             Events.OnDefeatEnemy(0);
             Assert.True(kills.completed);
+            _player.Step();
         }
 
         if (stop == Stop.MinimiseThenKill)
