@@ -87,10 +87,10 @@ public sealed partial class DailyQuestManager : PersistentSingleton<DailyQuestMa
 
     private void SettleDate()
     {
-        if (saveData.Date is not { } day || !RecordDate.Settle(ref day, SAVE_DATA))
+        if (saveData.Drawn is not { } drawn || !RecordDate.Settle(ref drawn, SAVE_DATA))
             return;
 
-        saveData.dateString = DateText.Write(day.Date);
+        saveData.dateString = DateText.Write(drawn);
         Save();
     }
 
