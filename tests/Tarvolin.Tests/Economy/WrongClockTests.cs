@@ -15,15 +15,19 @@ public sealed class WrongClockTests : IDisposable
         ["bulk sale"] = (player => player.All<BulkSalePack>().Count(pack => !pack.HasBought), BuyBulkPack),
     };
 
-    /// <summary>How far the clock ran ahead: a time zone and a day are a clock set back, the longer leads a clock that ran ahead.</summary>
-    private static readonly Dictionary<string, TimeSpan> Leads = new()
+    /// <summary>
+    /// How far the clock ran ahead, and whether that reads as a clock set back, as a time zone or a day does. From 9 in the
+    /// morning, 2 d 12 h ahead is less than two days past its own midnight.
+    /// </summary>
+    private static readonly Dictionary<string, (TimeSpan By, bool IsSetBack)> Leads = new()
     {
-        ["1 h"] = TimeSpan.FromHours(1),
-        ["1 d"] = TimeSpan.FromDays(1),
-        ["3 d"] = TimeSpan.FromDays(3),
-        ["7 d"] = TimeSpan.FromDays(7),
-        ["7 d 14 h"] = TimeSpan.FromDays(7) + TimeSpan.FromHours(14),
-        ["40 d"] = TimeSpan.FromDays(40),
+        ["1 h"] = (TimeSpan.FromHours(1), true),
+        ["1 d"] = (TimeSpan.FromDays(1), true),
+        ["2 d 12 h"] = (TimeSpan.FromDays(2) + TimeSpan.FromHours(12), false),
+        ["3 d"] = (TimeSpan.FromDays(3), false),
+        ["7 d"] = (TimeSpan.FromDays(7), false),
+        ["7 d 14 h"] = (TimeSpan.FromDays(7) + TimeSpan.FromHours(14), false),
+        ["40 d"] = (TimeSpan.FromDays(40), false),
     };
 
     public static TheoryData<string, string> RecordsAndLeads
@@ -65,7 +69,7 @@ public sealed class WrongClockTests : IDisposable
     public void A_clock_that_ran_ahead_and_was_put_right_grants_nothing_twice(string record, string lead)
     {
         var (offer, take) = Kinds[record];
-        var ahead = Leads[lead];
+        var (ahead, isSetBack) = Leads[lead];
         MoveClock(ahead);
         var full = Begin(record);
         take(_player);
@@ -77,7 +81,7 @@ public sealed class WrongClockTests : IDisposable
         take(_player);
         Assert.Equal(left, Offer(offer));
 
-        if (ahead <= RecordDate.MostAhead)
+        if (isSetBack)
         {
             MoveClock(ahead);
             _player.Start();
