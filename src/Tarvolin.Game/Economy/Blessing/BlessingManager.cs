@@ -121,13 +121,13 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
 
     private IEnumerable<Wait> Countdown()
     {
-        for (SettleEndTimes(); hasBlessing; SettleEndTimes())
+        for (CapEndTimes(); hasBlessing; CapEndTimes())
             yield return Wait.Seconds(1);
         Events.OnAllBlessingsExpired();
     }
 
     /// <summary>Keeps a clock that is set back from reviving a boost that has ended, or stretching one past its length.</summary>
-    private void SettleEndTimes()
+    private void CapEndTimes()
     {
         var latest = Clock.Now.AddMinutes(blessingMinute);
         foreach (var type in Types)
