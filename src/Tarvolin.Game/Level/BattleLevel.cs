@@ -7,13 +7,11 @@ public sealed partial class BattleLevel : Component
     private const float StageStartDelay = 2.5f;
     private const float HudDelay = 1.25f;
     private const float WinDelay = 1;
-    private const float ReplayFactor = 0.5f;
 
     private LevelUI? _levelUI;
     private ChapterContent? _content;
     private WaveData? _waveData;
     private StageData? _stageData;
-    private BaseRewardItem[]? _rewards;
     private bool _wasWonBefore;
     private int _maxWaves;
     private int _currentStage;
@@ -57,9 +55,6 @@ public sealed partial class BattleLevel : Component
     public void SetTimeScale(float timeScale) => GameManager.SetTimeScale(timeScale);
 
     public void NextStage(float delay) => Run(MoveOn(delay));
-
-    /// <summary>What the ended run has earned. It is drawn once, so that what is noted, shown and paid is the same.</summary>
-    public BaseRewardItem[] GetRewards() => _rewards ??= DrawRewards();
 
     public void SelectWave(int wave)
     {
@@ -164,17 +159,6 @@ public sealed partial class BattleLevel : Component
         InitLevel();
         Checkpoint.AddListeners();
         Checkpoint.SetChapterQuitData(DataManager.ChosenLevel);
-    }
-
-    // The run is over from the deciding blow, though the popcorn is still being gathered: from then there is nothing to resume, and
-    // the outcome is kept in the same frame, so that a closed game gives it back once.
-    private void KeepOutcome(RunEnd.Outcome outcome)
-    {
-        if (outcome != RunEnd.Outcome.Left)
-            Shared.Get<LevelCompleteUI>().Keep(outcome == RunEnd.Outcome.Won);
-        Checkpoint.ReleaseQuests();
-        Checkpoint.RemoveListeners();
-        Checkpoint.EmptyChapterQuitData();
     }
 
     private void InitLevel()
@@ -297,16 +281,6 @@ public sealed partial class BattleLevel : Component
     {
         yield return Wait.Seconds(StageStartDelay);
         this.PostEvent(EventID.OnEndPuzzlePhase);
-    }
-
-    private BaseRewardItem[] DrawRewards()
-    {
-        // They are drawn at the deciding blow, before the level has counted the last wave as cleared.
-        var cleared = RunEnd.Instance.Decision == RunEnd.Outcome.Won ? MaxWave : CurrentWave;
-        var table = Resources.Require<LevelRewardData>(LevelRewardData.Path);
-        if (!DataManager.IsFirstLevelWon)
-            return cleared >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
-        return cleared > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, cleared, _wasWonBefore ? ReplayFactor : 1);
     }
 
     // The stage then ends in the ordinary way, and the run goes on from the changed counters. An ended run keeps the wave it ended in.

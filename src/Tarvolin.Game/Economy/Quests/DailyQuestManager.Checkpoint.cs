@@ -16,7 +16,7 @@ public sealed partial class DailyQuestManager
             return;
 
         _kept = Copy(saveData);
-        Save();
+        SaveProgress();
     }
 
     /// <summary>Takes the quests back to what was kept, since the run earns the rest again from its checkpoint.</summary>
