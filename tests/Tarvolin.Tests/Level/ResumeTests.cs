@@ -282,7 +282,7 @@ public sealed class ResumeTests : BaseRunTests
             (Level.CurrenBalls, BallManager.Instance.HandAndCup.BallsInCup),
             $"wave {Level.CurrentWave + 1} {Level.PlayState}",
             string.Join(", ", owned),
-            string.Join(" ", DailyQuestManager.Instance.saveData.quest.Select(quest => $"{quest.type} {quest.progress}")),
+            string.Join(" ", DailyQuestManager.Instance.saveData.quest.Select(quest => $"{quest.type} {quest.progress.ToFloat():0}")),
             choice);
     }
 
