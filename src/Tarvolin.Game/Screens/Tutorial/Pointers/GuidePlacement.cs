@@ -37,7 +37,7 @@ public static class GuidePlacement
             var (besides, covers) = (Whole(Clearance.Covered(body, around.Beside)), Clearance.Covered(body, around.Others));
             foreach (var place in places)
             {
-                var cost = new Cost(hides, place.Hides + Whole(Clearance.Covered(place.Area, body)), besides, place.Far, place.Shrunk,
+                var cost = new Cost(hides, place.Hides + Whole(Clearance.Covered(place.Area, body)), place.Far, besides, place.Shrunk,
                     Whole(covers + place.Covers), place.Distance);
                 if (least is { } lowest && cost.CompareTo(lowest) >= 0)
                     continue;
@@ -98,17 +98,17 @@ public static class GuidePlacement
     }
 
     /// <summary>
-    /// Worse the earlier a member is worse: the pointer hiding what it must not, then the words doing so, the pointer lying on a
-    /// neighbour or its words, the words standing far off or shrunk, and what else both hide.
+    /// Worse the earlier a member is worse: the pointer hiding what it must not, then the words doing so, the words standing far
+    /// off, the pointer lying on a neighbour or its words, the words shrunk, and what else both hide.
     /// </summary>
     private readonly record struct Cost(
-        float PointerHides, float WordsHide, float PointerOnNeighbours, bool Far, float Shrunk, float OthersHidden, float Distance)
+        float PointerHides, float WordsHide, bool Far, float PointerOnNeighbours, float Shrunk, float OthersHidden, float Distance)
         : IComparable<Cost>
     {
         public bool IsPerfect => this with { Distance = 0 } == default;
 
         public int CompareTo(Cost other) =>
-            (PointerHides, WordsHide, PointerOnNeighbours, Far, Shrunk, OthersHidden, Distance).CompareTo(
-                (other.PointerHides, other.WordsHide, other.PointerOnNeighbours, other.Far, other.Shrunk, other.OthersHidden, other.Distance));
+            (PointerHides, WordsHide, Far, PointerOnNeighbours, Shrunk, OthersHidden, Distance).CompareTo(
+                (other.PointerHides, other.WordsHide, other.Far, other.PointerOnNeighbours, other.Shrunk, other.OthersHidden, other.Distance));
     }
 }
