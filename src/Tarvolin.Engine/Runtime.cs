@@ -82,8 +82,8 @@ public sealed class Runtime : IDisposable
     /// <summary>
     /// Begins a frame as <see cref="Step"/> does, but the frame's last physics step goes on on another thread until
     /// <see cref="FinishStep"/>, which must come next. Meanwhile the caller may show the frame before, and must not touch the
-    /// game. Returns whether a physics step is under way. The frame's files are then written on another thread too, while the
-    /// game goes on.
+    /// game. Returns whether a physics step is under way. The frame's files are then written by the data folder's own thread,
+    /// while the game goes on.
     /// </summary>
     public bool StartStep(float seconds)
     {
@@ -144,6 +144,7 @@ public sealed class Runtime : IDisposable
         Enter();
         Scenes.DestroyAll();
         Save();
+        Data.Close();
         Stage.Dispose();
     }
 

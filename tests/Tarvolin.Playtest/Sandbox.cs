@@ -79,7 +79,7 @@ public class Sandbox : IDisposable
     public void Reopen(bool kill = false)
     {
         if (kill)
-            Runtime.Data.Settle();
+            Runtime.Data.WaitForWrites();
         else
             Runtime.Dispose();
         FailOnErrors();

@@ -86,8 +86,9 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
             LogTracking(purchase.Product);
         }
 
-        // What this frame granted reaches the disk as it ends; only then may the store forget the payment.
-        Scheduler.Run(ConfirmNextFrame(purchase), Segment.RealTime);
+        // Only once the grant is on the disk, and in every copy that a damaged file could be restored from, may the store
+        // forget the payment.
+        DataFolder.Current.Keep(() => Confirm(purchase));
         return true;
     }
 
@@ -108,9 +109,8 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
         }
     }
 
-    private IEnumerable<Wait> ConfirmNextFrame(StorePurchase purchase)
+    private void Confirm(StorePurchase purchase)
     {
-        yield return Wait.Frame;
         _controller?.ConfirmPendingPurchase(purchase);
         Granted = [.. Granted.Where(id => id != purchase.TransactionId)];
     }
