@@ -22,7 +22,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Data = new DataFolder(options.DataFolder);
         Log = new Log(Data);
-        Preferences = new Preferences(Data);
+        Preferences = new Preferences(Data, options.Content.StoredRecords);
         GameRandom = new Rng(options.Seed);
         CosmeticRandom = new Rng(~options.Seed);
     }

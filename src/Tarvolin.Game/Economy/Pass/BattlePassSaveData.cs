@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Economy.Quest;
 
 /// <summary>One season. The milestones before index <see cref="level"/> have been reached.</summary>
+[StoredRecord(BattlePassManager.SAVE_DATA)]
 public sealed class BattlePassSaveData()
 {
     public BATTLE_PASS_TYPE battlePassType;
