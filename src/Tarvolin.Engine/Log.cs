@@ -46,7 +46,7 @@ public sealed class Log(DataFolder folder)
     {
         // A folder that takes no saves takes no log either, and that failure must not go unheard.
         var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
-        if (!folder.TryAppend(FileName, line) && level == LogLevel.Error)
+        if (!folder.TryAppend(FileName, line) && level >= LogLevel.Warning)
             Console.Error.WriteLine(line);
         Written?.Invoke(level, message);
     }

@@ -43,6 +43,12 @@ public sealed partial class DataFolder(string? root)
     /// <summary>The last writes could not be made, and what was played since is not on the disk.</summary>
     public bool IsFailing { get; private set; }
 
+    /// <summary>
+    /// Only a folder that is not there yet is made. One that goes away later stays away, for a folder made again would be
+    /// missing the files that were not written since, the key to the saves among them.
+    /// </summary>
+    internal bool MayMakeRoot { get; private set; } = root is not null && !Directory.Exists(root);
+
     private Dictionary<string, string> Unwritten => field ??= ReadJournal();
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -78,7 +84,8 @@ public sealed partial class DataFolder(string? root)
     public void Keep(Action kept) => _keeping.Add((_batches + 1, kept));
 
     /// <summary>Adds a line to a log at once.</summary>
-    public bool TryAppend(string name, string line) => root is null || new LineFile(PathOf(name)).TryAppend(line);
+    public bool TryAppend(string name, string line) =>
+        root is null || ((MayMakeRoot || Directory.Exists(root)) && new LineFile(PathOf(name)).TryAppend(line));
 
     /// <summary>Waits until the writes under way have reached the disk, as the game does before it closes.</summary>
     public void WaitForWrites()
@@ -164,6 +171,7 @@ public sealed partial class DataFolder(string? root)
         }
 
         _retryAt = batch.IsDone ? 0 : Time.RealNow + RetrySeconds;
+        MayMakeRoot &= !batch.IsDone;
         if (batch.IsDone && batch.KeepsCopies)
             _kept.AddRange(TakeKeeping(batch.Number));
 
@@ -179,12 +187,13 @@ public sealed partial class DataFolder(string? root)
         return due;
     }
 
-    // Said once for each spell of failures, which may last as long as a disk stays full.
+    // Said once for each spell of failures, which may last as long as a disk stays full. A warning: the disk failed, not the game,
+    // and the player is told.
     private void SetFailing(bool isFailing, List<string> errors)
     {
         IsFailing = isFailing;
         if (isFailing)
-            errors.Take(1).ToList().ForEach(Log.Error);
+            errors.Take(1).ToList().ForEach(Log.Warning);
         else
             Log.Info("The files reach the disk again");
         FailingChanged?.Invoke();

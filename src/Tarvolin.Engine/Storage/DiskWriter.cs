@@ -49,7 +49,16 @@ internal sealed class DiskWriter
             if (_batch is not { } batch)
                 return;
 
-            batch.Write();
+            try
+            {
+                batch.Write();
+            }
+            catch (Exception exception)
+            {
+                // Told on the game's thread as a failed write, which is tried again, rather than ending the process.
+                batch.Errors.Add(exception.ToString());
+            }
+
             _batch = null;
             _idle.Set();
         }

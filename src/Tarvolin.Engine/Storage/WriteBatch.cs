@@ -67,7 +67,8 @@ internal sealed class WriteBatch
         var path = _folder.PathOf(name);
         var isReplaced = Try("write", name, () =>
         {
-            Directory.CreateDirectory(_folder.Root);
+            if (_folder.MayMakeRoot)
+                Directory.CreateDirectory(_folder.Root);
             using (var stream = new FileStream(path + DataFolder.TemporaryEnding, FileMode.Create, FileAccess.Write))
             {
                 _folder.RaiseReplacing();
