@@ -34,6 +34,9 @@ public class Sandbox : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Steps as the window does, so that each frame's files are written beside the game.</summary>
+    public bool WritesBeside { get; set; }
+
     /// <summary>Set while a window steps the runtime: a step then only waits for its next frame.</summary>
     internal Action? AwaitFrame { get; set; }
 
@@ -45,10 +48,19 @@ public class Sandbox : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
             Elapsed += FrameTime;
-            if (AwaitFrame is null)
-                Runtime.Step(FrameTime);
-            else
+            if (AwaitFrame is not null)
+            {
                 AwaitFrame();
+            }
+            else if (WritesBeside)
+            {
+                Runtime.StartStep(FrameTime);
+                Runtime.FinishStep();
+            }
+            else
+            {
+                Runtime.Step(FrameTime);
+            }
             FailOnErrors();
         }
     }

@@ -12,6 +12,7 @@ public sealed class PurchaseItemData
 /// Talks to the store for <see cref="IAPManager"/>, and tells it the identifier of every product bought. A payment stays pending
 /// with the store until its goods are granted and saved, so that neither a missing grant nor a closed game loses it.
 /// </summary>
+[StoredRecord(GRANTED_PURCHASES, typeof(List<string>))]
 public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
 {
     /// <summary>Payments granted and not yet confirmed, saved with their goods, so that one handed over again is not paid twice.</summary>
