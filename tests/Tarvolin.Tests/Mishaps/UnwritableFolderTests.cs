@@ -26,9 +26,11 @@ public sealed class UnwritableFolderTests
         player.Tap("OK", NotifyPopup.Instance.Node);
         var bought = Holdings.All();
 
-        // It keeps trying, and neither saves a part nor tells again.
+        // It keeps trying, and neither leaves a part of a file nor tells again.
         player.Wait(12);
         Assert.DoesNotContain(UnsavedProgressNotice.Title, player.Texts());
+        if (Directory.Exists(player.Folder))
+            Assert.DoesNotContain(Directory.GetFiles(player.Folder), file => file.EndsWith(DataFolder.TemporaryEnding, StringComparison.Ordinal));
         lift();
         Assert.Equal(before.Files[Preferences.FileName], File.ReadAllBytes(Path.Combine(player.Folder, Preferences.FileName)));
 
