@@ -68,6 +68,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_the_game_writes_is_damaged_and_not_read()
+    {
+        File.WriteAllText(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.CopyEnding), "{\"coins\": 2}");
+        using (var file = File.CreateText(DataFolder.Current.PathOf(Preferences.FileName)))
+        {
+            // Whole as JSON, so that only its size can make it damaged.
+            file.Write("{\"coins\": 9}");
+            file.Write(new string(' ', (int)DataFolder.MostBytes));
+        }
+
+        _game.Reopen(kill: true);
+        Assert.Equal(2, Preferences.Current.GetInt("coins"));
+        Assert.Equal([new(Preferences.FileName, IsRestored: true)], DataFolder.Current.Damaged);
+        Assert.True(new FileInfo(DataFolder.Current.PathOf(Preferences.FileName + ".unreadable-1")).Length > DataFolder.MostBytes);
+    }
+
+    [Fact]
     public void Each_replacement_keeps_the_file_it_replaces_as_the_copy()
     {
         string Copy() => File.ReadAllText(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.CopyEnding));
