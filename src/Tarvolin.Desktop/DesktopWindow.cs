@@ -20,6 +20,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const float ShareOfDesktop = 0.9f;
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
+    private const string FarewellTitle = "Tarvolin has to close";
 
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
@@ -93,8 +94,15 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         FinishStep();
         _events.Deliver();
         _isSolving = false;
-        if (Closing.IsCancellationRequested)
+        if (_runtime.Farewell is { } farewell)
+        {
+            Sdl.ShowMessage(FarewellTitle, farewell);
             Exit();
+        }
+        else if (Closing.IsCancellationRequested)
+        {
+            Exit();
+        }
         else if (!_events.IsMinimised && Overlaps)
             (_isSolving, _isStepOpen) = (_runtime.StartStep(_pacer.Seconds), true);
         else if (!_events.IsMinimised)

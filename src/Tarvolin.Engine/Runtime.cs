@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
     /// <summary>True from the moment the app starts closing.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Set once the game has asked to be closed, to what the player is told before it goes.</summary>
+    public string? Farewell { get; private set; }
+
     internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
 
     internal Time Time { get; } = new();
@@ -71,6 +74,9 @@ public sealed class Runtime : IDisposable
     internal Stage Stage { get; } = new();
 
     public void MakeCurrent() => _current = this;
+
+    /// <summary>Asks whoever runs the app to tell the player <paramref name="message"/> and close it.</summary>
+    public void Quit(string message) => Farewell ??= message;
 
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)

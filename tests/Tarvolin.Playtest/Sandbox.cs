@@ -8,11 +8,18 @@ public class Sandbox : IDisposable
 {
     private readonly List<string> _errors = [];
 
-    public Sandbox(int seed = 1, bool debug = false)
+    /// <param name="content">The game's own by default.</param>
+    public Sandbox(int seed = 1, bool debug = false, ContentLibrary? content = null)
     {
         Seed = seed;
-        Options =
-            new RuntimeOptions { DataFolder = Folder, Content = TarvolinGame.Content, Seed = seed, Calendar = Calendar, Debug = debug };
+        Options = new RuntimeOptions
+        {
+            DataFolder = Folder,
+            Content = content ?? TarvolinGame.Content,
+            Seed = seed,
+            Calendar = Calendar,
+            Debug = debug,
+        };
         Runtime = Open(Options);
     }
 

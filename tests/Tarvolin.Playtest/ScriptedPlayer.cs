@@ -4,7 +4,7 @@ namespace Tarvolin.Playtest;
 /// Plays the real game through the pointer alone. It finds a control in the UI tree and taps where it is, so a hidden, covered or
 /// dead button fails as it would for a person. Until <see cref="Start"/>, the runtime is empty and a save can be prepared in it.
 /// </summary>
-public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(seed, debug)
+public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibrary? content = null) : Sandbox(seed, debug, content)
 {
     private const float Patience = 10;
     private const float ListMargin = 120;

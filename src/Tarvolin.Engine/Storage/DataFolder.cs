@@ -107,7 +107,7 @@ public sealed partial class DataFolder(string? root)
 
         var kept = _kept.ToList();
         _kept.Clear();
-        kept.ForEach(Log.Guard);
+        kept.ForEach(then => Log.Guard(then));
     }
 
     /// <summary>

@@ -5,6 +5,10 @@ public sealed partial class SplashSceneLoad : Component
 {
     public const float StartDelay = 0.1f;
 
+    public const string FailedStart =
+        "Part of the game did not start, so it closes rather than play on without it. Your saved game stays as it was. Start the "
+        + "game again; if this keeps happening, install it afresh.";
+
     private const float MinLoadTime = 3;
     private const double LongestWaitForRehearsal = 1;
 
@@ -55,7 +59,13 @@ public sealed partial class SplashSceneLoad : Component
         var elapsed = 0f;
         foreach (var start in ManagerStarts())
         {
-            start();
+            // A splash that waited for one that failed would wait for ever, and a home without it would show nothing.
+            if (!Log.Guard(start))
+            {
+                Runtime.Current.Quit(FailedStart);
+                yield break;
+            }
+
             yield return Wait.Frame;
             elapsed += Time.Delta;
         }
