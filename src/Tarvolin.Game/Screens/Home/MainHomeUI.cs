@@ -138,9 +138,13 @@ public sealed partial class MainHomeUI : Component
         DataFolder.Current.FailingChanged -= TellFailing;
     }
 
-    // Saving may stop at any moment at home; the notice then waits for whatever popup is open.
+    // Saving may stop at any moment at home; the notice then waits for whatever popup is open. Home that is being left tells it
+    // when it is back.
     private void TellFailing()
     {
+        if (LoadSceneManager.Instance.IsSwitching)
+            return;
+
         var popups = PopupManager.Instance;
         popups.EvtPopupClose -= HandlePopupClose;
         if (popups.Shown.Count > 0)
