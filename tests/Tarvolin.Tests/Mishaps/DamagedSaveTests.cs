@@ -50,6 +50,8 @@ public sealed class DamagedSaveTests
         player.WaitUntil(() => player.Scene == SceneIndex.Gameplay, "the home screen");
 
         CheckFiles(harm, Snapshot.Of(player.Folder), DataFolder.Current.Damaged);
+        if (DataFolder.Current.Damaged.Count > 0)
+            player.WaitUntil(() => player.Texts().Contains(DamagedSaveNotice.Title), "the player to be told", seconds: 5);
 
         if (harm.Target == CheckpointFile && ChapterSavedSessionManager.Instance.IsSaved)
         {
