@@ -89,9 +89,8 @@ public abstract partial class BaseCharacter
     {
         this.PostEvent(EventID.OnBlockDamage, HealthBarUpperPosition);
 
-        // A blocked critical hit needs no block, and must not borrow one from those gained later.
-        if (IsBlockDamage())
-            Stats.DecreaseBlockAttack();
+        // A critical hit can be blocked with no block left, and then uses none.
+        Stats.BlockShares.UseOne();
     }
 
     public void Execute(BaseCharacter victim)
