@@ -21,7 +21,7 @@ public abstract partial class BaseCharacter
         if (victim.IsDead)
             return;
 
-        using var blow = RunEnd.Strike();
+        using var blow = RunEnd.OpenBlow();
         var victimStats = GetVictimStats(victim);
         var isEvaded = victim.IsEvase(Stats.Accuracy) && !Stats.AlwaysHit;
         var isReflected = victim.IsReflectDamage();
