@@ -45,7 +45,11 @@ public sealed class RunEndTests : BaseRunTests
         {
             case Ending.Won:
                 Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
-                Assert.False(_player.IsOfferedRevive);
+
+                // His dying outlasts the blow: once it is over he is offered nothing, and only a life lets him up to cheer.
+                _player.Wait(3);
+                var pose = Hero.RigAnimationHandler.Skeleton.Rig.Current(RigTrack.Body)?.Clip.Name;
+                Assert.Equal((false, fate == Fate.ExtraLife), (_player.IsOfferedRevive, pose == Hero.RigAnimationHandler.WinAnimation));
                 break;
             case Ending.Lost:
                 Assert.False(_player.SeePopup<LevelCompletePopup>().IsWin);
