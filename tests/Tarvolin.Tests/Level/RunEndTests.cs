@@ -115,12 +115,15 @@ public sealed class RunEndTests : BaseRunTests
     [Theory]
     [InlineData(Where.LastStage, Fate.ReviveSpent, Ending.Won)]
     [InlineData(Where.LastStage, Fate.OfferDeclined, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.ExtraLife, Ending.Won)]
     [InlineData(Where.BeforeAStage, Fate.ReviveSpent, Ending.Lost)]
     [InlineData(Where.BeforeAPuzzle, Fate.OfferDeclined, Ending.Lost)]
     [InlineData(Where.BeforeAStage, Fate.OfferTaken, Ending.GoesOn)]
     public void A_hit_that_fells_the_hero_after_the_stage_is_clear_ends_the_run_once(Where where, Fate fate, Ending ending)
     {
         Enter(where, reviveSpent: fate == Fate.ReviveSpent);
+        if (fate == Fate.ExtraLife)
+            Hero.AddLives(1);
         var last = TurnBaseManager.Instance.GetAllEnemies()[0];
         TurnBaseManager.Instance.GetAllEnemies()[1..].ToList().ForEach(other => other.OnDie!());
         last.SetHealth(1);
@@ -146,7 +149,9 @@ public sealed class RunEndTests : BaseRunTests
             Answer(revive: ending == Ending.GoesOn);
         }
 
+        // Only the revive lifts him again: a fall after the chapter is won spends no life.
         _player.Wait(5);
+        Assert.Equal(ending != Ending.GoesOn, Hero.IsDead);
         Assert.Equal(ending == Ending.GoesOn ? 0 : 1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
         Assert.Equal(ending == Ending.GoesOn ? setUps + 1 : setUps, Heard(EventID.OnStageSetUp) + Heard(EventID.OnPuzzlePhase));
     }
