@@ -39,7 +39,7 @@ public sealed class DamagedLedgerTests
     private static Dictionary<string, long> Reopen(Snapshot files)
     {
         using var player = files.Restore().Start();
-        player.Settle();
+        player.WaitAtHome();
         return Holdings.All();
     }
 }

@@ -61,7 +61,7 @@ public sealed class KeyFileTests
         using var player = new ScriptedPlayer { FrameTime = 1f / 20 }.WithRiches(chapter: 1).Start();
         player.GrowHero(HeroType.Hunter);
         player.ClaimCrates();
-        player.Settle();
+        player.WaitAtHome();
         player.Start(kill: true);
         return (Snapshot.Of(player.Folder), Holdings.All());
     }
