@@ -123,7 +123,7 @@ public sealed partial class DataFolder(string? root)
         _isHolding = false;
         if (root is null)
         {
-            _kept.AddRange(TakeKeeping(_batches + 1));
+            KeepUpTo(_batches + 1);
             return;
         }
 
@@ -132,9 +132,10 @@ public sealed partial class DataFolder(string? root)
             return;
 
         WaitForWrites();
+
         // Nothing is left to write, so everything written so far is on the disk.
         if (Unwritten.Count == 0)
-            _kept.AddRange(TakeKeeping(_batches + 1));
+            KeepUpTo(_batches + 1);
         if (Unwritten.Count == 0 || (Time.RealNow < _retryAt && !isClosing))
             return;
 
@@ -173,18 +174,26 @@ public sealed partial class DataFolder(string? root)
         _retryAt = batch.IsDone ? 0 : Time.RealNow + RetrySeconds;
         MayMakeRoot &= !batch.IsDone;
         if (batch.IsDone && batch.KeepsCopies)
-            _kept.AddRange(TakeKeeping(batch.Number));
+            KeepUpTo(batch.Number);
 
         if (IsFailing == batch.IsDone)
             SetFailing(!batch.IsDone, batch.Errors);
     }
 
-    // Those that waited for the batch numbered so or an earlier one.
-    private List<Action> TakeKeeping(long batch)
+    // Hands on what waited for the batch numbered so or an earlier one. Every frame comes here: with nothing waiting, it allocates
+    // nothing.
+    private void KeepUpTo(long batch)
     {
-        var due = _keeping.Where(keeping => keeping.Batch <= batch).Select(keeping => keeping.Kept).ToList();
+        if (_keeping.Count == 0)
+            return;
+
+        foreach (var (number, kept) in _keeping)
+        {
+            if (number <= batch)
+                _kept.Add(kept);
+        }
+
         _keeping.RemoveAll(keeping => keeping.Batch <= batch);
-        return due;
     }
 
     // Said once for each spell of failures, which may last as long as a disk stays full. A warning: the disk failed, not the game,
@@ -192,9 +201,9 @@ public sealed partial class DataFolder(string? root)
     private void SetFailing(bool isFailing, List<string> errors)
     {
         IsFailing = isFailing;
-        if (isFailing)
-            errors.Take(1).ToList().ForEach(Log.Warning);
-        else
+        if (isFailing && errors is [var first, ..])
+            Log.Warning(first);
+        else if (!isFailing)
             Log.Info("The files reach the disk again");
         FailingChanged?.Invoke();
     }
