@@ -21,6 +21,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
 
+    // A full board's physics may take half of a frame; drawing it and the rest of the frame need the other half.
+    private static readonly TimeSpan PhysicsShare = TimeSpan.FromSeconds(0.5 / FramesPerSecond);
+
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
 
@@ -42,6 +45,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
+        _runtime.KeepRealTime(PhysicsShare);
         _recordFrame = (canvas, gpu) => _runtime.Draw(canvas, _size.Width, _size.Height, gpu);
         size ??= FitDesktop();
         _ = new GraphicsDeviceManager(this)

@@ -1,0 +1,91 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tarvolin.Tests.Engine;
+
+public class PhysicsPaceTests
+{
+    private const float Hitch = 0.1f;
+
+    private static readonly TimeSpan Share = TimeSpan.FromMilliseconds(8);
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(1.6, 5)]
+    [InlineData(3, 2)]
+    [InlineData(7, 1)]
+    [InlineData(25, 1)]
+    public void Late_frames_catch_up_only_as_far_as_their_share_of_real_time_holds(double stepMilliseconds, int steps)
+    {
+        using var game = new Sandbox();
+        var clock = new FakeTimeProvider();
+        game.Runtime.KeepRealTime(Share, clock);
+        var slow = SlowBoard(TimeSpan.FromMilliseconds(stepMilliseconds), clock);
+        game.Wait(0.5f);
+
+        var perFrame = Enumerable.Range(0, 5).Select(_ =>
+        {
+            var before = slow.Steps;
+            game.Runtime.Step(Hitch);
+            return slow.Steps - before;
+        });
+
+        Assert.All(perFrame, taken => Assert.Equal(steps, taken));
+    }
+
+    [Fact]
+    public void Without_a_clock_the_dearest_steps_keep_the_pace_and_the_run_of_a_board_that_fits()
+    {
+        var (cheap, cheapSteps) = Pour(keepsTime: false, step: TimeSpan.Zero);
+        var (dear, dearSteps) = Pour(keepsTime: false, step: TimeSpan.FromMilliseconds(25));
+        var (fits, fitsSteps) = Pour(keepsTime: true, step: TimeSpan.FromMilliseconds(1));
+
+        Assert.Equal([cheapSteps, cheapSteps], [dearSteps, fitsSteps]);
+        Assert.Equal(cheap, dear);
+        Assert.Equal(cheap, fits);
+    }
+
+    private static (Vector2[] Positions, int Steps) Pour(bool keepsTime, TimeSpan step)
+    {
+        // The runtime's own calendar is the clock a dear step would wrongly be timed by.
+        using var game = new Sandbox();
+        if (keepsTime)
+            game.Runtime.KeepRealTime(Share, game.Calendar);
+        var slow = SlowBoard(step, game.Calendar);
+        var balls = Enumerable.Range(0, 60).Select(i => Ball(Rng.Game.Range(-2f, 2f), 4 + i * 0.1f)).ToList();
+
+        // Late frames and a stall, as a window's clock gives them.
+        foreach (var seconds in (float[])[1 / 60f, 1 / 60f, 0.05f, 1 / 60f, Hitch, 0.3f, 1 / 60f, 0.034f])
+        {
+            for (var frame = 0; frame < 20; frame++)
+                game.Runtime.Step(seconds);
+        }
+
+        return ([.. balls.Select(ball => ball.Node.Position)], slow.Steps);
+    }
+
+    /// <summary>A floor of balls whose every physics step costs the clock so much real time.</summary>
+    private static SlowStep SlowBoard(TimeSpan step, FakeTimeProvider clock)
+    {
+        new Node("Floor").Add<EdgeCollider>(line => (line.Radius, line.Points) = (0.1f, [new(-4, 6), new(-1, 0), new(1, 0), new(4, 6)]));
+        Ball(0, 1);
+        return new Node("Slow").Add<SlowStep>(slow => (slow.Cost, slow.Clock) = (step, clock));
+    }
+
+    private static RigidBody Ball(float x, float y) =>
+        new Node("Ball").At(x, y).Add<CircleCollider>(circle => circle.Radius = 0.15f).Node.Add<RigidBody>();
+
+    private sealed class SlowStep : Component
+    {
+        public TimeSpan Cost { get; set; }
+
+        public FakeTimeProvider Clock { get; set; } = null!;
+
+        public int Steps { get; private set; }
+
+        protected override void OnPhysicsStep()
+        {
+            Steps++;
+            Clock.Advance(Cost);
+        }
+    }
+}
