@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -187,13 +186,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private void CollectOldScene()
     {
         if (_framesToCollection > 0 && --_framesToCollection == 0)
-        {
-            // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
-            var latency = GCSettings.LatencyMode;
-            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            GCSettings.LatencyMode = latency;
-        }
+            Collector.Sweep();
 
         if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
             return;
