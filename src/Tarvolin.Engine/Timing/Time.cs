@@ -19,6 +19,7 @@ public sealed class Time
     private double _realNow;
     private long _frame;
     private double _physicsDebt;
+    private int _stepsLeft;
     private TimeSpan _physicsShare;
     private TimeSpan _stepCost;
 
@@ -50,7 +51,7 @@ public sealed class Time
     /// <summary>The clock that times the physics steps, once a window keeps real time.</summary>
     internal TimeProvider? RealClock { get; private set; }
 
-    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep;
+    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep && _stepsLeft > 0;
 
     private static Time Current => Runtime.Current.Time;
 
@@ -71,7 +72,8 @@ public sealed class Time
         _realNow += seconds;
         _delta = Math.Min(seconds, LongestFrame) * _scale;
         _now += _delta;
-        _physicsDebt = Math.Min(_physicsDebt + _delta, AffordableSteps * (double)PhysicsStep);
+        _physicsDebt = Math.Min(_physicsDebt + _delta, MostPhysicsSteps * (double)PhysicsStep);
+        _stepsLeft = AffordableSteps;
     }
 
     internal bool TakePhysicsStep()
@@ -79,6 +81,14 @@ public sealed class Time
         if (_physicsDebt < PhysicsStep)
             return false;
 
+        // The steps that the frame cannot afford are given up, but not the part of a step that the next frame would take anyway.
+        if (_stepsLeft == 0)
+        {
+            _physicsDebt %= PhysicsStep;
+            return false;
+        }
+
+        _stepsLeft--;
         _physicsDebt -= PhysicsStep;
         PhysicsSteps++;
         return true;

@@ -8,6 +8,13 @@ public class PhysicsPaceTests
 
     private static readonly TimeSpan Share = TimeSpan.FromMilliseconds(8);
 
+    // Late frames and a stall, as a window's clock gives them; and frames on time, which never owe two steps.
+    private static readonly Dictionary<string, float[]> Frames = new()
+    {
+        ["late"] = [1 / 60f, 1 / 60f, 0.05f, 1 / 60f, Hitch, 0.3f, 1 / 60f, 0.034f],
+        ["on time"] = [1 / 60f, 0.015f, 0.019f],
+    };
+
     [Theory]
     [InlineData(1, 5)]
     [InlineData(1.6, 5)]
@@ -22,29 +29,34 @@ public class PhysicsPaceTests
         var slow = SlowBoard(TimeSpan.FromMilliseconds(stepMilliseconds), clock);
         game.Wait(0.5f);
 
+        // As a window steps it: the frame's last step, the last it can afford, runs on while the frame before is shown.
         var perFrame = Enumerable.Range(0, 5).Select(_ =>
         {
             var before = slow.Steps;
-            game.Runtime.Step(Hitch);
-            return slow.Steps - before;
+            var isLastInBackground = game.Runtime.StartStep(Hitch);
+            game.Runtime.FinishStep();
+            return (slow.Steps - before, isLastInBackground);
         });
 
-        Assert.All(perFrame, taken => Assert.Equal(steps, taken));
+        Assert.All(perFrame, frame => Assert.Equal((steps, true), frame));
     }
 
-    [Fact]
-    public void Without_a_clock_the_dearest_steps_keep_the_pace_and_the_run_of_a_board_that_fits()
+    // A run with no clock is the scripted player's and the tests': however dear its steps, it follows only its seed and frames.
+    [Theory]
+    [InlineData("late", false, 25)]
+    [InlineData("late", true, 1)]
+    [InlineData("on time", true, 25)]
+    public void Frames_that_owe_no_more_than_their_steps_can_afford_pour_as_if_no_time_were_kept(
+        string frames, bool keepsTime, double stepMilliseconds)
     {
-        var (cheap, cheapSteps) = Pour(keepsTime: false, step: TimeSpan.Zero);
-        var (dear, dearSteps) = Pour(keepsTime: false, step: TimeSpan.FromMilliseconds(25));
-        var (fits, fitsSteps) = Pour(keepsTime: true, step: TimeSpan.FromMilliseconds(1));
+        var (expected, expectedSteps) = Pour(Frames[frames], keepsTime: false, step: TimeSpan.Zero);
+        var (poured, steps) = Pour(Frames[frames], keepsTime, TimeSpan.FromMilliseconds(stepMilliseconds));
 
-        Assert.Equal([cheapSteps, cheapSteps], [dearSteps, fitsSteps]);
-        Assert.Equal(cheap, dear);
-        Assert.Equal(cheap, fits);
+        Assert.Equal(expectedSteps, steps);
+        Assert.Equal(expected, poured);
     }
 
-    private static (Vector2[] Positions, int Steps) Pour(bool keepsTime, TimeSpan step)
+    private static (Vector2[] Positions, int Steps) Pour(float[] frames, bool keepsTime, TimeSpan step)
     {
         // The runtime's own calendar is the clock a dear step would wrongly be timed by.
         using var game = new Sandbox();
@@ -52,9 +64,7 @@ public class PhysicsPaceTests
             game.Runtime.KeepRealTime(Share, game.Calendar);
         var slow = SlowBoard(step, game.Calendar);
         var balls = Enumerable.Range(0, 60).Select(i => Ball(Rng.Game.Range(-2f, 2f), 4 + i * 0.1f)).ToList();
-
-        // Late frames and a stall, as a window's clock gives them.
-        foreach (var seconds in (float[])[1 / 60f, 1 / 60f, 0.05f, 1 / 60f, Hitch, 0.3f, 1 / 60f, 0.034f])
+        foreach (var seconds in frames)
         {
             for (var frame = 0; frame < 20; frame++)
                 game.Runtime.Step(seconds);
@@ -63,7 +73,7 @@ public class PhysicsPaceTests
         return ([.. balls.Select(ball => ball.Node.Position)], slow.Steps);
     }
 
-    /// <summary>A floor of balls whose every physics step costs the clock so much real time.</summary>
+    /// <summary>A floor with a ball on it, whose every physics step costs the clock so much real time.</summary>
     private static SlowStep SlowBoard(TimeSpan step, FakeTimeProvider clock)
     {
         new Node("Floor").Add<EdgeCollider>(line => (line.Radius, line.Points) = (0.1f, [new(-4, 6), new(-1, 0), new(1, 0), new(4, 6)]));
