@@ -192,9 +192,10 @@ public sealed class Runtime : IDisposable
 
         _isPhysicsStepping = false;
         Physics.FinishStep();
+        var began = Time.RealClock?.GetTimestamp() ?? 0;
         Scheduler.ResumeAfterPhysics();
-        if (Time.RealClock is not null)
-            Time.NoteStepCost(_physicsHooks + Physics.StepCost);
+        if (Time.RealClock is { } clock)
+            Time.NoteStepCost(_physicsHooks + Physics.StepCost + clock.GetElapsedTime(began));
     }
 
     private void Enter()

@@ -16,7 +16,7 @@ public sealed class PhysicsWorld
     private readonly List<Rect> _triggerBounds = [];
     private readonly AetherStep _solver;
     private TimeProvider? _clock;
-    private TimeSpan _handing;
+    private TimeSpan _preparing;
     private bool _isStepping;
 
     internal PhysicsWorld()
@@ -98,7 +98,7 @@ public sealed class PhysicsWorld
         foreach (var body in _bodies)
             body.BeforeStep();
 
-        (_clock, _handing) = (clock, clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
+        (_clock, _preparing) = (clock, clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
         _solver.Start(inBackground, clock);
         return _isStepping = true;
     }
@@ -125,7 +125,7 @@ public sealed class PhysicsWorld
         }
 
         Deliver();
-        StepCost = _handing + _solver.Took + (_clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
+        StepCost = _preparing + _solver.Took + (_clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
     }
 
     private static bool Touches(Rect box, Vector2 centre, float radius) =>

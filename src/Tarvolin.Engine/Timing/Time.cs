@@ -55,11 +55,12 @@ public sealed class Time
 
     private static Time Current => Runtime.Current.Time;
 
-    // Where steps cost more than the frame holds, a frame takes fewer of them and the board runs slower, never less often.
-    private int AffordableSteps =>
-        RealClock is null || _stepCost <= TimeSpan.Zero ? MostPhysicsSteps : Math.Clamp((int)(_physicsShare / _stepCost), 1, MostPhysicsSteps);
+    // Where steps cost more than the frame's share, a frame takes fewer and the board runs slower; one that owes a step still steps.
+    private int AffordableSteps => RealClock is null || _stepCost <= TimeSpan.Zero
+        ? MostPhysicsSteps
+        : Math.Clamp((int)(_physicsShare / _stepCost), 1, MostPhysicsSteps);
 
-    /// <summary>From now on a frame's physics steps may take about <paramref name="share"/> of real time, as timed by the clock.</summary>
+    /// <summary>From now on a frame's physics steps may take about <paramref name="share"/> of real time on the clock.</summary>
     internal void KeepRealTime(TimeSpan share, TimeProvider clock) => (_physicsShare, RealClock) = (share, clock);
 
     internal void NoteStepCost(TimeSpan cost) =>

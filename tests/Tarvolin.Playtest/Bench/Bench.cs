@@ -136,8 +136,9 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         // Beside the board's figures, what sets them on this machine: its cores, the same balls alone, and the steps.
         Report("board", game);
         (_figures["board_ratio"], _figures["board_balls"]) = (Percentile(game, 50) / Percentile(bare, 50), live.Average());
-        (_figures["bare_p50_ms"], _figures["bare_p99_ms"], _figures["cores"]) = (Percentile(bare, 50), Percentile(bare, 99), Environment.ProcessorCount);
-        (_figures["board_steps_per_frame"], _figures["board_step_ms"]) = ((double)steps / game.Count, stepCosts.Order().ElementAt(stepCosts.Count / 2));
+        (_figures["bare_p50_ms"], _figures["bare_p99_ms"]) = (Percentile(bare, 50), Percentile(bare, 99));
+        (_figures["cores"], _figures["board_steps_per_frame"]) = (Environment.ProcessorCount, (double)steps / game.Count);
+        _figures["board_step_ms"] = stepCosts.Order().ElementAt(stepCosts.Count / 2);
 
         // Balls are added above the gates, or taken away, to hold their number.
         void Pour(float seconds)
