@@ -83,9 +83,14 @@ public sealed class Time
             return false;
 
         // The steps that the frame cannot afford are given up, but not the part of a step that the next frame would take anyway.
+        // Game time gives them up too, before anything of the frame reads it, so that the pour, its timers and the balls keep
+        // one pace and the board plays as it was made, only slower.
         if (_stepsLeft == 0)
         {
-            _physicsDebt %= PhysicsStep;
+            var dropped = _physicsDebt - _physicsDebt % PhysicsStep;
+            _physicsDebt -= dropped;
+            _delta -= (float)dropped;
+            _now -= dropped;
             return false;
         }
 

@@ -30,15 +30,17 @@ public class PhysicsPaceTests
         game.Wait(0.5f);
 
         // As a window steps it: the frame's last step, the last it can afford, runs on while the frame before is shown.
+        // Game time slows with the physics, so that what the board times, such as the pour, keeps pace with the balls.
         var perFrame = Enumerable.Range(0, 5).Select(_ =>
         {
-            var before = slow.Steps;
+            var (before, began) = (slow.Steps, Time.Now);
             var isLastInBackground = game.Runtime.StartStep(Hitch);
+            var gameMilliseconds = (int)Math.Round((Time.Now - began) * 1000);
             game.Runtime.FinishStep();
-            return (slow.Steps - before, isLastInBackground);
+            return (slow.Steps - before, isLastInBackground, gameMilliseconds);
         });
 
-        Assert.All(perFrame, frame => Assert.Equal((steps, true), frame));
+        Assert.All(perFrame, frame => Assert.Equal((steps, true, steps * 20), frame));
     }
 
     // A run with no clock is the scripted player's and the tests': however dear its steps, it follows only its seed and frames.
