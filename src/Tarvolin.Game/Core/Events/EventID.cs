@@ -75,4 +75,5 @@ public enum EventID
     OnRemoveNotice, // EMainHomeButton
     OnSceneChanging,
     OnSceneChanged,
+    OnArriving,
 }

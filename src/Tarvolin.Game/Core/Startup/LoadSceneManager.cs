@@ -2,7 +2,8 @@ namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
 /// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
-/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it.
+/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it; a notice that closes
+/// holds it the same way, for the lesson that follows.
 /// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
@@ -16,7 +17,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
 
-    /// <summary>From the start of a switch until the new scene has shown what it expected.</summary>
+    /// <summary>From the start of a switch, or the close of a notice, until what comes next has shown what it expected.</summary>
     public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
@@ -33,13 +34,15 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     }
 
     /// <summary>
-    /// Takes no press until the scene that is coming in, behind the loading panel or the splash, has shown what it expected. A
-    /// switch started meanwhile holds the pointer until its own arrival.
+    /// Takes no press until what is coming in, a scene behind the loading panel or the splash or the lesson after a notice, has
+    /// shown what it expected. A switch started meanwhile holds the pointer until its own arrival. Whatever brings something by
+    /// itself hears <see cref="EventID.OnArriving"/> and expects it then.
     /// </summary>
     public void HoldUntilArrived()
     {
         _arrivals++;
         Pointer.Current.Hold(this);
+        this.PostEvent(EventID.OnArriving);
         Run(Arrive());
     }
 

@@ -25,6 +25,12 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
 
     public bool IsHighlighting => _backPanel.ActiveSelf;
 
+    /// <summary>
+    /// A lesson is about to take the screen by itself, or its target is still being lifted over the dimming panel: the player must
+    /// not leave before it is up.
+    /// </summary>
+    public bool IsLessonComing => (_currentStep is { IsDue: true } && IsScreenFree) || _lifting is { IsRunning: true };
+
     /// <summary>No popup, notice or scene switch has the player's attention.</summary>
     public bool IsScreenFree => !_isNoticeShown && PopupManager.Instance.Shown.Count == 0 && !LoadSceneManager.Instance.IsSwitching;
 
@@ -110,6 +116,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
         });
         this.Listen(EventID.OnFeatureUnlock, () => _isNoticeShown = true);
         this.Listen(EventID.OnFeatureUnlockEnd, () => _isNoticeShown = false);
+        this.Listen(EventID.OnArriving, () => LoadSceneManager.Instance.Expect(() => !IsLessonComing));
         After(Wait.Frame, FirstInitialize);
     }
 
