@@ -8,8 +8,9 @@ public sealed partial class TalentTreeTab : TabPanel
     private TalentTreeScroll _treeScroll = null!;
     private bool _hasInitialized;
     private Node? _noticeIcon;
+    private bool _hasBought;
 
-    /// <summary>Raised shortly after a purchase, when the list has moved on.</summary>
+    /// <summary>Raised shortly after a purchase, when its box has gone.</summary>
     public event Action? OnUpgraded;
 
     public static TalentTreeTab Instance => Shared.Get<TalentTreeTab>();
@@ -86,6 +87,7 @@ public sealed partial class TalentTreeTab : TabPanel
     public void Upgrade(int talentTreeLevel)
     {
         DataManager.TalentUpgradeLevel = ++TalentTreeUpragedLevel;
+        _hasBought = true;
         _treeScroll.RefreshItems();
         if (_treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
         {
@@ -93,9 +95,19 @@ public sealed partial class TalentTreeTab : TabPanel
             After(Wait.Seconds(SettleSeconds), () => OnUpgraded?.Invoke());
         }
 
-        _treeScroll.JumpToItem(TalentTreeUpragedLevel);
         CheckForNotice();
         GlobalEventManager.Instance.OnTalentTreeUpgrade();
+    }
+
+    /// <summary>
+    /// Once the box has gone, brings the next node into sight if it has left it. Until then the tree stays where it was, so that a
+    /// tap where the next node was still finds it.
+    /// </summary>
+    public void OnBoxClosed()
+    {
+        if (_hasBought)
+            _treeScroll.KeepInSight(TalentTreeUpragedLevel);
+        _hasBought = false;
     }
 
     /// <summary>Reads the stored level, so that a level gained while the tab is closed calls the player to it.</summary>
