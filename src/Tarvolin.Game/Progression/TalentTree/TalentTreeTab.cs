@@ -3,7 +3,8 @@ namespace Tarvolin.Game.Progression.TalentTree;
 /// <summary>The home tab that sells the talent chain's nodes, in order, and carries the bought ones into the hero's stats.</summary>
 public sealed partial class TalentTreeTab : TabPanel
 {
-    private const float SettleSeconds = 0.5f;
+    /// <summary>About as long as the tree's opening and a purchase's celebration take; what points into the tree waits for them.</summary>
+    private const float MotionSeconds = 0.5f;
 
     private TalentTreeScroll _treeScroll = null!;
     private bool _hasInitialized;
@@ -53,7 +54,7 @@ public sealed partial class TalentTreeTab : TabPanel
     {
         base.OnOpen();
         InitializeLevels();
-        After(Wait.Seconds(SettleSeconds), () =>
+        After(Wait.Seconds(MotionSeconds), () =>
         {
             this.PostEvent(EventID.OnTalentTreeOpen);
             CheckForNotice();
@@ -92,7 +93,7 @@ public sealed partial class TalentTreeTab : TabPanel
         if (_treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
         {
             bought.Celebrate();
-            After(Wait.Seconds(SettleSeconds), () => OnUpgraded?.Invoke());
+            After(Wait.Seconds(MotionSeconds), () => OnUpgraded?.Invoke());
         }
 
         CheckForNotice();

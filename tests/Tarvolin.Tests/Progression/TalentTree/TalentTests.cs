@@ -71,7 +71,9 @@ public sealed class TalentTests
         Assert.Equal((1, 900), (DataManager.TalentUpgradeLevel, Coins));
     }
 
-    /// <summary>The next node stays under the finger while the box goes, and one that has slid to the top of the list comes back after.</summary>
+    /// <summary>
+    /// The next node stays under the finger while the box goes, and one that has slid to the top of the list comes back after.
+    /// </summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(-2.3f, true)]

@@ -49,7 +49,10 @@ public sealed class ImpatienceTests : IDisposable
     }
 
     public static TheoryData<Type> Lessons =>
-        [typeof(TutorialStepUnlockTalent), typeof(TutorialStepUnlockShop), typeof(TutorialStepUnlockEquipment), typeof(TutorialStepUnlockHeroes)];
+    [
+        typeof(TutorialStepUnlockTalent), typeof(TutorialStepUnlockShop), typeof(TutorialStepUnlockEquipment),
+        typeof(TutorialStepUnlockHeroes),
+    ];
 
     private static IEnumerable<int> LessonSteps => Enumerable.Range(0, Steps.Length).Where(step => Steps[step] is BaseUnlockStep);
 

@@ -19,7 +19,8 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger) : Bas
     protected override bool CanStart => DataManager.TalentLevel >= _requiredLevel;
 
     /// <summary>The trigger may have gone by, before a restart or during an earlier step. The feature must not wait for another.</summary>
-    internal override bool IsDue => !IsStarted && CanStart && Manager.IsScreenFree && ButtonOf(EMainHomeButton.Battle) is { IsSelected: true };
+    internal override bool IsDue =>
+        !IsStarted && CanStart && Manager.IsScreenFree && ButtonOf(EMainHomeButton.Battle) is { IsSelected: true };
 
     public override void Initialize(TutorialManager tutorialManager)
     {
