@@ -17,6 +17,8 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
 
+    public SwitchStep Step { get; private set; }
+
     /// <summary>From the start of a switch, or the close of a notice, until what comes next has shown what it expected.</summary>
     public bool IsArriving => _arrivals > 0;
 
@@ -58,6 +60,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
 
     private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
     {
+        Step = SwitchStep.Loading;
         Log.Guard(() => this.PostEvent(EventID.OnSceneChanging));
         var previous = SceneManager.Current.Active.Index;
         var load = SceneManager.Current.LoadAsync((int)index);
@@ -72,6 +75,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         while (load.Progress < SceneLoad.Ready)
             yield return Wait.Frame;
         load.AllowActivation = true;
+        Step = SwitchStep.Waking;
 
         // The new scene wakes a frame after it is built; what the caller does there comes in a frame of its own.
         while (!load.IsDone)
@@ -101,16 +105,20 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        Step = SwitchStep.Unloading;
         SceneManager.Current.UnloadAsync(scene);
 
-        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next. In
-        // the one after, the panel still covers the new scene while its pictures are readied, and then it starts to fade.
+        // The old scene must not show or take a tap meanwhile.
         yield return Wait.Frame;
         yield return Wait.Frame;
-        Screen.ReadyBeneath();
+        Step = SwitchStep.Readying;
+        _loadPanel.ReadyBeneath();
+
+        // That frame's drawing does the readying, so the panel must still cover it whole.
         yield return Wait.Frame;
+        Step = SwitchStep.Revealing;
         _loadPanel.Hide();
         yield return Wait.Until(() => !_loadPanel.IsShown);
-        IsSwitching = false;
+        (Step, IsSwitching) = (SwitchStep.None, false);
     }
 }
