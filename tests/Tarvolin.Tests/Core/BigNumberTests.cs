@@ -11,6 +11,8 @@ public sealed class BigNumberTests
     [InlineData(10_000, "10K", "10K")]
     [InlineData(12_345.6, "12K", "12.34K")]
     [InlineData(14_500, "15K", "14.5K")]
+    [InlineData(35_504, "36K", "35.5K")]
+    [InlineData(10_004.9, "10K", "10K")]
     [InlineData(123_456, "123K", "123K")]
     [InlineData(999_999.6, "1,000K", "1M")]
     [InlineData(1_234_567, "1.2M", "1.235M")]

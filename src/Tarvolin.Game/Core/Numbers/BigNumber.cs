@@ -115,7 +115,12 @@ public readonly record struct BigNumber(double v, int m)
 
         Span<char> text = stackalloc char[16];
         number.v.TryFormat(text, out var length, "0.###", CultureInfo.InvariantCulture);
-        return string.Concat(text[..Math.Min(length, number.v < 100 ? 5 : 3)], number.Suffix);
+
+        // Cut to four digits, a figure can end in a zero, and 35.50K beside 40.5K gives one label two styles.
+        var digits = text[..Math.Min(length, number.v < 100 ? 5 : 3)];
+        if (digits.Contains('.'))
+            digits = digits.TrimEnd('0').TrimEnd('.');
+        return string.Concat(digits, number.Suffix);
     }
 
     private static BigNumber Normalized(double mantissa, int exponent)
