@@ -1,30 +1,25 @@
 namespace Tarvolin.Game.Level;
 
-// What a resumed run gives back to the hero. It comes after the wave's own start, so that nothing that the start of the wave
-// gives is counted twice, and without the show or the reports of a purchase.
+// A resumed run starts its wave again, and then goes on from the moment that it was noted at.
 public sealed partial class BattleLevel
 {
-    private void RestoreHero(ChapterQuitSavedData run)
+    private void Resume(ChapterQuitSavedData run)
     {
-        if (Player.Instance is not { } hero)
-            return;
-
-        var upgrades = UpgradeManager.Instance;
-        foreach (var pair in run.UpgradePairs)
+        Checkpoint.Restore(run);
+        switch (run.Phase)
         {
-            if (upgrades.TotalUpgradeData.GetUpgrade(pair.UID) is not { } upgrade)
-                continue;
-
-            upgrades.RestorePurchases(pair.UID, pair.Taken);
-            _levelUI?.OwnedUpgrades.RestoreUpgrade(upgrade, pair.Taken);
-            for (var i = 0; i < pair.Running; i++)
-                hero.TakeUpgrade(upgrades.TotalUpgradeData.GetUpgrade(pair.UID)!);
+            case RunPhase.Fight:
+                StartFight();
+                break;
+            case RunPhase.Puzzle:
+                PlayState = EPlayState.Puzzle;
+                this.PostEvent(EventID.OnStartBall, run.CupBall);
+                Run(OpenPuzzle());
+                break;
+            case RunPhase.Choice:
+                PlayState = EPlayState.Puzzle;
+                Run(OpenChoice());
+                break;
         }
-
-        hero.SpendLives(run.LivesSpent);
-        EquipmentManager.Instance.RestoreStacks(run.Stacks);
-        hero.InitializeStats();
-        if (run.HpPercent > 0)
-            hero.SetHealth(hero.Stats.MaxHealth * run.HpPercent);
     }
 }

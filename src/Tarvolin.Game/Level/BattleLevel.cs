@@ -7,13 +7,11 @@ public sealed partial class BattleLevel : Component
     private const float StageStartDelay = 2.5f;
     private const float HudDelay = 1.25f;
     private const float WinDelay = 1;
-    private const float ReplayFactor = 0.5f;
 
     private LevelUI? _levelUI;
     private ChapterContent? _content;
     private WaveData? _waveData;
     private StageData? _stageData;
-    private BaseRewardItem[]? _rewards;
     private bool _wasWonBefore;
     private int _maxWaves;
     private int _currentStage;
@@ -58,9 +56,6 @@ public sealed partial class BattleLevel : Component
 
     public void NextStage(float delay) => Run(MoveOn(delay));
 
-    /// <summary>What the ended run has earned. It is drawn once, so that what is noted, shown and paid is the same.</summary>
-    public BaseRewardItem[] GetRewards() => _rewards ??= DrawRewards();
-
     public void SelectWave(int wave)
     {
         if (wave >= 0 && wave < MaxWave)
@@ -89,9 +84,10 @@ public sealed partial class BattleLevel : Component
         this.Listen(EventID.OnWaveStart, OnWaveStart);
         this.Listen(EventID.OnWaveEnd, OnWaveEnd);
         this.Listen(EventID.OnStageSetUp, InitStage);
-        this.Listen(EventID.OnStageStart, OnStageStart);
+        this.Listen(EventID.OnStageStart, () => PlayState = EPlayState.Fight);
         this.Listen<float>(EventID.OnStageEnd, NextStage);
         this.Listen<int>(EventID.OnPayBall, PayBall);
+        ListenForMoments();
         RunEnd.Instance.Decided += KeepOutcome;
         After(Wait.Frame, () => this.PostEvent(EventID.OnBattleStart, LevelStartDelay));
     }
@@ -165,19 +161,9 @@ public sealed partial class BattleLevel : Component
         Checkpoint.SetChapterQuitData(DataManager.ChosenLevel);
     }
 
-    // The run is over from the deciding blow, though the popcorn is still being gathered: from then there is nothing to resume, and
-    // the outcome is kept in the same frame, so that a closed game gives it back once.
-    private void KeepOutcome(RunEnd.Outcome outcome)
-    {
-        if (outcome != RunEnd.Outcome.Left)
-            Shared.Get<LevelCompleteUI>().Keep(outcome == RunEnd.Outcome.Won);
-        DailyQuestManager.Instance.SaveProgress();
-        Checkpoint.RemoveListeners();
-        Checkpoint.EmptyChapterQuitData();
-    }
-
     private void InitLevel()
     {
+        Checkpoint.HoldQuests();
         var resumed = Checkpoint.IsSaved ? Checkpoint.SavedData : null;
         (CurrentWave, _currentStage) = (resumed?.Wave ?? 0, 0);
         SetBall(resumed?.Ball ?? 0);
@@ -196,25 +182,16 @@ public sealed partial class BattleLevel : Component
         _wasWonBefore = BattleLevelManager.Instance.HasWon(ChosenLevel);
         _levelUI?.SetMaxWave(MaxWave);
         this.PostEvent(EventID.OnWaveStart);
-        if (resumed is not null)
-            RestoreHero(resumed);
+        if (resumed is null)
+            StartFight();
+        else
+            Resume(resumed);
+    }
 
-        switch (resumed?.Phase ?? RunPhase.Fight)
-        {
-            case RunPhase.Fight:
-                this.PostEvent(EventID.OnStageStart, StageStartDelay);
-                this.PostEvent(EventID.OnStartBall, START_BALLS);
-                break;
-            case RunPhase.Puzzle:
-                PlayState = EPlayState.Puzzle;
-                this.PostEvent(EventID.OnStartBall, resumed!.CupBall);
-                Run(OpenPuzzle());
-                break;
-            case RunPhase.Choice:
-                PlayState = EPlayState.Puzzle;
-                Run(OpenChoice());
-                break;
-        }
+    private void StartFight()
+    {
+        this.PostEvent(EventID.OnStageStart, StageStartDelay);
+        this.PostEvent(EventID.OnStartBall, START_BALLS);
     }
 
     private void OnWaveStart()
@@ -254,14 +231,6 @@ public sealed partial class BattleLevel : Component
         InitEnemies();
     }
 
-    // A run resumes at the start of its wave's fight, so that is the moment noted; later stages change nothing that it keeps.
-    private void OnStageStart()
-    {
-        PlayState = EPlayState.Fight;
-        if (_currentStage == 0)
-            Checkpoint.NoteMoment(RunPhase.Fight);
-    }
-
     private IEnumerable<Wait> MoveOn(float delay)
     {
         yield return Wait.Seconds(delay);
@@ -287,8 +256,7 @@ public sealed partial class BattleLevel : Component
             this.PostEvent(EventID.OnWaveEnd);
             this.PostEvent(EventID.OnWaveStart);
 
-            // From here a resumed run goes on to this puzzle, not back into the wave that it has already cleared.
-            Checkpoint.NoteMoment(RunPhase.Puzzle);
+            PuzzleReached();
             foreach (var wait in OpenPuzzle())
                 yield return wait;
         }
@@ -313,16 +281,6 @@ public sealed partial class BattleLevel : Component
     {
         yield return Wait.Seconds(StageStartDelay);
         this.PostEvent(EventID.OnEndPuzzlePhase);
-    }
-
-    private BaseRewardItem[] DrawRewards()
-    {
-        // They are drawn at the deciding blow, before the level has counted the last wave as cleared.
-        var cleared = RunEnd.Instance.Decision == RunEnd.Outcome.Won ? MaxWave : CurrentWave;
-        var table = Resources.Require<LevelRewardData>(LevelRewardData.Path);
-        if (!DataManager.IsFirstLevelWon)
-            return cleared >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];
-        return cleared > _maxWaves ? [] : table.GetFinalRewards(ChosenLevel, cleared, _wasWonBefore ? ReplayFactor : 1);
     }
 
     // The stage then ends in the ordinary way, and the run goes on from the changed counters. An ended run keeps the wave it ended in.

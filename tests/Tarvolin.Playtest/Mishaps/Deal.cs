@@ -92,8 +92,7 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
     {
         player.BuyTalents();
         player.LevelUpHero(HeroType.Hunter);
-        ChapterSavedSessionManager.Instance.SetChapterQuitData(0);
-        ChapterSavedSessionManager.Instance.SetWaveQuitData(ChapterContent.Load(0).LevelData.TotalWave - 1);
+        CheckpointSteps.SavedAt(0, ChapterContent.Load(0).LevelData.TotalWave - 1);
         player.EnterBattle();
     }
 

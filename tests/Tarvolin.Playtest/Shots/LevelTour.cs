@@ -70,8 +70,7 @@ internal sealed class LevelTour : Tour
     {
         DataManager.ChosenLevel = DataManager.Level = 12;
         var checkpoint = ChapterSavedSessionManager.Instance;
-        checkpoint.SetChapterQuitData(12);
-        checkpoint.SetWaveQuitData(12);
+        CheckpointSteps.SavedAt(12, 12);
         foreach (var card in UpgradeCatalogue.Instance.Cards.Values.Take(8))
             checkpoint.AddBaseUpgradeData(card.BaseUpgrade);
         checkpoint.AddBaseUpgradeData(new UpgradeStartBalls());

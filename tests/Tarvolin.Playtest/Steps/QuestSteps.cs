@@ -19,7 +19,7 @@ public static class QuestSteps
             PrefsStore.Save(DailyQuestManager.SAVE_DATA, new QuestSaveData
             {
                 quest = [.. quests.Concat(others).Take(QuestConfigData.Load().numOfDailyQuest)],
-                dateString = DateText.Write(Clock.Now.Date),
+                dateString = DateText.Write(Clock.Now),
             });
             return player;
         }

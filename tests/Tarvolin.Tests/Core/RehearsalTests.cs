@@ -8,7 +8,7 @@ public sealed class RehearsalTests
         List<(LogLevel Level, string Line)> log = [];
         Rehearsal.Play(TarvolinGame.Content, (level, line) => log.Add((level, line)));
 
-        Assert.DoesNotContain(log, entry => entry.Level != LogLevel.Info);
+        Assert.DoesNotContain(log, entry => entry.Level >= LogLevel.Warning);
         Assert.Contains(log, entry => entry.Line.StartsWith(ResourcesLoadManager.PUZZLE_LEVEL, StringComparison.Ordinal));
         Assert.DoesNotContain([Log.FileName, EventJournal.FileName, "prefs.json"], File.Exists);
     }

@@ -15,7 +15,31 @@ public sealed class WrongClockTests : IDisposable
         ["bulk sale"] = (player => player.All<BulkSalePack>().Count(pack => !pack.HasBought), BuyBulkPack),
     };
 
-    public static TheoryData<string> Records => [.. Kinds.Keys];
+    /// <summary>
+    /// How far the clock ran ahead, and whether that reads as a clock set back, as a time zone or a day does. From 9 in the
+    /// morning, 2 d 12 h ahead is less than two days past its own midnight.
+    /// </summary>
+    private static readonly Dictionary<string, (TimeSpan By, bool IsSetBack)> Leads = new()
+    {
+        ["1 h"] = (TimeSpan.FromHours(1), true),
+        ["1 d"] = (TimeSpan.FromDays(1), true),
+        ["2 d 12 h"] = (TimeSpan.FromDays(2) + TimeSpan.FromHours(12), false),
+        ["3 d"] = (TimeSpan.FromDays(3), false),
+        ["7 d"] = (TimeSpan.FromDays(7), false),
+        ["7 d 14 h"] = (TimeSpan.FromDays(7) + TimeSpan.FromHours(14), false),
+        ["40 d"] = (TimeSpan.FromDays(40), false),
+    };
+
+    public static TheoryData<string, string> RecordsAndLeads
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var record in Kinds.Keys)
+                Array.ForEach([.. Leads.Keys], lead => cases.Add(record, lead));
+            return cases;
+        }
+    }
 
     public static TheoryData<string, int> SetBack
     {
@@ -36,23 +60,36 @@ public sealed class WrongClockTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
+    /// <summary>
+    /// What was taken while the clock ran ahead is not given again once it is put right. A short lead waits for the clock to catch
+    /// up; a longer one counts from now, and renews at the next renewal.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Records))]
-    public void A_clock_that_ran_a_month_ahead_and_was_put_right_renews_within_a_day(string record)
+    [MemberData(nameof(RecordsAndLeads))]
+    public void A_clock_that_ran_ahead_and_was_put_right_grants_nothing_twice(string record, string lead)
     {
         var (offer, take) = Kinds[record];
-        MoveClock(days: 30);
+        var (ahead, isSetBack) = Leads[lead];
+        MoveClock(ahead);
         var full = Begin(record);
         take(_player);
         var left = Offer(offer);
         Assert.True(left < full, $"Nothing of the {record} was taken.");
 
-        MoveClock(days: -30);
+        MoveClock(-ahead);
         _player.Start();
         take(_player);
         Assert.Equal(left, Offer(offer));
 
-        MoveClock(days: 1);
+        if (isSetBack)
+        {
+            MoveClock(ahead);
+            _player.Start();
+            take(_player);
+            Assert.Equal(left, Offer(offer));
+        }
+
+        MoveClock(TimeSpan.FromDays(1));
         _player.Start();
         Assert.Equal(full, Offer(offer));
     }
@@ -66,8 +103,8 @@ public sealed class WrongClockTests : IDisposable
         take(_player);
         var left = Offer(offer);
 
-        MoveClock(-days);
-        for (var day = 0; day <= days; day++, MoveClock(1))
+        MoveClock(TimeSpan.FromDays(-days));
+        for (var day = 0; day <= days; day++, MoveClock(TimeSpan.FromDays(1)))
         {
             _player.Start();
             take(_player);
@@ -85,15 +122,61 @@ public sealed class WrongClockTests : IDisposable
         _player.Start();
         var today = config.SeasonAt(Clock.Now);
 
-        MoveClock(days: 30);
+        MoveClock(TimeSpan.FromDays(30));
         _player.WithSeason(level: 5).Start();
         _player.BuyPass();
-        MoveClock(days: -30);
+        MoveClock(TimeSpan.FromDays(-30));
         _player.Start();
 
         var pass = BattlePassManager.Instance;
         Assert.Equal((today.Season, today.End), (pass.saveData.season, pass.endTime));
         Assert.Equal((5, BATTLE_PASS_TYPE.GOLD, false), (pass.saveData.level, pass.saveData.battlePassType, pass.isCooldown));
+    }
+
+    /// <summary>
+    /// A clock run past the season's end begins the next season and pays what the gold pass had waiting; put right, it comes back
+    /// to the season that the pass was bought for, with its levels, and the rest of its gold track still to earn.
+    /// </summary>
+    [Fact]
+    public void A_clock_run_past_the_season_and_back_leaves_the_bought_pass_with_its_season()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = Pass.saveData.season;
+
+        MoveClock(TimeSpan.FromDays(20));
+        _player.Start();
+        _player.SeePopup<RewardsPopup>();
+        var paid = Coins;
+        Assert.Equal((bought + 1, BATTLE_PASS_TYPE.BASIC), (Pass.saveData.season, Pass.saveData.battlePassType));
+
+        MoveClock(TimeSpan.FromDays(-20));
+        _player.Start();
+        var season = Pass.saveData;
+        Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD, false), (season.season, season.level, season.battlePassType, Pass.IsPassOnSale));
+        Assert.Equal((false, true), (Pass.HasUnclaimedReward(), season.milestones[5..].All(level => !level.claimGolden)));
+        Assert.Equal(paid, Coins);
+    }
+
+    /// <summary>The sale closes as the season ends; a payment that arrives in its rest buys the next season's pass, and says so.</summary>
+    [Fact]
+    public void A_payment_for_the_pass_that_arrives_after_its_season_goes_to_the_next_season()
+    {
+        _player.WithSeason(level: 3).Start();
+        var season = Pass.saveData.season;
+        _player.Tap("Get Gold Pass", _player.OpenPass().Node);
+        _player.Tap("Buy pass");
+        _player.Calendar.Advance(Pass.endTime.AddMinutes(1) - Clock.Now);
+        _player.Wait(1.1f);
+        Assert.False(BattlePassPackPopup.IsOpen);
+
+        _player.ConfirmPurchase();
+        Assert.Contains(_player.Texts(_player.SeePopup<NotifyPopup>().Node), text => text.Contains("for the next season"));
+        Assert.Equal(BATTLE_PASS_TYPE.BASIC, Pass.saveData.battlePassType);
+
+        _player.Calendar.Advance(Pass.bpConfigData.Cooldown);
+        _player.Start();
+        Assert.Equal((season + 1, BATTLE_PASS_TYPE.GOLD), (Pass.saveData.season, Pass.saveData.battlePassType));
     }
 
     [Fact]
@@ -146,5 +229,9 @@ public sealed class WrongClockTests : IDisposable
         return offer(_player);
     }
 
-    private void MoveClock(double days) => _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow().AddDays(days));
+    private static BattlePassManager Pass => BattlePassManager.Instance;
+
+    private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
+
+    private void MoveClock(TimeSpan by) => _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow() + by);
 }

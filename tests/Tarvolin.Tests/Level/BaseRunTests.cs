@@ -25,8 +25,7 @@ public abstract class BaseRunTests : IDisposable
         if (_player.Scene != SceneIndex.Gameplay)
             _player.Start();
         DataManager.ChosenLevel = chapter;
-        Checkpoint.SetChapterQuitData(chapter);
-        Checkpoint.SetWaveQuitData(wave);
+        CheckpointSteps.SavedAt(chapter, wave);
         _player.EnterBattle();
     }
 

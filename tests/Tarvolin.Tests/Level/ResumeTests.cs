@@ -10,7 +10,22 @@ public sealed class ResumeTests : BaseRunTests
 
     public enum Moment { Fight, Puzzle, Choice }
 
+    public enum Stop { Kill, Close, MinimiseThenKill, QuestDoneThenKill }
+
+    public enum Point { Fight, JustBought, Puzzle, Choice }
+
     public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
+
+    public static TheoryData<Stop, Point> StopsAndPoints
+    {
+        get
+        {
+            var cases = new TheoryData<Stop, Point>();
+            foreach (var stop in Enum.GetValues<Stop>())
+                Array.ForEach(Enum.GetValues<Point>(), point => cases.Add(stop, point));
+            return cases;
+        }
+    }
 
     private static QuestSave PurchaseQuest => Quest(QUEST_TYPE.BUY_UPGRADE);
 
@@ -19,6 +34,8 @@ public sealed class ResumeTests : BaseRunTests
     public void A_killed_run_continues_as_it_was_noted(Moment moment)
     {
         PlayUpToTheFoughtWave();
+        _player.BuyUpgrade();
+        Assert.Equal(2, PurchaseQuest.progress.ToInt());
         var noted = moment switch
         {
             Moment.Fight => NotedAsTheFightStarts(),
@@ -47,6 +64,69 @@ public sealed class ResumeTests : BaseRunTests
         };
         Assert.Equal(noted, resumed);
         Assert.Empty(_player.TakeErrors());
+    }
+
+    /// <summary>
+    /// Whatever way the game stops, the quests come back as they were at the checkpoint, and what is earned again after it counts
+    /// once: the kills of the fight, the purchase that ended the choice, the popcorn of the puzzle, the Survival set's heal at the
+    /// start of the wave that the resumed run replays.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StopsAndPoints))]
+    public void A_resumed_run_counts_its_quests_from_the_checkpoint_however_the_game_stopped(Stop stop, Point point)
+    {
+        PlayUpToTheFoughtWave();
+        if (point != Point.JustBought)
+            _player.BuyUpgrade();
+        var noted = point switch
+        {
+            Point.Fight => NotedAsTheFightStarts().Quests,
+            Point.JustBought => Bought(),
+            Point.Puzzle => SeenWhen(() => _player.IsBoardWaiting).Quests,
+            _ => SeenWhen(() => _player.IsChoosingUpgrade).Quests,
+        };
+        if (point == Point.Puzzle)
+            _player.Pour();
+        if (point is Point.Fight or Point.Puzzle)
+            _player.Wait(point == Point.Fight ? 4 : 1.5f);
+        if (point == Point.Fight)
+            Assert.NotEqual(noted, See().Quests);
+
+        StopTheGame(stop);
+        _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+        _player.WaitForLevel();
+        var resumed = point switch
+        {
+            Point.Fight or Point.JustBought => SeenWhen(() => true).Quests,
+            Point.Puzzle => SeenWhen(() => _player.IsBoardWaiting).Quests,
+            _ => SeenWhen(() => _player.IsChoosingUpgrade).Quests,
+        };
+        Assert.Equal(noted, resumed);
+
+        var killed = Quest(QUEST_TYPE.KILL_ENEMY).progress;
+        _player.PlayUntil(() => Quest(QUEST_TYPE.KILL_ENEMY).progress > killed);
+        Assert.Empty(_player.TakeErrors());
+    }
+
+    [Fact]
+    public void The_heal_at_the_start_of_a_wave_counts_once_however_often_the_run_is_continued()
+    {
+        PlayUpToTheFoughtWave();
+        _player.BuyUpgrade();
+        var noted = NotedAsTheFightStarts().Quests;
+        Assert.NotEqual(0, Quest(QUEST_TYPE.HEAL_HP).progress.ToInt());
+
+        List<string> seen = [];
+        for (var time = 0; time < 3; time++)
+        {
+            _player.Wait(2);
+            _player.Start(kill: true);
+            _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
+            _player.WaitForLevel();
+            seen.Add(SeenWhen(() => true).Quests);
+        }
+
+        Assert.Equal([noted, noted, noted], seen);
     }
 
     [Theory]
@@ -112,7 +192,9 @@ public sealed class ResumeTests : BaseRunTests
             .WithQuests(
                 QuestSteps.Saved(QUEST_TYPE.BUY_UPGRADE, 0, 100),
                 QuestSteps.Saved(QUEST_TYPE.KILL_ENEMY, 0, 1000),
-                QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE, 0, 100));
+                QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE, 0, 100),
+                QuestSteps.Saved(QUEST_TYPE.HEAL_HP, 0, 1_000_000_000),
+                QuestSteps.Saved(QUEST_TYPE.COLLECT_BALL, 0, 1_000_000));
         _player.Start().StartBattle();
         Post(EventID.OnUpgrade, new UpgradeBonusAttackNextWave());
         Post(EventID.OnUpgrade, new UpgradeBonusLife());
@@ -130,9 +212,39 @@ public sealed class ResumeTests : BaseRunTests
         Post(EventID.OnUpgrade, new UpgradeBlockAttack());
         Post(EventID.OnUpgrade, new UpgradeBonusAttack());
         Post(EventID.OnUpgrade, new UpgradeBonusAttack());
-        _player.BuyUpgrade();
-        Assert.Equal(2, PurchaseQuest.progress.ToInt());
     }
+
+    // The game stops two frames after the tap, with the card bought and the choice closing.
+    private string Bought()
+    {
+        _player.Wait(0.9f);
+        _player.Tap("Buy", _player.All<UpgradeItemUI>().First(card => card.CanBuy).Node);
+        Assert.Equal(2, PurchaseQuest.progress.ToInt());
+        return See().Quests;
+    }
+
+    private void StopTheGame(Stop stop)
+    {
+        // A quest that completes is written there and then, as a closing game writes the others.
+        if (stop == Stop.QuestDoneThenKill)
+        {
+            var kills = Quest(QUEST_TYPE.KILL_ENEMY);
+            kills.require = kills.progress + 1;
+            Events.OnDefeatEnemy(0);
+            Assert.True(kills.completed);
+            _player.Step();
+        }
+
+        if (stop == Stop.MinimiseThenKill)
+        {
+            _player.Runtime.SetFocus(false);
+            _player.Runtime.SetPaused(true);
+        }
+
+        _player.Start(kill: stop != Stop.Close);
+    }
+
+    private static GlobalEventManager Events => GlobalEventManager.Instance;
 
     private static QuestSave Quest(QUEST_TYPE type) => DailyQuestManager.Instance.saveData.quest.First(quest => quest.type == type);
 
@@ -170,7 +282,7 @@ public sealed class ResumeTests : BaseRunTests
             (Level.CurrenBalls, BallManager.Instance.HandAndCup.BallsInCup),
             $"wave {Level.CurrentWave + 1} {Level.PlayState}",
             string.Join(", ", owned),
-            $"bought {PurchaseQuest.progress} killed {Quest(QUEST_TYPE.KILL_ENEMY).progress} cleared {Quest(QUEST_TYPE.CLEAR_WAVE).progress}",
+            string.Join(" ", DailyQuestManager.Instance.saveData.quest.Select(quest => $"{quest.type} {quest.progress.ToFloat():0}")),
             choice);
     }
 

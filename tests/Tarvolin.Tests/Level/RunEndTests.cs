@@ -249,8 +249,7 @@ public sealed class RunEndTests : BaseRunTests
         _player.Start();
         _firstRewardsHeld = [.. FirstRewards.Select(reward => reward.GetAvailableAmount())];
         DataManager.ChosenLevel = 0;
-        Checkpoint.SetChapterQuitData(0);
-        Checkpoint.SetWaveQuitData(where == Where.BeforeAPuzzle ? 2 : 6);
+        CheckpointSteps.SavedAt(0, where == Where.BeforeAPuzzle ? 2 : 6);
         if (reviveSpent)
             Checkpoint.SetHasRevived();
         _player.EnterBattle();

@@ -75,8 +75,7 @@ public sealed class RunTests : BaseRunTests
     [InlineData(3, -1, false)]
     public void A_checkpoint_counts_only_if_its_chapter_and_wave_exist(int chapter, int wave, bool counts)
     {
-        Checkpoint.SetChapterQuitData(chapter);
-        Checkpoint.SetWaveQuitData(wave);
+        CheckpointSteps.SavedAt(chapter, wave);
         _player.Reopen();
 
         Assert.Equal((counts, counts), (Checkpoint.IsSaved, MainHomeUI.hasSavedPlaySession));

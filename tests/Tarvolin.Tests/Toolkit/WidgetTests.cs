@@ -50,7 +50,7 @@ public sealed class WidgetTests : IDisposable
     public void A_countdown_keeps_the_format_that_fits_its_start(int seconds, string first, string second)
     {
         var countdown = _screen.Text("").Node.Add<CountdownText>();
-        countdown.Init(TimeSpan.FromSeconds(seconds));
+        countdown.Init(Clock.Now.AddSeconds(seconds));
         Assert.Equal(first, countdown.target.Text);
         _player.Wait(1.5f);
         Assert.Equal(second, countdown.target.Text);
@@ -60,15 +60,27 @@ public sealed class WidgetTests : IDisposable
     public void Only_a_countdown_that_runs_out_calls_back_and_it_keeps_time()
     {
         var countdown = _screen.Text("").Node.Add<CountdownText>();
-        countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was stopped."));
+        countdown.Init(Clock.Now.AddSeconds(1), () => Assert.Fail("It was stopped."));
         countdown.Stop();
         _player.Wait(2);
-        countdown.Init(TimeSpan.FromSeconds(1), () => Assert.Fail("It was replaced."));
-        countdown.Init(TimeSpan.FromSeconds(60), () => _calls++);
+        countdown.Init(Clock.Now.AddSeconds(1), () => Assert.Fail("It was replaced."));
+        countdown.Init(Clock.Now.AddSeconds(60), () => _calls++);
         _player.Wait(59.8f);
         Assert.Equal((0, "00:01"), (_calls, countdown.target.Text));
         _player.Wait(0.5f);
         Assert.Equal((1, false), (_calls, countdown.IsCounting));
+    }
+
+    [Fact]
+    public void A_countdown_follows_a_clock_moved_while_it_shows()
+    {
+        var countdown = _screen.Text("").Node.Add<CountdownText>();
+        countdown.Init(Clock.Now.AddDays(18), () => _calls++);
+        _player.Calendar.Advance(TimeSpan.FromDays(18) - TimeSpan.FromSeconds(30));
+        _player.Wait(1.5f);
+        Assert.StartsWith("0D 00:00:2", countdown.target.Text, StringComparison.Ordinal);
+        _player.Wait(30);
+        Assert.Equal(1, _calls);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public readonly record struct BigNumber(double v, int m)
     private const double Step = 1000;
     private const double PlainDigitsLimit = 10_000;
 
+    // A mantissa below 1000, raised this many steps and multiplied by 100, still fits in a decimal.
+    private const int DecimalSteps = 7;
+
     private static readonly string[] SRank = ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(c => new string((char)c, 2))];
 
     private double Value
@@ -58,10 +61,20 @@ public readonly record struct BigNumber(double v, int m)
     public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) => value > max ? max : value < min ? min : value;
 
     /// <summary>
-    /// Below <paramref name="percent"/>% of <paramref name="whole"/>. Both sides are multiplied, never divided,
-    /// so a value of exactly the share is not below it at any size.
+    /// Below <paramref name="percent"/>% of <paramref name="whole"/>. Each mantissa counts as the decimal that it stands for and
+    /// both sides are multiplied in decimal, so a value of exactly the share is not below it at any size: in doubles, 1.03 x 30
+    /// is not 30.9.
     /// </summary>
-    public bool IsBelowShare(BigNumber whole, int percent) => this * 100 < whole * percent;
+    public bool IsBelowShare(BigNumber whole, int percent)
+    {
+        var (part, all) = (Normalize(), whole.Normalize());
+        var lowest = Math.Min(part.m, all.m);
+
+        // So many steps apart, the one with the larger exponent is the larger, and the other would not fit in a decimal.
+        if (Math.Max(part.m, all.m) - lowest > DecimalSteps)
+            return part.m < all.m;
+        return part.DecimalAbove(lowest) * 100 < all.DecimalAbove(lowest) * percent;
+    }
 
     public BigNumber max(BigNumber bi) => this > bi ? this : bi;
 
@@ -133,6 +146,15 @@ public readonly record struct BigNumber(double v, int m)
         for (; mantissa >= Step; exponent++)
             mantissa /= Step;
         return new BigNumber(mantissa, exponent);
+    }
+
+    /// <summary>This number's value in units of 1000^<paramref name="exponent"/>, at most <see cref="DecimalSteps"/> below its own.</summary>
+    private decimal DecimalAbove(int exponent)
+    {
+        var value = (decimal)v;
+        for (var i = exponent; i < m; i++)
+            value *= (decimal)Step;
+        return value;
     }
 
     /// <summary>This number's mantissa at the larger of the two exponents.</summary>

@@ -26,6 +26,6 @@ public sealed partial class BlessingCard : Component
         if (blessing.saveData.buyBlessing)
             _cdTxt.target.Text = "ACTIVATED";
         else if (isOn)
-            _cdTxt.Init(blessing.TimeLeft(_type), () => Display(description));
+            _cdTxt.Init(Clock.Now + blessing.TimeLeft(_type), () => Display(description));
     }
 }

@@ -45,9 +45,9 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
     public void Init()
     {
         var saved = PrefsStore.Load(SAVE_DATA, new BlessingSaveData());
-        if (DateText.Read(saved.date) is { } day && RecordDate.Settle(ref day, SAVE_DATA))
-            saved.date = DateText.Write(day.Date);
-        var isUsable = DateText.Read(saved.date) >= Clock.Now.Date
+        if (DateText.Read(saved.date) is { } taken && RecordDate.Settle(ref taken, SAVE_DATA))
+            saved.date = DateText.Write(taken);
+        var isUsable = DateText.Read(saved.date)?.Date >= Clock.Now.Date
             && Types.All(type => saved.AdsLeft(type) >= 0 && saved.AdsLeft(type) <= adsPerDay);
         saveData = isUsable ? saved : new BlessingSaveData(Clock.Now, adsPerDay) { buyBlessing = saved.buyBlessing };
         if (saveData.buyBlessing)
@@ -121,13 +121,13 @@ public sealed class BlessingManager : PersistentSingleton<BlessingManager>
 
     private IEnumerable<Wait> Countdown()
     {
-        for (SettleEndTimes(); hasBlessing; SettleEndTimes())
+        for (CapEndTimes(); hasBlessing; CapEndTimes())
             yield return Wait.Seconds(1);
         Events.OnAllBlessingsExpired();
     }
 
     /// <summary>Keeps a clock that is set back from reviving a boost that has ended, or stretching one past its length.</summary>
-    private void SettleEndTimes()
+    private void CapEndTimes()
     {
         var latest = Clock.Now.AddMinutes(blessingMinute);
         foreach (var type in Types)

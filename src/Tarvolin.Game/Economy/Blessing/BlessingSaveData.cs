@@ -17,7 +17,7 @@ public sealed class BlessingSaveData()
     public BlessingSaveData(DateTime now, int numOfAds)
         : this()
     {
-        date = DateText.Write(now.Date);
+        date = DateText.Write(now);
         hpAdsLeft = atkAdsLeft = goldAdsLeft = numOfAds;
     }
 

@@ -119,28 +119,55 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 
     public bool HasUnclaimedReward() => saveData.HasUnclaimedReward() || HasBonusReward();
 
+    /// <summary>A payment that arrives after the season's sale has closed buys the next season's pass, and the player is told.</summary>
     public void BuyBattlePass(BATTLE_PASS_TYPE type, string placement)
     {
-        saveData.battlePassType = type;
+        if (IsResting)
+        {
+            saveData.nextPass = type;
+            Shared.Find<NotifyPopup>()?.Show(
+                "Gold pass", "This season ended before your payment arrived. Your gold pass is for the next season.", "OK");
+        }
+        else
+        {
+            saveData.battlePassType = type;
+        }
+
         Save();
         Events.OnIAP(nameof(EIAPPack.BattlePass), $"{DataManager.Level}", placement);
     }
 
-    /// <summary>A season made while the clock ran ahead becomes the one of today, with all that it holds.</summary>
+    /// <summary>
+    /// A season made while the clock ran ahead gives way to the season of today: the one put aside when it was left, or else
+    /// itself, with all that it holds.
+    /// </summary>
     private void SettleSeason()
     {
         var opened = bpConfigData.OpeningOf(endTime);
         if (!RecordDate.Settle(ref opened, SAVE_DATA))
             return;
 
-        (saveData.season, var end) = bpConfigData.SeasonAt(opened);
-        saveData.endDateString = DateText.Write(end);
+        var (today, end) = bpConfigData.SeasonAt(opened);
+        if (saveData.aside is { } left && left.season == today)
+        {
+            (saveData, left.aside) = (left, saveData);
+            left.aside.aside = null;
+            return;
+        }
+
+        (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
     }
 
-    // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing.
+    // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing. The season
+    // left is kept aside, paid, for a clock put right to come back to.
     private void ReplaceSeason()
     {
-        (lastSeason, saveData) = (saveData, new BattlePassSaveData(bpConfigData));
+        var next = new BattlePassSaveData(bpConfigData);
+        if (saveData.aside is { } later && later.season == next.season)
+            next = later;
+        next.battlePassType = (BATTLE_PASS_TYPE)Math.Max((int)next.battlePassType, (int)saveData.nextPass);
+        (lastSeason, saveData) = (saveData, next);
+        saveData.aside = lastSeason.PaidAside();
         if (!lastSeason.HasUnclaimedReward())
             return;
 

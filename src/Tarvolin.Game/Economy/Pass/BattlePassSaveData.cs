@@ -11,6 +11,15 @@ public sealed class BattlePassSaveData()
     public BattlePassMilestoneSave[] milestones = [];
     public int bonusProgress;
 
+    /// <summary>A gold pass paid for after this season's sale had closed: the next season brings it.</summary>
+    public BATTLE_PASS_TYPE nextPass;
+
+    /// <summary>
+    /// The other season that the player has played, with its pass, levels and claims, for a clock that was wrong to come back to:
+    /// the one before this, or the one that a clock put right came back from.
+    /// </summary>
+    public BattlePassSaveData? aside;
+
     public BattlePassSaveData(BattlePassConfigData config)
         : this()
     {
@@ -21,7 +30,8 @@ public sealed class BattlePassSaveData()
 
     public bool IsSound =>
         Enum.IsDefined(battlePassType) && season > 0 && DateText.Read(endDateString) is not null && exp >= 0 && bonusProgress >= 0
-        && level > 0 && level <= milestones.Length && milestones.All(milestone => milestone.IsSound);
+        && level > 0 && level <= milestones.Length && milestones.All(milestone => milestone.IsSound) && Enum.IsDefined(nextPass)
+        && aside is not { IsSound: false };
 
     private IEnumerable<BattlePassMilestoneSave> Reached => milestones.Take(level);
 
@@ -35,6 +45,20 @@ public sealed class BattlePassSaveData()
 
     public List<BaseCurrencyAmount> GetUnclaimedReward() =>
         TotalCurrencyAmount.GetTotalAmount(Reached.SelectMany(milestone => milestone.GetUnclaimedReward(battlePassType)));
+
+    /// <summary>This season as it is to be put aside: alone, with what it owed counted as paid.</summary>
+    public BattlePassSaveData PaidAside()
+    {
+        var kept = Json.Read<BattlePassSaveData>(Json.Write(this))!;
+        kept.aside = null;
+        foreach (var milestone in kept.Reached)
+        {
+            foreach (var track in Enum.GetValues<BATTLE_PASS_TYPE>().Where(track => track <= battlePassType))
+                milestone.Claimed(track) = true;
+        }
+
+        return kept;
+    }
 
     public List<BaseCurrencyAmount> GetAllGoldReward() =>
         TotalCurrencyAmount.GetTotalAmount(milestones.SelectMany(milestone => milestone.goldenReward));

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Economy.Quest;
 
 /// <summary>Keeps the day's quests, pays them in pass experience, and replaces them at every local midnight.</summary>
-public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
+public sealed partial class DailyQuestManager : PersistentSingleton<DailyQuestManager>
 {
     public const string SAVE_DATA = "dailyquestsavedata";
 
@@ -32,7 +32,7 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
         this.Listen(EventID.OnSceneChanging, Save);
     }
 
-    public void Save() => PrefsStore.Save(SAVE_DATA, saveData);
+    public void Save() => PrefsStore.Save(SAVE_DATA, _kept ?? saveData);
 
     /// <summary>Keeps the progress made so far, once the day's quests are running.</summary>
     public void SaveProgress()
@@ -80,15 +80,17 @@ public sealed class DailyQuestManager : PersistentSingleton<DailyQuestManager>
     {
         saveData = day;
         saveData.Init();
+        if (_kept is not null)
+            _kept = Copy(day);
         Save();
     }
 
     private void SettleDate()
     {
-        if (saveData.Date is not { } day || !RecordDate.Settle(ref day, SAVE_DATA))
+        if (saveData.Drawn is not { } drawn || !RecordDate.Settle(ref drawn, SAVE_DATA))
             return;
 
-        saveData.dateString = DateText.Write(day.Date);
+        saveData.dateString = DateText.Write(drawn);
         Save();
     }
 

@@ -11,10 +11,13 @@ public sealed class QuestSaveData()
     {
         while (quest.Length < num)
             quest = [.. quest, new QuestSave(QuestConfigData.Load().DrawOtherThan(quest))];
-        dateString = DateText.Write(Clock.Now.Date);
+        dateString = DateText.Write(Clock.Now);
     }
 
-    public DateTime? Date => DateText.Read(dateString)?.Date;
+    /// <summary>The day of the quests. The record holds the moment they were drawn; one from before holds its midnight.</summary>
+    public DateTime? Date => Drawn?.Date;
+
+    public DateTime? Drawn => DateText.Read(dateString);
 
     public bool IsSound => quest.All(entry => entry.IsSound) && quest.DistinctBy(entry => entry.type).Count() == quest.Length;
 

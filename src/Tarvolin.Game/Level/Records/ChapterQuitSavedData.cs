@@ -79,8 +79,6 @@ public sealed class ChapterQuitSavedData
     private List<UpgradePair> Pairs => _upgradePairs ??= [];
 
     public void SetChapter(int chapter) => _chapter = chapter;
-    public void SetWave(int wave) => _wave = wave;
-    public void SetBall(int ball) => _ball = ball;
     public void SetGetAllCount(int count) => _getAllCount = count;
     public void SetHpPercent(float hpPercent) => _hpPercent = hpPercent;
     public void SetBlessingAtk(bool value) => _isBlessingAtk = value;

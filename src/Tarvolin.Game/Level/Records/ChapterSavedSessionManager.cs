@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Level;
 
 /// <summary>The run checkpoint. It is written on every change and emptied when a run ends, so only a closed app leaves one.</summary>
-public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedSessionManager>
+public sealed partial class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedSessionManager>
 {
     public bool IsEncripted { get; set; } = true;
     public ChapterQuitSavedData SavedData { get; private set; } = new();
@@ -17,10 +17,6 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
 
     public void SetChapterQuitData(int level) => Change(run => run.SetChapter(level));
 
-    public void SetWaveQuitData(int wave) => Change(run => run.SetWave(wave));
-
-    public void SetBallQuitData(int ball) => Change(run => run.SetBall(ball));
-
     public void SetGetAllCount(int count) => Change(run => run.SetGetAllCount(count));
 
     public void SetHealthQuitData(BigNumber hpPercent) => Change(run => run.SetHpPercent(hpPercent.ToFloat()));
@@ -32,32 +28,6 @@ public sealed class ChapterSavedSessionManager : BaseRecordManager<ChapterSavedS
     public void SetHasRefreshed() => Change(run => run.SetHasRefreshed());
 
     public void SpendLife() => Change(run => run.SpendLife());
-
-    /// <summary>Notes the run as it stands now as the point to resume from, while a run is recorded.</summary>
-    public void NoteMoment(RunPhase phase)
-    {
-        // A fallen hero is no point to come back to: the moment noted before stands until the fall is settled.
-        var hero = Player.Instance;
-        if (!IsSaved || Shared.Find<BattleLevel>() is not { } level || hero is { IsDead: true })
-            return;
-
-        var upgrades = Shared.Find<UpgradeManager>();
-        Dictionary<int, int> temporaries = [];
-        foreach (var pair in SavedData.UpgradePairs)
-        {
-            if (upgrades?.TotalUpgradeData.GetUpgrade(pair.UID) is BaseUpgradeTemporary)
-                temporaries[pair.UID] = hero?.UpgradeStats.TryGetUpgrade(pair.UID)?.TimesApplied ?? 0;
-        }
-
-        var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
-        var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
-
-        // The quests keep their progress at the same points, so that a resumed run counts nothing twice and loses nothing.
-        DailyQuestManager.Instance.SaveProgress();
-        Change(run => run.SetMoment(new RunMoment(
-            phase, level.CurrentWave, level.CurrenBalls, cup, share, phase == RunPhase.Choice ? upgrades?.OfferIDs ?? [] : [],
-            phase == RunPhase.Choice && upgrades is { CanGetAll: true }, EquipmentManager.Instance.GetStacks(), temporaries)));
-    }
 
     public void SetBlessingQuitData(bool blessingAtk, bool blessingHp, bool blessingGold)
     {

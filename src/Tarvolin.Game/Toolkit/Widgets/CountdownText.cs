@@ -1,10 +1,12 @@
 namespace Tarvolin.Game.Toolkit;
 
-/// <summary>Counts a time down on a label, second by second, and calls back at zero.</summary>
+/// <summary>Counts down to a time of the calendar on a label, second by second, and calls back when it comes.</summary>
 public sealed class CountdownText : Component
 {
     public string prefix = "";
     public string suffix = "";
+
+    private static readonly TimeSpan ClockMoved = TimeSpan.FromSeconds(2);
 
     private DISPLAY_TYPE _displayType;
     private int _startcount;
@@ -16,14 +18,15 @@ public sealed class CountdownText : Component
 
     public bool IsCounting { get; private set; }
 
-    public void Init(TimeSpan remainTime, Action? callback = null)
+    public void Init(DateTime end, Action? callback = null)
     {
+        var remainTime = end - Clock.Now;
         (_startcount, IsCounting) = (0, true);
         _displayType = remainTime.TotalDays >= 1 ? DISPLAY_TYPE.D_HH_MM_SS
             : remainTime.TotalHours >= 1 ? DISPLAY_TYPE.HH_MM_SS
             : DISPLAY_TYPE.MM_SS;
         Scheduler.StopAll(Node);
-        Scheduler.Run(Count(remainTime, callback), Segment.Slow, Node);
+        Scheduler.Run(Count(end, callback), Segment.Slow, Node);
     }
 
     public void Stop()
@@ -32,9 +35,13 @@ public sealed class CountdownText : Component
         Clear();
     }
 
-    private IEnumerable<Wait> Count(TimeSpan remaining, Action? callback)
+    private static TimeSpan Follow(DateTime end, TimeSpan ticked) =>
+        (end - Clock.Now - ticked).Duration() > ClockMoved ? end - Clock.Now : ticked;
+
+    // It ticks a whole second at a time, and follows at once a clock that is moved while it shows.
+    private IEnumerable<Wait> Count(DateTime end, Action? callback)
     {
-        for (; remaining > TimeSpan.Zero; remaining -= TimeSpan.FromSeconds(1))
+        for (var remaining = end - Clock.Now; remaining > TimeSpan.Zero; remaining = Follow(end, remaining - TimeSpan.FromSeconds(1)))
         {
             target.Text = prefix + Format(remaining) + suffix;
             yield return Wait.Seconds(1);

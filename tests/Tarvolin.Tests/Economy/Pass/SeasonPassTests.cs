@@ -122,11 +122,12 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Contains("Last Season Reward", _player.Texts());
         Assert.Equal((900, 40), (Coins, Diamonds));
 
-        foreach (var days in new[] { -5, 5 })
+        // Five days back reads as a clock that had run ahead: the season of then comes back, paid already.
+        foreach (var (days, season) in new[] { (-5, number), (5, number + 1) })
         {
             _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow().AddDays(days));
             _player.Start();
-            Assert.Equal((number + 1, 900), (Season.season, Coins));
+            Assert.Equal((season, 900), (Season.season, Coins));
         }
     }
 
@@ -181,11 +182,7 @@ public sealed class SeasonPassTests : IDisposable
             _player.Start();
         _player.Wait(1.1f);
 
-        if (found == RestFound.WithTheSaleOpen)
-        {
-            _player.Tap("Buy pass", _player.SeePopup<BattlePassPackPopup>().Node);
-        }
-        else
+        if (found != RestFound.WithTheSaleOpen)
         {
             Assert.DoesNotContain("Get Gold Pass", _player.Texts(_player.OpenPass().Node));
             _player.TapPassReward(0, GOLD);

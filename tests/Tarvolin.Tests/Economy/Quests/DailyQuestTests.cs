@@ -149,6 +149,6 @@ public sealed class DailyQuestTests : IDisposable
         _player.Reopen();
         _player.Calendar.Advance(TimeSpan.FromDays(2));
         _player.Start();
-        Assert.Equal("3/13/2026 12:00:00 AM", Manager.saveData.dateString);
+        Assert.Equal(new DateTime(2026, 3, 13), Manager.saveData.Date);
     }
 }

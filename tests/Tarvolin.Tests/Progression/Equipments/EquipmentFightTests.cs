@@ -113,6 +113,47 @@ public sealed class EquipmentFightTests
                 new RequiredPlayerHealth { HealthPercent = percent }.IsCompleted()));
     }
 
+    /// <summary>
+    /// Every maximum up to 20,000, and runs of them at each size up to 10^12, held as the game holds them: at exactly each share
+    /// the hero is above it, and one point less is below.
+    /// </summary>
+    [Fact]
+    public void Health_at_exactly_a_share_of_the_real_hero_is_above_it_up_to_a_maximum_of_a_trillion()
+    {
+        using var game = new Sandbox();
+        var hero = new Skirmish(game).Hero;
+        IEnumerable<long> maxima =
+        [
+            .. Enumerable.Range(1, 20_000).Select(max => (long)max),
+            .. Enumerable.Range(4, 9).SelectMany(power => Enumerable.Range(1, 300).Select(step => (long)Math.Pow(10, power) + step * 30)),
+            1_000_000_000_000,
+        ];
+        List<string> wrong = [];
+        foreach (var max in maxima)
+        {
+            foreach (var percent in new[] { 10, 25, 30, 40, 50, 60, 70, 75, 80, 90 })
+            {
+                if (max * percent % 100 != 0)
+                    continue;
+
+                var share = max * percent / 100;
+                foreach (var (health, isBelow) in new[] { (share, false), (share - 1, true) })
+                {
+                    hero.Stats.SetMaxHealth(Held(max));
+                    hero.SetHealth(Held(health));
+                    var seen = (new RequiredPlayerHealth { HealthPercent = percent, IsLower = true }.IsCompleted(),
+                        new RequiredPlayerHealth { HealthPercent = percent }.IsCompleted());
+                    if (seen != (isBelow, !isBelow))
+                        wrong.Add($"{health} of {max} at {percent}%");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+
+        static BigNumber Held(long amount) => new BigNumber(amount, 0).Normalize();
+    }
+
     [Fact]
     public void Every_kind_of_passive_has_a_fight() => Assert.Empty(EquipmentsData.GetFilteredTypeList<BaseEquipmentPassive>()
         .Except(Fights.Values.SelectMany(fight => fight.Passives).Select(passive => passive.GetType())));

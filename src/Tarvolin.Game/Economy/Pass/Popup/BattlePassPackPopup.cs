@@ -5,6 +5,7 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
 {
     private Label _price = null!;
     private string _placement = "";
+    private Routine? _sale;
 
     /// <summary>Opens the sale or, between seasons, says when the next pass will be on sale.</summary>
     public static void Offer(string placement)
@@ -28,6 +29,7 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
             return;
 
         Scheduler.StopAll(Node);
+        _sale = Scheduler.Run(CloseAsTheSeasonEnds(), Segment.Slow, Node);
         _rewards.DestroyChildren();
         Show(() => Scheduler.Run(DealRewards(), Segment.Slow, Node));
         _price.Text = IAPManager.Instance.GetPrice(IAPManager.IAP_BATTLEPASS, "");
@@ -49,8 +51,18 @@ public sealed partial class BattlePassPackPopup : SingletonPopup<BattlePassPackP
 
     public override void Hide()
     {
+        _sale?.Stop();
         GlobalEventManager.Instance.IAP -= HandlePurchase;
         base.Hide();
+    }
+
+    private IEnumerable<Wait> CloseAsTheSeasonEnds()
+    {
+        while (BattlePassManager.Instance.IsPassOnSale)
+            yield return Wait.Seconds(1);
+
+        Hide();
+        Offer(_placement);
     }
 
     private IEnumerable<Wait> DealRewards()

@@ -138,7 +138,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
     private static void CountDown(CountdownText label, string term, DateTime end, Action? ended = null)
     {
         label.prefix = Localization.Translate(term);
-        label.Init(end - Clock.Now, ended);
+        label.Init(end, ended);
     }
 
     private void ShowDay()

@@ -53,7 +53,6 @@ public sealed class UpgradeManager : Component
         foreach (var offer in _currentUpgradeList)
             GlobalEventManager.Instance.OnRerollSkill(offer.BaseUpgrade.UID, offer.BaseUpgrade.GetUpgradeCost());
         GlobalEventManager.Instance.OnRerollUpgradeCard();
-        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Choice);
     }
 
     public void OnGetAllUpgrades()
@@ -128,7 +127,6 @@ public sealed class UpgradeManager : Component
 
         _resumedChoice = null;
         _upgradeUI?.EnableGetAll(CanGetAll);
-        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Choice);
     }
 
     private void OnUpgrade(BaseUpgrade upgrade) => _pool.Buy(upgrade.UID);

@@ -95,7 +95,7 @@ public sealed partial class UpgradeUI : Component
     public void FinishChoice()
     {
         this.PostEvent(EventID.OnStartBall, BattleLevel.START_BALLS);
-        ChapterSavedSessionManager.Instance.NoteMoment(RunPhase.Fight);
+        BattleLevel.Instance.ChoiceMade();
         OpenUpgrade(false, () => this.PostEvent(EventID.OnStageStart, 0f));
         this.PostEvent(EventID.OnSound, SoundInstances.UNLOCK_HERO);
         CheckForButton();
