@@ -75,5 +75,4 @@ public enum EventID
     OnRemoveNotice, // EMainHomeButton
     OnSceneChanging,
     OnSceneChanged,
-    OnArriving,
 }

@@ -36,15 +36,13 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     }
 
     /// <summary>
-    /// Takes no press until what is coming in, a scene behind the loading panel or the splash or the lesson after a notice, has
-    /// shown what it expected. A switch started meanwhile holds the pointer until its own arrival. Whatever brings something by
-    /// itself hears <see cref="EventID.OnArriving"/> and expects it then.
+    /// Takes no press until what is coming in, a scene behind the loading panel or the splash, or a lesson, has shown what it
+    /// expected. A switch started meanwhile holds the pointer until its own arrival.
     /// </summary>
     public void HoldUntilArrived()
     {
         _arrivals++;
         Pointer.Current.Hold(this);
-        this.PostEvent(EventID.OnArriving);
         Run(Arrive());
     }
 

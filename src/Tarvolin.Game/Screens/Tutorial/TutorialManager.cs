@@ -17,6 +17,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     private int _oldLayer = NoLayer;
     private Routine? _lifting;
     private bool _isNoticeShown;
+    private bool _wasLessonDue;
 
     /// <summary>Holds the steps' pointers and hints, above the highlighted element.</summary>
     public Node Parent { get; private set; } = null!;
@@ -116,17 +117,34 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
         });
         this.Listen(EventID.OnFeatureUnlock, () => _isNoticeShown = true);
         this.Listen(EventID.OnFeatureUnlockEnd, () => _isNoticeShown = false);
-        this.Listen(EventID.OnArriving, () => LoadSceneManager.Instance.Expect(() => !IsLessonComing));
         After(Wait.Frame, FirstInitialize);
     }
 
     protected override void OnFrame()
     {
         _currentStep?.Watch();
+        HoldForLesson();
         FadeBackPanel();
     }
 
     protected override void OnDestroyed() => EndSteps();
+
+    /// <summary>
+    /// A lesson that comes by itself, as one left due does once a popup has gone, is what the screen brings next: presses wait for
+    /// it. Only as it falls due, so that a hold that has given up does not come round again.
+    /// </summary>
+    private void HoldForLesson()
+    {
+        var isDue = _currentStep is { IsDue: true };
+        if (isDue && !_wasLessonDue)
+        {
+            var scenes = LoadSceneManager.Instance;
+            scenes.HoldUntilArrived();
+            scenes.Expect(() => !IsLessonComing);
+        }
+
+        _wasLessonDue = isDue;
+    }
 
     private static void LockHome()
     {

@@ -48,23 +48,47 @@ public sealed class ImpatienceTests : IDisposable
         }
     }
 
-    public static TheoryData<Type> Lessons =>
+    private static readonly Type[] LessonKinds =
     [
         typeof(TutorialStepUnlockTalent), typeof(TutorialStepUnlockShop), typeof(TutorialStepUnlockEquipment),
         typeof(TutorialStepUnlockHeroes),
     ];
 
+    public static TheoryData<Type, bool> LessonsAfterPopups
+    {
+        get
+        {
+            var rows = new TheoryData<Type, bool>();
+            foreach (var kind in LessonKinds)
+            {
+                rows.Add(kind, false);
+                rows.Add(kind, true);
+            }
+
+            return rows;
+        }
+    }
+
     private static IEnumerable<int> LessonSteps => Enumerable.Range(0, Steps.Length).Where(step => Steps[step] is BaseUnlockStep);
 
-    /// <summary>A lesson whose trigger went by before a restart starts by itself at home, and that too is what home brings.</summary>
+    /// <summary>
+    /// A lesson whose trigger went by before a restart starts by itself at home, and that too is what home brings: straight after
+    /// the start, or after a popup that home opened first.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Lessons))]
-    public void Tapping_battle_through_the_start_waits_for_a_lesson_left_due(Type lesson)
+    [MemberData(nameof(LessonsAfterPopups))]
+    public void Tapping_battle_through_the_start_waits_for_a_lesson_left_due(Type lesson, bool afterPopup)
     {
         var step = Array.FindIndex(Steps, found => found.GetType() == lesson);
         DataManager.SetIsTutorScene();
         (DataManager.TutorialStep, DataManager.TalentLevel) = (step, 5);
         _player.Launch();
+        if (afterPopup)
+        {
+            _player.WaitUntil(() => _player.Scene == SceneIndex.Gameplay, "home");
+            NotifyPopup.Instance.Show("Welcome back", "", "OK", () => { });
+            _player.Tap("OK", _player.SeePopup<NotifyPopup>().Node);
+        }
 
         var deadline = _player.Elapsed + 8;
         while (_player.Elapsed < deadline && !(_player.Scene == SceneIndex.Gameplay && _player.CanTap("Tap to continue")))
