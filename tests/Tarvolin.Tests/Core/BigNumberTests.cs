@@ -24,6 +24,16 @@ public sealed class BigNumberTests
     }
 
     [Theory]
+    [InlineData(1730, 3000, "1730/3000")]
+    [InlineData(4200, 10_500, "4.2K/10.5K")]
+    [InlineData(35_504, 40_500, "35.5K/40.5K")]
+    [InlineData(10_499, 10_500, "10.49K/10.5K")]
+    [InlineData(0, 10_500, "0/10.5K")]
+    [InlineData(999_999, 2_000_000, "0.99M/2M")]
+    public void A_part_of_a_whole_is_written_in_the_wholes_unit(double part, double whole, string text) =>
+        Assert.Equal(text, BigNumber.ToString2(new BigNumber(part, 0), new BigNumber(whole, 0)));
+
+    [Theory]
     [InlineData(100, 1.15f, "115")]
     [InlineData(100, 1.1f, "110")]
     [InlineData(100, 1.05f, "105")]

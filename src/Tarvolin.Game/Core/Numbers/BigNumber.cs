@@ -136,6 +136,21 @@ public readonly record struct BigNumber(double v, int m)
         return string.Concat(digits, number.Suffix);
     }
 
+    /// <summary>
+    /// A part of a whole, as 4.2K/10.5K: the part in the whole's unit, so that one label has one style. It is cut down, not
+    /// rounded, so that it never reads as the whole before it is.
+    /// </summary>
+    public static string ToString2(BigNumber part, BigNumber whole)
+    {
+        var unit = whole.Normalize();
+        if (Math.Round(whole.Value, 6) < PlainDigitsLimit || unit.m <= 0)
+            return $"{part.ToString2()}/{whole.ToString2()}";
+
+        var share = Math.Floor(Math.Round(part.Value / Math.Pow(Step, unit.m), 6) * 100) / 100;
+        var digits = share <= 0 ? "0" : share.ToString("0.##", CultureInfo.InvariantCulture) + unit.Suffix;
+        return $"{digits}/{whole.ToString2()}";
+    }
+
     private static BigNumber Normalized(double mantissa, int exponent)
     {
         if (!double.IsFinite(mantissa))
