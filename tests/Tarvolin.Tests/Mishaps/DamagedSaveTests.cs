@@ -91,7 +91,7 @@ public sealed class DamagedSaveTests
 
     private static void LookAround(ScriptedPlayer player)
     {
-        player.Settle();
+        player.WaitAtHome();
         foreach (var tab in Enum.GetValues<MainHomeButton.EMainHomeButton>())
         {
             if (MainHomeUI.Instance.GetMainHomeButton(tab) is not { IsLocked: false })

@@ -23,6 +23,8 @@ public sealed partial class SplashSceneLoad : Component
     /// </summary>
     public static void RehearseAhead(Task managersStarted) => RehearsalSlot.Value = managersStarted;
 
+    public bool HasStartedManagers { get; private set; }
+
     protected override void OnStarted() => Run(Load());
 
     // In this order, and one a frame: together they would stop the runner for several frames.
@@ -60,6 +62,7 @@ public sealed partial class SplashSceneLoad : Component
             elapsed += Time.Delta;
         }
 
+        HasStartedManagers = true;
         var asyncLoad = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
         while (!asyncLoad.IsDone || elapsed < MinLoadTime)
         {
