@@ -2,8 +2,8 @@ namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
 /// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
-/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it; a notice that closes
-/// holds it the same way, for the lesson that follows.
+/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it. A notice that closes,
+/// a lesson that falls due and a celebration that waits for its gain to land hold it the same way.
 /// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
@@ -19,7 +19,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
 
     public SwitchStep Step { get; private set; }
 
-    /// <summary>From the start of a switch, or the close of a notice, until what comes next has shown what it expected.</summary>
+    /// <summary>From the start of a hold until what comes next has shown what it expected.</summary>
     public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>

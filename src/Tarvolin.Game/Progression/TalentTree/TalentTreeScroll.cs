@@ -41,7 +41,8 @@ public sealed partial class TalentTreeScroll : Component
     /// <summary>Moves only for a node that is out of sight or at the edge of it, where the list's ends run under the bars.</summary>
     public void KeepInSight(int treeLevel)
     {
-        if (GetUpgradeItem(treeLevel) is not { } cell || !_scroller.Node.Bounds.Inset(_scroller.Pitch).Contains(cell.Node.Bounds.Centre))
+        var sight = _scroller.Node.Bounds.Inset(_scroller.Pitch);
+        if (GetUpgradeItem(treeLevel) is not { } cell || !sight.Contains(cell.Node.Bounds.Centre))
             _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
     }
 

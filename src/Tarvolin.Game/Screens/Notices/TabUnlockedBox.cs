@@ -57,11 +57,12 @@ public sealed partial class TabUnlockedBox : BaseNoticeBox
             .Chain(Land);
     }
 
-    protected override void OnStarted() => this.Listen<IUnlockable>(EventID.OnFeatureUnlock, unlockable => CurrencyManager.ShowOnceLanded(() =>
-    {
-        InitButton(unlockable);
-        OnOpen();
-    }));
+    protected override void OnStarted() =>
+        this.Listen<IUnlockable>(EventID.OnFeatureUnlock, unlockable => CurrencyManager.ShowOnceLanded(() =>
+        {
+            InitButton(unlockable);
+            OnOpen();
+        }));
 
     private void Land()
     {

@@ -30,7 +30,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     /// A lesson is about to take the screen by itself, or its target is still being lifted over the dimming panel: the player must
     /// not leave before it is up.
     /// </summary>
-    public bool IsLessonComing => (_currentStep is { IsDue: true } && IsScreenFree) || _lifting is { IsRunning: true };
+    public bool IsLessonComing => _currentStep is { IsDue: true } || _lifting is { IsRunning: true };
 
     /// <summary>No popup, notice or scene switch has the player's attention.</summary>
     public bool IsScreenFree => !_isNoticeShown && PopupManager.Instance.Shown.Count == 0 && !LoadSceneManager.Instance.IsSwitching;
