@@ -75,7 +75,7 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     {
         var isUnlocked = GetSelectedHeroSavedData().IsUnlocked;
         ShowUnlockOptions(isUnlocked);
-        // What comes in under a hero's price is Equip, grey since a bought hero is put on at once: none of these need refuse a click.
+        // What comes in under a hero's price is Equip, which costs nothing: none of these need refuse a second click.
         _buttonLevelUp.Node.SetActive(isUnlocked);
         _buttonReset.Node.SetActive(isUnlocked);
         _buttonEquip.Node.SetActive(isUnlocked);
