@@ -58,7 +58,7 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.True(_player.CanTap("Level up", page));
     }
 
-    /// <summary>Here what comes in under the price is Equip, which costs nothing; the level-up, which the medals pay for, lies aside.</summary>
+    /// <summary>Here what comes in under the price is Equip, which costs nothing; the level-up the medals could buy lies aside.</summary>
     [Fact]
     public void A_bought_hero_shows_its_level_up_in_the_place_of_the_price_but_a_double_click_pays_only_the_hero()
     {
