@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -20,6 +19,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const float ShareOfDesktop = 0.9f;
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
+
+    // A full board's physics may take half of a frame; drawing it and the rest of the frame need the other half.
+    private static readonly TimeSpan PhysicsShare = TimeSpan.FromSeconds(0.5 / FramesPerSecond);
 
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
@@ -42,6 +44,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
+        _runtime.KeepRealTime(PhysicsShare);
         _recordFrame = (canvas, gpu) => _runtime.Draw(canvas, _size.Width, _size.Height, gpu);
         size ??= FitDesktop();
         _ = new GraphicsDeviceManager(this)
@@ -199,13 +202,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private void CollectOldScene()
     {
         if (_framesToCollection > 0 && --_framesToCollection == 0)
-        {
-            // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
-            var latency = GCSettings.LatencyMode;
-            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            GCSettings.LatencyMode = latency;
-        }
+            Collector.Sweep();
 
         if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
             return;
