@@ -37,7 +37,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private int _framesToCollection;
     private SKPicture? _frameBefore;
     private Size _size;
-    private bool _isStepOpen, _isSolving;
+    private bool _isStepOpen, _isSolving, _isShown;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
@@ -92,6 +92,9 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // Hidden until its first picture is whole: the splash's first frame is a long one, and a window shown meanwhile is black.
+        if (!_isShown)
+            Sdl.HideWindow(Window.Handle);
         _frameWork.Restart();
         FinishStep();
         _events.Deliver();
@@ -133,6 +136,8 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         if (!_events.IsMinimised)
             base.EndDraw();
         FinishStep();
+        if (!_isShown)
+            ShowFirstPicture();
         _frameBefore?.Dispose();
         _frameBefore = _isSolving ? _surface.Record(_size.Width, _size.Height, _recordFrame) : null;
         if (_opened.TrySetResult())
@@ -168,6 +173,17 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
             _isStepOpen = false;
             _runtime.FinishStep();
         }
+    }
+
+    // The first picture was drawn into the hidden window, which comes up black: drawn again at once, it is on the screen whole.
+    private void ShowFirstPicture()
+    {
+        _isShown = true;
+        Sdl.ShowWindow(Window.Handle);
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        Paint(_surface.Begin(width, height), width, height);
+        _surface.End();
+        base.EndDraw();
     }
 
     private static Size SizeOfHeight(int height) => new(height * Screen.Width / Screen.Height, height);
