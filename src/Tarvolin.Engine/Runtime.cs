@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private bool _isPhysicsStepping;
     private bool _isOverlapped;
     private long _frameBegan;
+    private TimeSpan _physicsHooks;
 
     public Runtime(RuntimeOptions options)
     {
@@ -77,6 +78,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Asks whoever runs the app to tell the player <paramref name="message"/> and close it.</summary>
     public void Quit(string message) => Farewell ??= message;
+
+    /// <summary>
+    /// Bounds each frame's physics steps by what the last ones cost on <paramref name="clock"/>, so that their time stays near
+    /// <paramref name="share"/> and, when steps grow dear, the board slows down instead of showing ever fewer frames. Only a
+    /// window that keeps real time does this: without it a run depends on nothing but its seed and its frames.
+    /// </summary>
+    public void KeepRealTime(TimeSpan share, TimeProvider? clock = null) => Time.KeepRealTime(share, clock ?? TimeProvider.System);
 
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
@@ -169,13 +177,15 @@ public sealed class Runtime : IDisposable
         while (Time.TakePhysicsStep())
         {
             FinishPhysicsStep();
+            var began = Time.RealClock?.GetTimestamp() ?? 0;
             Lifecycle.RunStarts();
             Lifecycle.Run(Hook.PhysicsStep);
             Tweens.AdvancePhysicsStep();
+            _physicsHooks = Time.RealClock?.GetElapsedTime(began) ?? TimeSpan.Zero;
 
             // Only the frame's last step can overlap the showing of the frame before.
             var background = inBackground && !Time.HasPhysicsStep;
-            isInBackground = Physics.StartStep(background) && background;
+            isInBackground = Physics.StartStep(background, Time.RealClock) && background;
             _isPhysicsStepping = true;
         }
 
@@ -189,7 +199,10 @@ public sealed class Runtime : IDisposable
 
         _isPhysicsStepping = false;
         Physics.FinishStep();
+        var began = Time.RealClock?.GetTimestamp() ?? 0;
         Scheduler.ResumeAfterPhysics();
+        if (Time.RealClock is { } clock)
+            Time.NoteStepCost(_physicsHooks + Physics.StepCost + clock.GetElapsedTime(began));
     }
 
     private void Enter()

@@ -61,12 +61,12 @@ public sealed class EquipmentScreenTests : IDisposable
         var (levels, threeLevels) = (0, Tab.CostData.GetTotalCosts(3));
         GlobalEventManager.Instance.LevelUpEquipmentTimes += bought => levels += bought;
 
-        _player.WithLevellingFunds(1_000_000, threeLevels[1].Amount).UseItem(ring, "Level up", "Max level(+2)");
+        _player.WithLevellingFunds(1_000_000, threeLevels[1].Amount).UseItem(ring, "Level up", "Max level (+2)");
         Assert.Equal((1_000_000 - threeLevels[0].Amount, 0), RingFunds);
         Assert.True(EquipmentManager.Instance.EquipmentStats.MaxHealth > health);
 
         _player.WithLevellingFunds(0, 500).OpenItem(ring);
-        _player.Tap("Max level(+6)");
+        _player.Tap("Max level (+6)");
         Assert.Equal((9, 9), (SavedItems.Single().Level, levels));
         Assert.False(_player.CanTap("Level up") || _player.CanTap("Max level"));
 
