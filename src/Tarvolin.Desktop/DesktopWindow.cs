@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -20,6 +19,10 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const float ShareOfDesktop = 0.9f;
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
+    private const string FarewellTitle = "Tarvolin has to close";
+
+    // A full board's physics may take half of a frame; drawing it and the rest of the frame need the other half.
+    private static readonly TimeSpan PhysicsShare = TimeSpan.FromSeconds(0.5 / FramesPerSecond);
 
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
@@ -35,13 +38,14 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private int _framesToCollection;
     private SKPicture? _frameBefore;
     private Size _size;
-    private bool _isStepOpen, _isSolving;
+    private bool _isStepOpen, _isSolving, _isShown;
 
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
     {
         NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
+        _runtime.KeepRealTime(PhysicsShare);
         _recordFrame = (canvas, gpu) => _runtime.Draw(canvas, _size.Width, _size.Height, gpu);
         size ??= FitDesktop();
         _ = new GraphicsDeviceManager(this)
@@ -89,12 +93,22 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        // Hidden until its first picture is whole: the splash's first frame is a long one, and a window shown meanwhile is black.
+        if (!_isShown)
+            Sdl.HideWindow(Window.Handle);
         _frameWork.Restart();
         FinishStep();
         _events.Deliver();
         _isSolving = false;
-        if (Closing.IsCancellationRequested)
+        if (_runtime.Farewell is { } farewell)
+        {
+            Sdl.ShowMessage(FarewellTitle, farewell);
             Exit();
+        }
+        else if (Closing.IsCancellationRequested)
+        {
+            Exit();
+        }
         else if (!_events.IsMinimised && Overlaps)
             (_isSolving, _isStepOpen) = (_runtime.StartStep(_pacer.Seconds), true);
         else if (!_events.IsMinimised)
@@ -130,6 +144,8 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         if (!_events.IsMinimised)
             base.EndDraw();
         FinishStep();
+        if (!_isShown)
+            ShowFirstPicture();
         _frameBefore?.Dispose();
         _frameBefore = _isSolving ? _surface.Record(_size.Width, _size.Height, _recordFrame) : null;
         if (_opened.TrySetResult())
@@ -167,6 +183,17 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    // The first picture was drawn into the hidden window, which comes up black: drawn again at once, it is on the screen whole.
+    private void ShowFirstPicture()
+    {
+        _isShown = true;
+        Sdl.ShowWindow(Window.Handle);
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        Paint(_surface.Begin(width, height), width, height);
+        _surface.End();
+        base.EndDraw();
+    }
+
     private static Size SizeOfHeight(int height) => new(height * Screen.Width / Screen.Height, height);
 
     private static Size FitDesktop()
@@ -183,13 +210,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private void CollectOldScene()
     {
         if (_framesToCollection > 0 && --_framesToCollection == 0)
-        {
-            // Asked for at low latency, the collection sweeps beside the game instead of stopping it to compact.
-            var latency = GCSettings.LatencyMode;
-            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            GCSettings.LatencyMode = latency;
-        }
+            Collector.Sweep();
 
         if (_runtime.Scenes.Loaded is not [var scene] || scene == _scene)
             return;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using Tarvolin.Engine;
 using Tarvolin.Engine.Assets;
@@ -20,8 +19,7 @@ internal static class WarmUp
     {
         // The warm-up makes garbage faster than anything else the game does: a full, compacting collection then would stop the
         // splash for a few frames, so until it is over the collector sweeps beside the window instead.
-        var latency = GCSettings.LatencyMode;
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        using var quiet = Collector.Hold();
 
         // The splash itself needs the picture reader. The rest would only keep it waiting.
         var pictures = OnOwnThread(() => Sprite.WarmUp(content));
@@ -35,8 +33,7 @@ internal static class WarmUp
             OnOwnThread(() => Compile(typeof(Runtime).Assembly, typeof(TarvolinGame).Assembly)));
 
         // The work leaves far more garbage than playing does; hand it back once, beside the window's frames rather than stopping them.
-        GCSettings.LatencyMode = latency;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Collector.Sweep();
     }
 
     private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);

@@ -30,15 +30,18 @@ public sealed class Log(DataFolder folder)
     public static void Error(Exception exception) => Error(exception.ToString());
 
     /// <summary>Runs a callback of the game; if it fails, the failure is logged and the frame goes on.</summary>
-    public static void Guard(Action? callback)
+    /// <returns>False when it failed.</returns>
+    public static bool Guard(Action? callback)
     {
         try
         {
             callback?.Invoke();
+            return true;
         }
         catch (Exception exception)
         {
             Error(exception);
+            return false;
         }
     }
 
@@ -46,7 +49,7 @@ public sealed class Log(DataFolder folder)
     {
         // A folder that takes no saves takes no log either, and that failure must not go unheard.
         var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
-        if (!folder.TryAppend(FileName, line) && level == LogLevel.Error)
+        if (!folder.TryAppend(FileName, line) && level >= LogLevel.Warning)
             Console.Error.WriteLine(line);
         Written?.Invoke(level, message);
     }

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private bool _isPhysicsStepping;
     private bool _isOverlapped;
     private long _frameBegan;
+    private TimeSpan _physicsHooks;
 
     public Runtime(RuntimeOptions options)
     {
@@ -22,7 +23,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Data = new DataFolder(options.DataFolder);
         Log = new Log(Data);
-        Preferences = new Preferences(Data);
+        Preferences = new Preferences(Data, options.Content.StoredRecords);
         GameRandom = new Rng(options.Seed);
         CosmeticRandom = new Rng(~options.Seed);
     }
@@ -50,6 +51,9 @@ public sealed class Runtime : IDisposable
     /// <summary>True from the moment the app starts closing.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Set once the game has asked to be closed, to what the player is told before it goes.</summary>
+    public string? Farewell { get; private set; }
+
     internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
 
     internal Time Time { get; } = new();
@@ -72,6 +76,16 @@ public sealed class Runtime : IDisposable
 
     public void MakeCurrent() => _current = this;
 
+    /// <summary>Asks whoever runs the app to tell the player <paramref name="message"/> and close it.</summary>
+    public void Quit(string message) => Farewell ??= message;
+
+    /// <summary>
+    /// Bounds each frame's physics steps by what the last ones cost on <paramref name="clock"/>, so that their time stays near
+    /// <paramref name="share"/> and, when steps grow dear, the board slows down instead of showing ever fewer frames. Only a
+    /// window that keeps real time does this: without it a run depends on nothing but its seed and its frames.
+    /// </summary>
+    public void KeepRealTime(TimeSpan share, TimeProvider? clock = null) => Time.KeepRealTime(share, clock ?? TimeProvider.System);
+
     /// <summary>Advances the game by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
@@ -82,8 +96,8 @@ public sealed class Runtime : IDisposable
     /// <summary>
     /// Begins a frame as <see cref="Step"/> does, but the frame's last physics step goes on on another thread until
     /// <see cref="FinishStep"/>, which must come next. Meanwhile the caller may show the frame before, and must not touch the
-    /// game. Returns whether a physics step is under way. The frame's files are then written on another thread too, while the
-    /// game goes on.
+    /// game. Returns whether a physics step is under way. The frame's files are then written by the data folder's own thread,
+    /// while the game goes on.
     /// </summary>
     public bool StartStep(float seconds)
     {
@@ -144,6 +158,7 @@ public sealed class Runtime : IDisposable
         Enter();
         Scenes.DestroyAll();
         Save();
+        Data.Close();
         Stage.Dispose();
     }
 
@@ -162,13 +177,15 @@ public sealed class Runtime : IDisposable
         while (Time.TakePhysicsStep())
         {
             FinishPhysicsStep();
+            var began = Time.RealClock?.GetTimestamp() ?? 0;
             Lifecycle.RunStarts();
             Lifecycle.Run(Hook.PhysicsStep);
             Tweens.AdvancePhysicsStep();
+            _physicsHooks = Time.RealClock?.GetElapsedTime(began) ?? TimeSpan.Zero;
 
             // Only the frame's last step can overlap the showing of the frame before.
             var background = inBackground && !Time.HasPhysicsStep;
-            isInBackground = Physics.StartStep(background) && background;
+            isInBackground = Physics.StartStep(background, Time.RealClock) && background;
             _isPhysicsStepping = true;
         }
 
@@ -182,7 +199,10 @@ public sealed class Runtime : IDisposable
 
         _isPhysicsStepping = false;
         Physics.FinishStep();
+        var began = Time.RealClock?.GetTimestamp() ?? 0;
         Scheduler.ResumeAfterPhysics();
+        if (Time.RealClock is { } clock)
+            Time.NoteStepCost(_physicsHooks + Physics.StepCost + clock.GetElapsedTime(began));
     }
 
     private void Enter()

@@ -8,11 +8,18 @@ public class Sandbox : IDisposable
 {
     private readonly List<string> _errors = [];
 
-    public Sandbox(int seed = 1, bool debug = false)
+    /// <param name="content">The game's own by default.</param>
+    public Sandbox(int seed = 1, bool debug = false, ContentLibrary? content = null)
     {
         Seed = seed;
-        Options =
-            new RuntimeOptions { DataFolder = Folder, Content = TarvolinGame.Content, Seed = seed, Calendar = Calendar, Debug = debug };
+        Options = new RuntimeOptions
+        {
+            DataFolder = Folder,
+            Content = content ?? TarvolinGame.Content,
+            Seed = seed,
+            Calendar = Calendar,
+            Debug = debug,
+        };
         Runtime = Open(Options);
     }
 
@@ -34,6 +41,9 @@ public class Sandbox : IDisposable
 
     public List<string> Warnings { get; } = [];
 
+    /// <summary>Steps as the window does, so that each frame's files are written beside the game.</summary>
+    public bool WritesBeside { get; set; }
+
     /// <summary>Set while a window steps the runtime: a step then only waits for its next frame.</summary>
     internal Action? AwaitFrame { get; set; }
 
@@ -45,10 +55,19 @@ public class Sandbox : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
             Elapsed += FrameTime;
-            if (AwaitFrame is null)
-                Runtime.Step(FrameTime);
-            else
+            if (AwaitFrame is not null)
+            {
                 AwaitFrame();
+            }
+            else if (WritesBeside)
+            {
+                Runtime.StartStep(FrameTime);
+                Runtime.FinishStep();
+            }
+            else
+            {
+                Runtime.Step(FrameTime);
+            }
             FailOnErrors();
         }
     }
@@ -79,7 +98,7 @@ public class Sandbox : IDisposable
     public void Reopen(bool kill = false)
     {
         if (kill)
-            Runtime.Data.Settle();
+            Runtime.Data.WaitForWrites();
         else
             Runtime.Dispose();
         FailOnErrors();

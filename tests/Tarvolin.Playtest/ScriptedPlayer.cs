@@ -4,7 +4,7 @@ namespace Tarvolin.Playtest;
 /// Plays the real game through the pointer alone. It finds a control in the UI tree and taps where it is, so a hidden, covered or
 /// dead button fails as it would for a person. Until <see cref="Start"/>, the runtime is empty and a save can be prepared in it.
 /// </summary>
-public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(seed, debug)
+public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibrary? content = null) : Sandbox(seed, debug, content)
 {
     private const float Patience = 10;
     private const float ListMargin = 120;
@@ -78,9 +78,9 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     public bool CanTap(string name, Node? within = null) => Named(name, within).Exists(CanTap);
 
     /// <summary>As a person waits for a button that has just changed what it does, before judging whether it can be used.</summary>
-    public bool CanTapOnceSettled(string name, Node? within = null)
+    public bool CanTapOnceAccepting(string name, Node? within = null)
     {
-        WaitUntil(() => !Named(name, within).Exists(node => node.Find<KitButton>() is { IsSettling: true }), $"\"{name}\" to settle");
+        WaitUntil(() => !Named(name, within).Exists(node => node.Find<KitButton>() is { IsRefusing: true }), $"\"{name}\" to take presses");
         return CanTap(name, within);
     }
 
@@ -138,7 +138,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false) : Sandbox(s
     public static Vector2? FindSpot(Node node)
     {
         if (Pointer.Current.IsHeld || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
-            || control is Button { Interactable: false } or KitButton { IsSettling: true })
+            || control is Button { Interactable: false } or KitButton { IsRefusing: true })
             return null;
 
         foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.5f, 0.03f)])

@@ -19,6 +19,8 @@ public sealed class ContentLibrary
 
     public string Root { get; }
 
+    public StoredRecords StoredRecords { get; } = new();
+
     /// <summary>The paths that code has registered, prefixes aside.</summary>
     public IEnumerable<string> ResourcePaths => _resources.Keys;
 
@@ -51,6 +53,9 @@ public sealed class ContentLibrary
 
     private void Register(Type type)
     {
+        foreach (var stored in type.GetCustomAttributes<StoredRecordAttribute>())
+            StoredRecords.Add(stored, type);
+
         if (type.GetCustomAttribute<ResourceAttribute>() is { } template)
         {
             var of = typeof(Templates).GetMethod(nameof(Templates.Of))!;

@@ -12,13 +12,18 @@ internal sealed class AetherStep(World world, SolverIterations iterations) : ITh
     private readonly ManualResetEventSlim _done = new(initialState: true);
     private SolverIterations _iterations = iterations;
     private ExceptionDispatchInfo? _failure;
+    private TimeProvider? _clock;
     private int _taken = 1;
 
     public SolverIterations Iterations => _iterations;
 
-    public void Start(bool inBackground)
+    /// <summary>What the last step took, wherever it ran, when it was timed.</summary>
+    public TimeSpan Took { get; private set; }
+
+    /// <param name="clock">Times the step; without one it is not timed.</param>
+    public void Start(bool inBackground, TimeProvider? clock)
     {
-        (_taken, _failure) = (0, null);
+        (_taken, _failure, _clock) = (0, null, clock);
         _done.Reset();
         if (inBackground)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -39,6 +44,7 @@ internal sealed class AetherStep(World world, SolverIterations iterations) : ITh
         if (Interlocked.Exchange(ref _taken, 1) != 0)
             return;
 
+        var began = _clock?.GetTimestamp() ?? 0;
         try
         {
             world.Step(Time.PhysicsStep, ref _iterations);
@@ -49,6 +55,7 @@ internal sealed class AetherStep(World world, SolverIterations iterations) : ITh
         }
         finally
         {
+            Took = _clock?.GetElapsedTime(began) ?? TimeSpan.Zero;
             _done.Set();
         }
     }

@@ -15,6 +15,8 @@ public sealed class PhysicsWorld
     private readonly List<(RigidBody Body, BoxCollider Trigger)> _entries = [];
     private readonly List<Rect> _triggerBounds = [];
     private readonly AetherStep _solver;
+    private TimeProvider? _clock;
+    private TimeSpan _preparing;
     private bool _isStepping;
 
     internal PhysicsWorld()
@@ -33,6 +35,9 @@ public sealed class PhysicsWorld
     internal List<Collider> Solids { get; } = [];
 
     internal List<BoxCollider> Triggers { get; } = [];
+
+    /// <summary>What the step last finished cost in all, on whichever threads, when it was timed.</summary>
+    internal TimeSpan StepCost { get; private set; }
 
     /// <summary>Fills the buffer with the colliders on the given layers whose bounds overlap the box, and returns their number.</summary>
     public static int OverlapBox(Rect box, LayerMask layers, Span<Collider> found)
@@ -78,17 +83,23 @@ public sealed class PhysicsWorld
     /// Hands the bodies to Aether and starts its step. Until <see cref="FinishStep"/>, nothing may touch the world, and when it
     /// runs in the background, nothing the step reads either: the colliders and their listeners. Returns whether it started.
     /// </summary>
-    internal bool StartStep(bool inBackground)
+    /// <param name="clock">Times the step; without one it is not timed.</param>
+    internal bool StartStep(bool inBackground, TimeProvider? clock = null)
     {
         if (_bodies.Count == 0)
+        {
+            StepCost = TimeSpan.Zero;
             return false;
+        }
 
+        var began = clock?.GetTimestamp() ?? 0;
         foreach (var solid in Solids)
             solid.FollowNode();
         foreach (var body in _bodies)
             body.BeforeStep();
 
-        _solver.Start(inBackground);
+        (_clock, _preparing) = (clock, clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
+        _solver.Start(inBackground, clock);
         return _isStepping = true;
     }
 
@@ -100,6 +111,7 @@ public sealed class PhysicsWorld
 
         _isStepping = false;
         _solver.Finish();
+        var began = _clock?.GetTimestamp() ?? 0;
         foreach (var solid in Solids)
             (solid as EdgeCollider)?.StopCrossings();
 
@@ -113,6 +125,7 @@ public sealed class PhysicsWorld
         }
 
         Deliver();
+        StepCost = _preparing + _solver.Took + (_clock?.GetElapsedTime(began) ?? TimeSpan.Zero);
     }
 
     private static bool Touches(Rect box, Vector2 centre, float radius) =>

@@ -236,18 +236,18 @@ public sealed partial class Node
         TouchParentLayout();
     }
 
-    // All flags settle before any hook runs, and the hooks walk a snapshot, because they are free to change the tree.
+    // All flags are updated before any hook runs, and the hooks walk a snapshot, because they are free to change the tree.
     private void SyncActivation()
     {
         var snapshot = Runtime.Current.Lifecycle.Snapshot;
         var first = snapshot.Count;
-        SettleActivation(snapshot);
+        UpdateActivation(snapshot);
         for (int i = first, end = snapshot.Count; i < end; i++)
             snapshot[i].Sync();
         snapshot.RemoveRange(first, snapshot.Count - first);
     }
 
-    private void SettleActivation(List<Component> snapshot)
+    private void UpdateActivation(List<Component> snapshot)
     {
         var wasActive = IsActive;
         IsActive = ShouldBeActive;
@@ -258,6 +258,6 @@ public sealed partial class Node
             Activation++;
         snapshot.AddRange(_components);
         foreach (var child in _children)
-            child.SettleActivation(snapshot);
+            child.UpdateActivation(snapshot);
     }
 }

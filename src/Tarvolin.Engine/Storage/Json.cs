@@ -14,6 +14,7 @@ public static class Json
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeRecord } },
     };
@@ -35,17 +36,24 @@ public static class Json
     public static string Write<T>(T record, bool indented = false) =>
         JsonSerializer.Serialize(record, indented ? IndentedRecords : Records);
 
-    /// <summary>Unknown members are skipped and missing ones keep their defaults.</summary>
+    /// <summary>Reads a record whole: as <see cref="Write"/> gives it, every member there and none besides.</summary>
     /// <exception cref="JsonException">
-    /// The text is no such record: it has other members only, or a null in a list or in a member that is not nullable.
+    /// The text is no such record: a member is missing or unknown, as a garbled name makes it, or a list or a member that is not
+    /// nullable holds a null.
     /// </exception>
-    public static T? Read<T>(string json)
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Records);
+
+    /// <summary>Whether the text reads whole as a record of the type, as <see cref="Read"/> would read it.</summary>
+    public static bool Reads(string json, Type record)
     {
-        var root = JsonElement.Parse(json);
-        var members = Records.GetTypeInfo(typeof(T)).Properties;
-        var isForeign = members.Count > 0 && root.ValueKind == JsonValueKind.Object && root.GetPropertyCount() > 0
-            && !members.Any(member => root.TryGetProperty(member.Name, out _));
-        return isForeign ? throw new JsonException($"This is no {typeof(T).Name}.") : root.Deserialize<T>(Records);
+        try
+        {
+            return JsonSerializer.Deserialize(json, record, Records) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -68,7 +76,15 @@ public static class Json
             .ThenBy(member => Declaration(member).MetadataToken)
             .ToList();
         type.Properties.Clear();
-        fields.ForEach(type.Properties.Add);
+        foreach (var field in fields)
+        {
+            // Every member is written, but for those left out when they hold nothing, so one that is missing was lost.
+            var declaration = Declaration(field);
+            field.IsRequired = (field.Set is not null || field.AssociatedParameter is not null)
+                && !declaration.IsDefined(typeof(AddedLaterAttribute))
+                && declaration.GetCustomAttribute<JsonIgnoreAttribute>() is not { Condition: not JsonIgnoreCondition.Never };
+            type.Properties.Add(field);
+        }
     }
 
     private static void RefuseNullElements(object list)

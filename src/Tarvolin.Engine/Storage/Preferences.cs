@@ -3,13 +3,19 @@ using System.Text.Json;
 
 namespace Tarvolin.Engine.Storage;
 
-/// <summary>Stored numbers and texts by key. Changes are written together at the end of their frame.</summary>
-public sealed class Preferences(DataFolder folder)
+/// <summary>
+/// Stored numbers and texts by key. Changes are written together at the end of their frame. The file reads whole only when every
+/// record in it does, and no key of its last good copy has gone while one it lacks has come, as a garbled name would make it.
+/// </summary>
+public sealed class Preferences(DataFolder folder, StoredRecords records)
 {
     public const string FileName = "prefs.json";
 
     private static readonly JsonSerializerOptions Format =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // The game never writes a key twice.
+    private static readonly JsonDocumentOptions Reading = new() { AllowDuplicateProperties = false };
 
     private bool _changed;
 
@@ -55,22 +61,28 @@ public sealed class Preferences(DataFolder folder)
     private Dictionary<string, object> Load()
     {
         Dictionary<string, object> values = [];
-        folder.TryReadWhole(FileName, text => TryParse(text, values));
+        var copy = folder.Read(FileName + DataFolder.CopyEnding) is { } text && TryParse(text, values) ? values.Keys.ToHashSet() : [];
+        folder.TryReadWhole(FileName, text => TryParse(text, values) && !IsRenamed(values.Keys, copy));
         return values;
     }
 
-    private static bool TryParse(string text, Dictionary<string, object> values)
+    private static bool IsRenamed(IReadOnlyCollection<string> keys, HashSet<string> copy) =>
+        copy.Count > 0 && !copy.IsSubsetOf(keys) && !keys.All(copy.Contains);
+
+    private bool TryParse(string text, Dictionary<string, object> values)
     {
         values.Clear();
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(text, Reading);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = entry.Value.GetString()!;
+                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString()! is var record && records.IsWhole(entry.Name, record))
+                    values[entry.Name] = record;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var value) && double.IsFinite(value))
                     values[entry.Name] = value;
+                else
+                    throw new JsonException($"{entry.Name} holds no value of its kind.");
             }
 
             return true;

@@ -9,6 +9,9 @@ public sealed class Time
     private const float LongestFrame = 0.1f;
     private const int MostPhysicsSteps = 5;
 
+    // The newest step's share of the cost that bounds a frame's steps, so that one slow step does not halve the next frame's.
+    private const double NewestStepWeight = 0.25;
+
     private float _scale = 1;
     private float _delta;
     private float _realDelta;
@@ -16,6 +19,9 @@ public sealed class Time
     private double _realNow;
     private long _frame;
     private double _physicsDebt;
+    private int _stepsLeft;
+    private TimeSpan _physicsShare;
+    private TimeSpan _stepCost;
 
     public static float Scale
     {
@@ -36,7 +42,29 @@ public sealed class Time
     /// <summary>How far game time has run past the last physics step, as a fraction of a step.</summary>
     public static float PhysicsBlend => (float)(Current._physicsDebt / PhysicsStep);
 
+    /// <summary>The physics steps taken so far.</summary>
+    internal long PhysicsSteps { get; private set; }
+
+    /// <summary>What a physics step has lately cost in real time, or zero where none is kept.</summary>
+    internal TimeSpan StepCost => _stepCost;
+
+    /// <summary>The clock that times the physics steps, once a window keeps real time.</summary>
+    internal TimeProvider? RealClock { get; private set; }
+
+    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep && _stepsLeft > 0;
+
     private static Time Current => Runtime.Current.Time;
+
+    // Where steps cost more than the frame's share, a frame takes fewer and the board runs slower; one that owes a step still steps.
+    private int AffordableSteps => RealClock is null || _stepCost <= TimeSpan.Zero
+        ? MostPhysicsSteps
+        : Math.Clamp((int)(_physicsShare / _stepCost), 1, MostPhysicsSteps);
+
+    /// <summary>From now on a frame's physics steps may take about <paramref name="share"/> of real time on the clock.</summary>
+    internal void KeepRealTime(TimeSpan share, TimeProvider clock) => (_physicsShare, RealClock) = (share, clock);
+
+    internal void NoteStepCost(TimeSpan cost) =>
+        _stepCost = _stepCost == TimeSpan.Zero ? cost : _stepCost * (1 - NewestStepWeight) + cost * NewestStepWeight;
 
     internal void BeginFrame(float seconds)
     {
@@ -46,16 +74,29 @@ public sealed class Time
         _delta = Math.Min(seconds, LongestFrame) * _scale;
         _now += _delta;
         _physicsDebt = Math.Min(_physicsDebt + _delta, MostPhysicsSteps * (double)PhysicsStep);
+        _stepsLeft = AffordableSteps;
     }
-
-    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep;
 
     internal bool TakePhysicsStep()
     {
         if (_physicsDebt < PhysicsStep)
             return false;
 
+        // The steps that the frame cannot afford are given up, but not the part of a step that the next frame would take anyway.
+        // Game time gives them up too, before anything of the frame reads it, so that the pour, its timers and the balls keep
+        // one pace and the board plays as it was made, only slower.
+        if (_stepsLeft == 0)
+        {
+            var dropped = _physicsDebt - _physicsDebt % PhysicsStep;
+            _physicsDebt -= dropped;
+            _delta -= (float)dropped;
+            _now -= dropped;
+            return false;
+        }
+
+        _stepsLeft--;
         _physicsDebt -= PhysicsStep;
+        PhysicsSteps++;
         return true;
     }
 }

@@ -36,13 +36,13 @@ public sealed class RunEnd : Component
     private static bool IsLastStage => Shared.Find<BattleLevel>() is { IsLastStage: true };
 
     /// <summary>Opens a blow; what falls before it is disposed of counts as having fallen together.</summary>
-    public static Blow Strike() => new(Shared.Find<RunEnd>());
+    public static Blow OpenBlow() => new(Shared.Find<RunEnd>());
 
     /// <summary>The hero is down, and a life or the revive offer may still lift him.</summary>
     public void HeroDown()
     {
         (_isHeroDown, _isFallen) = (true, true);
-        Settle();
+        Weigh();
     }
 
     /// <summary>The hero is up again; a stage cleared while he lay down ends now.</summary>
@@ -61,14 +61,14 @@ public sealed class RunEnd : Component
     {
         (_isHeroDown, _isFallen) = (true, true);
         _fallDelay = Math.Min(_fallDelay ?? delay, delay);
-        Settle();
+        Weigh();
     }
 
     /// <summary>The last enemy of the stage has fallen.</summary>
     public void StageCleared()
     {
         _isCleared = true;
-        Settle();
+        Weigh();
     }
 
     /// <summary>The level has come to the end of its last stage: the win is shown, once.</summary>
@@ -96,7 +96,7 @@ public sealed class RunEnd : Component
 
     protected override void OnCreated() => Shared.Set(this);
 
-    private void Settle()
+    private void Weigh()
     {
         if (_blows > 0)
             return;
@@ -159,7 +159,7 @@ public sealed class RunEnd : Component
             if (_end is null || --_end._blows > 0)
                 return;
 
-            _end.Settle();
+            _end.Weigh();
         }
     }
 }

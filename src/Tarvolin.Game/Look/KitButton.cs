@@ -4,11 +4,11 @@ namespace Tarvolin.Game.Look;
 public class KitButton : Button
 {
     /// <summary>About the gap between the two clicks of a double click.</summary>
-    public const float SettleSeconds = 0.5f;
+    public const float RefusalSeconds = 0.5f;
 
     private CanvasGroup _look = null!;
     private Tween? _press;
-    private double _settledAt = double.MinValue;
+    private double _refusesUntil = double.MinValue;
 
     /// <summary>Everything that shows and moves with a press. Decorations go here.</summary>
     public Node Face { get; private set; } = null!;
@@ -28,19 +28,19 @@ public class KitButton : Button
     public Tone Tone { get => Plate!.Tone; set => Plate!.Tone = value; }
 
     /// <summary>It has just changed what it does, and takes no press yet.</summary>
-    public bool IsSettling => Time.RealNow < _settledAt;
+    public bool IsRefusing => Time.RealNow < _refusesUntil;
 
     /// <summary>
     /// For a button that a press has just turned into another kind, such as a free one into a paid or advert one: for a moment it
     /// takes no press, so that the second click of a double click meant for what it was cannot reach what it has become.
     /// </summary>
-    public void Settle() => _settledAt = Time.RealNow + SettleSeconds;
+    public void RefusePresses() => _refusesUntil = Time.RealNow + RefusalSeconds;
 
-    /// <summary>Shows or hides it. One that comes into view stands where another was, so it settles.</summary>
+    /// <summary>Shows or hides it. One that comes into view stands where another was, so it refuses presses for a moment.</summary>
     public void ShowInstead(bool shown)
     {
         if (shown && !Node.ActiveSelf)
-            Settle();
+            RefusePresses();
         Node.SetActive(shown);
     }
 
@@ -62,7 +62,7 @@ public class KitButton : Button
 
     protected override void OnPressed(bool pressed)
     {
-        pressed &= !IsSettling;
+        pressed &= !IsRefusing;
 
         // A card sinks by about as many pixels as a small button does.
         var sunk = 1 - Math.Min(0.1f, 22 / Math.Max(Node.Size.X, Node.Size.Y));
@@ -72,7 +72,7 @@ public class KitButton : Button
 
     protected override void OnClicked()
     {
-        if (IsSettling)
+        if (IsRefusing)
             return;
 
         this.PostEvent(EventID.OnSound, PlaySoundOnClick.DefaultKey);

@@ -4,7 +4,7 @@ namespace Tarvolin.Playtest;
 
 internal sealed partial class Bench
 {
-    private const float SettleSeconds = 0.5f;
+    private const float OpeningSeconds = 0.5f;
     private const int WorstShown = 3;
 
     private readonly List<double> _openings = [], _scenes = [];
@@ -92,7 +92,7 @@ internal sealed partial class Bench
     private void Open(string name, Action open) => _openings.Add(Note(name, window.Record(() =>
     {
         open();
-        player.Wait(SettleSeconds);
+        player.Wait(OpeningSeconds);
     })));
 
     /// <param name="shown">How many of the worst frames to list, each with what it spent its time on.</param>

@@ -115,22 +115,30 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
     /// <summary>The game and the bare loop take turns on the same heap of balls, so that both meet the same load.</summary>
     private void FullBoard()
     {
-        var (game, bare, live) = (new List<FrameCost>(), new List<FrameCost>(), new List<int>());
+        var (game, bare, live, stepCosts) = (new List<FrameCost>(), new List<FrameCost>(), new List<int>(), new List<double>());
         var chance = new Random(arguments.Seed);
         using var yardstick = new BareBoard();
         player.Pour();
         Pour(seconds: 3);
         live.Clear();
+        stepCosts.Clear();
+        var steps = 0L;
         for (var turn = 0; turn < 10; turn++)
         {
+            var stepsBefore = player.Runtime.Time.PhysicsSteps;
             game.AddRange(window.Record(() => Pour(seconds: 0.8f)));
+            steps += player.Runtime.Time.PhysicsSteps - stepsBefore;
             window.Bare = yardstick.Copy(player.Runtime);
             bare.AddRange(window.Record(() => player.Step(15)));
             window.Bare = null;
         }
 
+        // Beside the board's figures, what sets them on this machine: its cores, the same balls alone, and the steps.
         Report("board", game);
         (_figures["board_ratio"], _figures["board_balls"]) = (Percentile(game, 50) / Percentile(bare, 50), live.Average());
+        (_figures["bare_p50_ms"], _figures["bare_p99_ms"]) = (Percentile(bare, 50), Percentile(bare, 99));
+        (_figures["cores"], _figures["board_steps_per_frame"]) = (Environment.ProcessorCount, (double)steps / game.Count);
+        _figures["board_step_ms"] = stepCosts.Order().ElementAt(stepCosts.Count / 2);
 
         // Balls are added above the gates, or taken away, to hold their number.
         void Pour(float seconds)
@@ -144,6 +152,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
                     BallManager.Instance.SpawnPhysicsBall(PuzzleStage.Centre + new Vector2(chance.Next(-40, 41), chance.Next(45, 60)) / 10);
                 player.Step();
                 live.Add(BallManager.TotalBall);
+                stepCosts.Add(player.Runtime.Time.StepCost.TotalMilliseconds);
             }
         }
     }

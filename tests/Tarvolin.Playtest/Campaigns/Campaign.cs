@@ -27,7 +27,7 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
     public void Start()
     {
         player.Start();
-        SettleAtHome();
+        TidyUpAtHome();
     }
 
     /// <summary>Tries the chosen chapter until it is won or the player gives up, and says which.</summary>
@@ -62,11 +62,11 @@ public sealed class Campaign(ScriptedPlayer player, Habits habits)
         var result = player.PlayRun(_plan);
         _runs.Add(new CampaignRun(chapter, result));
         player.TakeResult();
-        SettleAtHome();
+        TidyUpAtHome();
         return result;
     }
 
-    private void SettleAtHome()
+    private void TidyUpAtHome()
     {
         player.DismissPopups();
         if (!player.FollowTutorial() && player.HasFinishedTutorial && player.SeesNoLock)

@@ -53,7 +53,7 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
     public void Close(ScriptedPlayer player)
     {
         Make(player);
-        player.Settle();
+        player.WaitAtHome();
     }
 
     /// <summary>Makes the deal undisturbed, to learn what it is worth.</summary>

@@ -24,7 +24,7 @@ public sealed record Snapshot(Dictionary<string, byte[]> Files)
     public Dictionary<string, long> Reopen()
     {
         using var player = Restore().Start();
-        player.Settle();
+        player.WaitAtHome();
         return player.Warnings is [var warning, ..] ? throw new InvalidOperationException(warning) : Holdings.All();
     }
 }

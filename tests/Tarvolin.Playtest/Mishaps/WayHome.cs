@@ -15,7 +15,7 @@ public static class WayHome
             player.Scene == SceneIndex.Gameplay && Time.Scale == 1 && PopupManager.Instance.Shown.Count == 0 && player.CanTap("BATTLE");
 
         /// <summary>Goes home, and stays there for as long as a reward can take to arrive.</summary>
-        public void Settle()
+        public void WaitAtHome()
         {
             do
             {

@@ -95,7 +95,7 @@ public static class HeroSteps
         private int TapWhileLit(string button, Node page, int most)
         {
             var taps = 0;
-            for (; taps < most && player.CanTapOnceSettled(button, page); taps++)
+            for (; taps < most && player.CanTapOnceAccepting(button, page); taps++)
                 player.Tap(button, page);
             return taps;
         }

@@ -47,7 +47,8 @@ public static class TutorialSteps
         /// tutorial has sent the player into a battle, whose level has then started.
         /// </summary>
         /// <param name="beforeTap">Runs before each notice or pointer is answered.</param>
-        public bool FollowTutorial(Action? beforeTap = null)
+        /// <param name="dismissNotice">Answers a notice, in place of a tap and a wait for its icon to land.</param>
+        public bool FollowTutorial(Action? beforeTap = null, Action? dismissNotice = null)
         {
             var quietSince = player.Elapsed;
             player.WaitUntil(IsOver, "the tutorial to let go", seconds: 120);
@@ -61,14 +62,14 @@ public static class TutorialSteps
             {
                 if (player.Scene == SceneIndex.Battle || (!TutorialManager.Exists() && PopupManager.Instance.Shown.Count == 0))
                     return true;
-                if (player.AnswerHome(beforeTap))
+                if (player.AnswerHome(beforeTap, dismissNotice ?? player.DismissNotice))
                     quietSince = player.Elapsed;
                 return player.Elapsed - quietSince > QuietSeconds;
             }
         }
 
         /// <summary>False when nothing is going on.</summary>
-        private bool AnswerHome(Action? beforeTap)
+        private bool AnswerHome(Action? beforeTap, Action dismissNotice)
         {
             if (LoadSceneManager.Instance.IsSwitching)
                 return true;
@@ -80,7 +81,7 @@ public static class TutorialSteps
             else if (player.IsShownNotice)
             {
                 beforeTap?.Invoke();
-                player.DismissNotice();
+                dismissNotice();
             }
             else if (player.IsGuided)
             {

@@ -48,6 +48,36 @@ public sealed class BlockTests : IDisposable
         Assert.Equal(afterTheWave, hero.Stats.BlockAttacksNextWave);
     }
 
+    [Fact]
+    public void The_survival_passive_gives_one_block_a_wave_however_many_waves_leave_it_unused()
+    {
+        WearTheSurvivalPassive();
+        var fight = new Skirmish(_game);
+        var counts = new List<int>();
+        for (var wave = 0; wave < 3; wave++)
+        {
+            fight.Post(EventID.OnWaveStart);
+            counts.Add(fight.Hero.Stats.BlockAttacksNextWave);
+            fight.Post(EventID.OnWaveEnd);
+        }
+
+        Assert.Equal([1, 1, 1], counts);
+    }
+
+    [Fact]
+    public void The_blocks_that_a_hero_is_left_with_are_not_the_next_heros()
+    {
+        var first = new Skirmish(_game, HeroType.PrimeHunter, skills: true);
+        first.Post(EventID.OnWaveStart);
+        first.Add(Foe.Walker);
+        first.Cast(2);
+        _game.WaitUntil(() => first.Count(EventID.OnPlayerEndTurn) > 0, "the shield to be cast", 5);
+        Assert.Equal(2, first.Hero.Stats.BlockAttacksNextWave);
+        first.End();
+
+        Assert.Equal(0, new Skirmish(_game, HeroType.PrimeHunter, skills: true).Hero.Stats.BlockAttacksNextWave);
+    }
+
     private static void WearTheSurvivalPassive()
     {
         var hub = EquipmentManager.Instance;

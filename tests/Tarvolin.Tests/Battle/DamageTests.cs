@@ -78,7 +78,7 @@ public sealed class DamageTests : IDisposable
     public void Evasion_comes_before_blocks_and_accuracy_cancels_it()
     {
         var enemy = _fight.Add(Foe.Walker);
-        Hero.Stats.SetBlockAttack(1);
+        Hero.Stats.BlockShares.Renew(this, 1);
         Hero.Stats.SetEvasion(100);
         Assert.Equal((0, 1), (Loss(enemy, Hero), Hero.Stats.BlockAttacksNextWave));
 
@@ -96,7 +96,7 @@ public sealed class DamageTests : IDisposable
         Hero.SpecialStats.SetBlockCritRate(100);
 
         Assert.Equal(0, Loss(enemy, Hero));
-        Hero.Stats.IncreaseBlockAttack(1);
+        Hero.Stats.BlockShares.Add(this, 1, runsOut: false);
         Assert.Equal(1, Hero.Stats.BlockAttacksNextWave);
     }
 

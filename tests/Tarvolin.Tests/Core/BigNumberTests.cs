@@ -11,6 +11,8 @@ public sealed class BigNumberTests
     [InlineData(10_000, "10K", "10K")]
     [InlineData(12_345.6, "12K", "12.34K")]
     [InlineData(14_500, "15K", "14.5K")]
+    [InlineData(35_504, "36K", "35.5K")]
+    [InlineData(10_004.9, "10K", "10K")]
     [InlineData(123_456, "123K", "123K")]
     [InlineData(999_999.6, "1,000K", "1M")]
     [InlineData(1_234_567, "1.2M", "1.235M")]
@@ -20,6 +22,16 @@ public sealed class BigNumberTests
         var number = new BigNumber(value, 0);
         Assert.Equal((statForm, mainForm), (number.ToString(), number.ToString2()));
     }
+
+    [Theory]
+    [InlineData(1730, 3000, "1730/3000")]
+    [InlineData(4200, 10_500, "4.2K/10.5K")]
+    [InlineData(35_504, 40_500, "35.5K/40.5K")]
+    [InlineData(10_499, 10_500, "10.49K/10.5K")]
+    [InlineData(0, 10_500, "0/10.5K")]
+    [InlineData(999_999, 2_000_000, "0.99M/2M")]
+    public void A_part_of_a_whole_is_written_in_the_wholes_unit(double part, double whole, string text) =>
+        Assert.Equal(text, BigNumber.ToString2(new BigNumber(part, 0), new BigNumber(whole, 0)));
 
     [Theory]
     [InlineData(100, 1.15f, "115")]

@@ -10,15 +10,16 @@ public sealed class LogTests
     {
         var debugBuild = typeof(BattleLevel).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
         using var player = new ScriptedPlayer { FrameTime = 1f / 20 };
-        List<LogLevel> levels = [];
+        List<(LogLevel Level, string Line)> written = [];
         player.Start();
-        player.Runtime.Log.Written += (level, _) => levels.Add(level);
+        player.Runtime.Log.Written += (level, line) => written.Add((level, line));
         player.StartBattle();
         player.PlayUntil(() => BattleLevel.Instance.CurrentWave == 2);
 
         Assert.Contains(player.LogLines, line => line.StartsWith("Create singleton : ", StringComparison.Ordinal));
         Assert.Contains(player.LogLines, line => line.EndsWith(" not exist!", StringComparison.Ordinal));
-        Assert.Equal(debugBuild, levels.Contains(LogLevel.Debug));
-        Assert.Equal(debugBuild, player.LogLines.Any(line => line.StartsWith("Board odds", StringComparison.Ordinal) || line == "Player"));
+        var notes = written.Where(entry => entry.Line.StartsWith("Board odds", StringComparison.Ordinal) || entry.Line == "Player").ToList();
+        Assert.Equal(debugBuild, notes.Count > 0);
+        Assert.All(notes, note => Assert.Equal(LogLevel.Debug, note.Level));
     }
 }

@@ -89,6 +89,7 @@ public sealed class SavingTests : IDisposable
     [InlineData("""{"HeroDatas":null}""")]
     [InlineData("""{"HeroDatas":[null]}""")]
     [InlineData("""{"HeroDatas":[{"_skillSavedDatas":null}]}""")]
+    [InlineData("""{"HeroDatas":[{"_heroType":0,"_isUnlocked":true,"_level":7}]}""")]
     public void An_unreadable_file_is_kept_aside_and_the_record_starts_afresh(string text)
     {
         File.WriteAllText(PlayerFile, text);
@@ -109,13 +110,16 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_short_record_with_impossible_values_is_repaired()
+    public void A_whole_record_with_impossible_values_is_repaired()
     {
         DataManager.HeroChosen = HeroType.RacingBoy;
-        File.WriteAllText(PlayerFile, """
-            {"HeroDatas":[{"_heroType":99,"_level":-5,"_star":40,"_skillSavedDatas":[{"_tier":3,"_level":-1}]},{"_heroType":1,"_level":7}],
-             "CurrencyPairs":[{"Key":null,"Value":1},{"Key":"COIN","Value":2},{"Key":"COIN","Value":-3}]}
-            """);
+        var record = JsonNode.Parse(Json.Write(PlayerDataManager.PlayerData))!;
+        var (first, second) = (record["HeroDatas"]![0]!, record["HeroDatas"]![1]!);
+        (first["_heroType"], first["_level"], first["_star"], first["_skillSavedDatas"]![2]!["_level"]) = (99, -5, 40, -1);
+        (second["_heroType"], second["_level"]) = (1, 7);
+        record["CurrencyPairs"] = JsonNode.Parse("""[{"Key":"","Value":1},{"Key":"COIN","Value":2},{"Key":"COIN","Value":-3}]""");
+        File.WriteAllText(PlayerFile, record.ToJsonString());
+        _game.Reopen(kill: true);
 
         var heroes = PlayerDataManager.PlayerData.HeroDatas;
 
@@ -127,7 +131,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Arrays_are_wrapped_and_an_empty_record_is_none_only_when_plain()
+    public void Arrays_are_wrapped_and_an_empty_record_is_none_and_damaged_when_enciphered()
     {
         JsonSaveManager.SaveArrayToFile("GEAR", [new EquipmentSavedData(7, EquipmentRarity.Epic, 2, true)], isEncripted: false);
         Assert.Equal(
@@ -135,10 +139,13 @@ public sealed class SavingTests : IDisposable
             JsonNode.Parse(File.ReadAllText(JsonSaveManager.BuildPath("GEAR")))!.ToJsonString());
         Assert.Equal(EquipmentRarity.Epic, Assert.Single(JsonSaveManager.LoadArrayFromFile<EquipmentSavedData>("GEAR")!).Rarity);
 
+        // Plain, it is how an empty record is written; enciphered, it has lost every member.
         File.WriteAllText(PlayerFile, "{}");
         Assert.Null(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
+        Assert.Empty(DataFolder.Current.Damaged);
         File.WriteAllText(PlayerFile, TextEncript.EnCryptMD5("{}", DataManager.DeviceID));
-        Assert.NotNull(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
+        Assert.Null(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
+        Assert.Equal([new(PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString, IsRestored: false)], DataFolder.Current.Damaged);
     }
 
     [Fact]

@@ -60,6 +60,38 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Empty(_player.All<LoadingPanel>());
     }
 
+    /// <summary>
+    /// The drawing at the end of the readying frame walks the new scene unseen, which it can only do beneath a whole panel, with the
+    /// old scene gone. Each frame is noted as it ends, where the drawing comes.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneIndex.Battle)]
+    [InlineData(SceneIndex.Gameplay)]
+    public void A_switch_readies_the_new_scene_alone_beneath_the_whole_panel_and_fades_the_panel_only_after(SceneIndex to)
+    {
+        _player.Start();
+        if (to == SceneIndex.Gameplay)
+            _player.StartBattle();
+        var scenes = LoadSceneManager.Instance;
+        List<string> frames = [];
+
+        scenes.LoadScene(to);
+        for (var frame = 0; frame < 600 && (frame == 0 || scenes.IsSwitching); frame++, _player.Step())
+        {
+            var panel = _player.All<LoadingPanel>().SingleOrDefault();
+            var note = $"{scenes.Step}, {(panel is { Covers: true } ? "covered" : "shown")}, {_player.Runtime.Scenes.Loaded.Count} scenes";
+            if (frames.LastOrDefault() != note)
+                frames.Add(note);
+        }
+
+        Assert.Equal(
+            [
+                "Loading, covered, 1 scenes", "Waking, covered, 1 scenes", "Unloading, covered, 2 scenes", "Unloading, covered, 1 scenes",
+                "Readying, covered, 1 scenes", "Revealing, shown, 1 scenes",
+            ],
+            frames);
+    }
+
     [Fact]
     public void An_advert_freezes_the_game_without_forgetting_a_pause()
     {

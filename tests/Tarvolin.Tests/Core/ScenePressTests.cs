@@ -5,6 +5,12 @@ namespace Tarvolin.Tests.Core;
 /// <summary>An impatient player taps on through every change of scene: nothing may take those taps, nor skip what the new scene brings.</summary>
 public sealed class ScenePressTests : BaseRunTests
 {
+    /// <summary>The player goes on tapping this long once the new scene is the only one, which outlasts any hold on the pointer.</summary>
+    private const float TappingOnSeconds = 4;
+
+    /// <summary>Slower than any switch and its hold together.</summary>
+    private const float Deadline = 15;
+
     public static TheoryData<string> Changes => ["splash", "continue", "reward", "battle", "leave", "resume"];
 
     [Theory]
@@ -12,16 +18,18 @@ public sealed class ScenePressTests : BaseRunTests
     public void Taps_during_a_change_of_scene_reach_nothing_and_skip_nothing(string change)
     {
         var (arrival, tapped, broughtIn) = Change(change);
-        var flewOverPanel = false;
-        do
+        var (flewOverPanel, wasBroughtIn) = (false, false);
+        var (giveUpAt, arrivedAt) = (_player.Elapsed + Deadline, double.MaxValue);
+        while (_player.Elapsed < Math.Min(giveUpAt, arrivedAt + TappingOnSeconds))
         {
             _player.TapAt(Spot(tapped));
             flewOverPanel |= _player.All<LoadingPanel>().Count > 0 && _player.All<FlyingIcons>().Count > 0;
+            if (_player.Scene == arrival)
+                (arrivedAt, wasBroughtIn) = (Math.Min(arrivedAt, _player.Elapsed), wasBroughtIn || broughtIn());
         }
-        while (_player.Scene != arrival || LoadSceneManager.Instance.IsArriving);
 
-        _player.Wait(1);
-        Assert.Equal((arrival, false, true), (_player.Scene, flewOverPanel, broughtIn()));
+        // Once it was shown, the taps may lead on from it, as a player's would.
+        Assert.Equal((true, false, true), (arrivedAt < giveUpAt, flewOverPanel, wasBroughtIn));
     }
 
     private static Vector2 Spot(string control) =>

@@ -68,6 +68,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_any_the_game_writes_is_damaged_and_not_read()
+    {
+        File.WriteAllText(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.CopyEnding), "{\"coins\": 2}");
+        using (var file = File.CreateText(DataFolder.Current.PathOf(Preferences.FileName)))
+        {
+            // Whole as JSON, so that only its size can make it damaged.
+            file.Write("{\"coins\": 9}");
+            file.Write(new string(' ', (int)DataFolder.MostBytes));
+        }
+
+        _game.Reopen(kill: true);
+        Assert.Equal(2, Preferences.Current.GetInt("coins"));
+        Assert.Equal([new(Preferences.FileName, IsRestored: true)], DataFolder.Current.Damaged);
+        Assert.True(new FileInfo(DataFolder.Current.PathOf(Preferences.FileName + ".unreadable-1")).Length > DataFolder.MostBytes);
+    }
+
+    [Fact]
     public void Each_replacement_keeps_the_file_it_replaces_as_the_copy()
     {
         string Copy() => File.ReadAllText(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.CopyEnding));
@@ -85,15 +102,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_leaves_the_old_file_and_is_tried_again()
+    public void A_failed_write_is_logged_once_leaves_the_old_file_and_is_tried_again()
     {
         Preferences.Current.SetInt("coins", 1);
         _game.Step();
         var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf("prefs.json.tmp"));
 
+        // Tried again every few seconds, and said once.
         Preferences.Current.SetInt("coins", 2);
-        _game.Runtime.Step(0.02f);
-        Assert.Contains("prefs.json", Assert.Single(_game.TakeErrors()));
+        _game.Wait(11);
+        Assert.Contains("prefs.json", Assert.Single(_game.Warnings));
         Assert.Contains("\"coins\": 1", File.ReadAllText(DataFolder.Current.PathOf("prefs.json")));
 
         obstacle.Delete();
@@ -121,7 +139,7 @@ public sealed class StorageTests : IDisposable
         Deal(1);
         var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf(stopsAt + DataFolder.TemporaryEnding));
         Deal(2);
-        Assert.Single(_game.TakeErrors());
+        Assert.Single(_game.Warnings);
         obstacle.Delete();
 
         _game.Reopen(kill: true);
@@ -173,20 +191,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_beside_the_game_is_logged_by_the_game_and_tried_again()
+    public void A_write_that_fails_beside_the_game_is_logged_by_the_game_once_and_tried_again()
     {
         var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf(Preferences.FileName + DataFolder.TemporaryEnding));
         Preferences.Current.SetInt("coins", 1);
-        var (errors, deadline) = (new List<string>(), DateTime.UtcNow.AddSeconds(10));
-        while (errors.Count == 0 && DateTime.UtcNow < deadline)
+        for (var deadline = DateTime.UtcNow.AddSeconds(10); _game.Warnings.Count == 0 && DateTime.UtcNow < deadline; Thread.Sleep(1))
         {
             _game.Runtime.StartStep(0.02f);
             _game.Runtime.FinishStep();
-            errors.AddRange(_game.TakeErrors());
-            Thread.Sleep(1);
         }
 
-        Assert.Contains(Preferences.FileName, Assert.Single(errors));
+        Assert.Contains(Preferences.FileName, Assert.Single(_game.Warnings));
         obstacle.Delete();
         _game.Wait(6);
         _game.Reopen(kill: true);

@@ -44,7 +44,7 @@ public sealed class ResumeTests : BaseRunTests
         };
         Assert.Equal((1, true), (noted.Lives, noted.ReviveOffer));
         Assert.Contains(moment == Moment.Fight ? "blocks 3" : "blocks 0", noted.Stats);
-        Assert.StartsWith("Get +200% attack next wave , Revive once when dead , ", noted.Owned);
+        Assert.StartsWith("Used up: gave +200% attack for a wave , Revive once when dead , ", noted.Owned);
 
         if (moment == Moment.Puzzle)
             _player.Pour();

@@ -45,7 +45,11 @@ public sealed class RunEndTests : BaseRunTests
         {
             case Ending.Won:
                 Assert.True(_player.SeePopup<LevelCompletePopup>().IsWin);
-                Assert.False(_player.IsOfferedRevive);
+
+                // His dying outlasts the blow: once it is over he is offered nothing, and only a life lets him up to cheer.
+                _player.Wait(3);
+                var pose = Hero.RigAnimationHandler.Skeleton.Rig.Current(RigTrack.Body)?.Clip.Name;
+                Assert.Equal((false, fate == Fate.ExtraLife), (_player.IsOfferedRevive, pose == Hero.RigAnimationHandler.WinAnimation));
                 break;
             case Ending.Lost:
                 Assert.False(_player.SeePopup<LevelCompletePopup>().IsWin);
@@ -111,12 +115,15 @@ public sealed class RunEndTests : BaseRunTests
     [Theory]
     [InlineData(Where.LastStage, Fate.ReviveSpent, Ending.Won)]
     [InlineData(Where.LastStage, Fate.OfferDeclined, Ending.Won)]
+    [InlineData(Where.LastStage, Fate.ExtraLife, Ending.Won)]
     [InlineData(Where.BeforeAStage, Fate.ReviveSpent, Ending.Lost)]
     [InlineData(Where.BeforeAPuzzle, Fate.OfferDeclined, Ending.Lost)]
     [InlineData(Where.BeforeAStage, Fate.OfferTaken, Ending.GoesOn)]
     public void A_hit_that_fells_the_hero_after_the_stage_is_clear_ends_the_run_once(Where where, Fate fate, Ending ending)
     {
         Enter(where, reviveSpent: fate == Fate.ReviveSpent);
+        if (fate == Fate.ExtraLife)
+            Hero.AddLives(1);
         var last = TurnBaseManager.Instance.GetAllEnemies()[0];
         TurnBaseManager.Instance.GetAllEnemies()[1..].ToList().ForEach(other => other.OnDie!());
         last.SetHealth(1);
@@ -142,7 +149,9 @@ public sealed class RunEndTests : BaseRunTests
             Answer(revive: ending == Ending.GoesOn);
         }
 
+        // Only the revive lifts him again: a fall after the chapter is won spends no life.
         _player.Wait(5);
+        Assert.Equal(ending != Ending.GoesOn, Hero.IsDead);
         Assert.Equal(ending == Ending.GoesOn ? 0 : 1, Heard(EventID.OnWin) + Heard(EventID.OnLose));
         Assert.Equal(ending == Ending.GoesOn ? setUps + 1 : setUps, Heard(EventID.OnStageSetUp) + Heard(EventID.OnPuzzlePhase));
     }

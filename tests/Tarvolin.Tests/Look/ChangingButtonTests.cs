@@ -19,11 +19,13 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.True(_player.CanTap("Advert", _player.ShopEntry("Coin Gift")));
     }
 
+    /// <summary>Here the advert refresh pushes the button aside, and the second click lands on the stage.</summary>
     [Fact]
     public void The_free_refresh_turns_paid_and_brings_the_advert_refresh_but_a_double_click_refreshes_once_for_nothing()
     {
         EnterAt(0, 0);
-        Level.SetBall(99);
+        // Enough for a paid refresh, which the second click would buy.
+        Level.SetBall(5000);
         Post(EventID.OnEndPuzzlePhase);
         _player.Wait(1);
         var refreshes = 0;
@@ -32,7 +34,7 @@ public sealed class ChangingButtonTests : BaseRunTests
         _player.DoubleTap(UpgradeUI.Instance.BtnRefreshRect);
         _player.Wait(1);
 
-        Assert.Equal((1, 99), (refreshes, Level.CurrenBalls));
+        Assert.Equal((1, 5000), (refreshes, Level.CurrenBalls));
         Assert.Empty(_player.All<HouseAdCard>());
         Assert.True(_player.CanTap("Advert refresh"));
     }
@@ -56,10 +58,13 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.True(_player.CanTap("Level up", page));
     }
 
+    /// <summary>Here what comes in under the price is Equip, which costs nothing; the level-up the medals could buy lies aside.</summary>
     [Fact]
     public void A_bought_hero_shows_its_level_up_in_the_place_of_the_price_but_a_double_click_pays_only_the_hero()
     {
+        // Enough for a level-up too, which the second click would buy.
         CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
+        CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 5000, null);
         CurrencyManager.AddCurrency(CurrencyType.Diamond, 5000, null);
         _player.Start();
         var tab = _player.ShowHero(HeroType.Chef);

@@ -16,13 +16,16 @@ public sealed class DamagedSaveTests
 
     private static readonly Lazy<Snapshot> Sound = new(PlayAWhile);
 
-    public enum Damage { Empty, CutShort, RandomBytes, WrongShape, NullMembers, OutOfRange }
+    /// <summary>Every kind up to <see cref="GarbledName"/> leaves a record that does not read whole.</summary>
+    public enum Damage { Empty, CutShort, RandomBytes, WrongShape, GarbledName, NullMembers, OutOfRange }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
     private static string CipherKey => Text(Sound.Value.Files["device-id"]);
 
     private static JsonObject Prefs => JsonNode.Parse(Sound.Value.Files[Preferences.FileName])!.AsObject();
+
+    private static JsonObject CopyOfPrefs => JsonNode.Parse(Sound.Value.Files[Preferences.FileName + DataFolder.CopyEnding])!.AsObject();
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -46,7 +49,9 @@ public sealed class DamagedSaveTests
         player.Launch();
         player.WaitUntil(() => player.Scene == SceneIndex.Gameplay, "the home screen");
 
-        CheckFiles(harm, Snapshot.Of(player.Folder));
+        CheckFiles(harm, Snapshot.Of(player.Folder), DataFolder.Current.Damaged);
+        if (DataFolder.Current.Damaged.Count > 0)
+            player.WaitUntil(() => player.Texts().Contains(DamagedSaveNotice.Title), "the player to be told", seconds: 5);
 
         if (harm.Target == CheckpointFile && ChapterSavedSessionManager.Instance.IsSaved)
         {
@@ -64,10 +69,20 @@ public sealed class DamagedSaveTests
         Assert.True(hero.Health > 0 && hero.Health <= hero.MaxHealth, $"The hero has {hero.Health} of {hero.MaxHealth} health.");
     }
 
-    private static void CheckFiles(Harm harm, Snapshot found)
+    private static void CheckFiles(Harm harm, Snapshot found, IReadOnlyList<DamagedFile> damaged)
     {
-        if (harm.IsUnreadable)
+        // A record whose values alone are out of range reads whole, and its owner mends it; one that does not read damages its file,
+        // which its last good copy restores, and which never becomes that copy.
+        var isDamaged = damaged.Any(file => file.Name == harm.File);
+        Assert.Equal(isDamaged ? 1 : 0, damaged.Count);
+        Assert.True(isDamaged || !harm.IsUnreadable, "A file that does not read whole went through as a good one.");
+        var copy = harm.File + DataFolder.CopyEnding;
+        var isRestored = isDamaged && damaged[0].IsRestored;
+        Assert.Equal(isRestored, Sound.Value.Files.ContainsKey(copy) && isDamaged);
+        if (isDamaged)
             Assert.Equal(harm.Bytes, found.Files.GetValueOrDefault($"{harm.File}.unreadable-1"));
+        if (isRestored)
+            Assert.Equal(Sound.Value.Files[copy], found.Files[copy]);
 
         // What is sound of a note has been paid by now, into the other files.
         if (harm.Target == DataManager.UNPAID_REWARDS)
@@ -81,17 +96,18 @@ public sealed class DamagedSaveTests
             return;
 
         var prefs = JsonNode.Parse(found.Files[Preferences.FileName])!;
-        var changed = Prefs.Where(entry => !JsonNode.DeepEquals(entry.Value, prefs[entry.Key])).Select(entry => entry.Key);
+        var before = isRestored && harm.File == Preferences.FileName ? CopyOfPrefs : Prefs;
+        var changed = before.Where(entry => !JsonNode.DeepEquals(entry.Value, prefs[entry.Key])).Select(entry => entry.Key);
 
         // A shop entry that has lost its day renews its allowance.
         var isShopDay = harm.Target.StartsWith(DataManager.CHECKPOINT, StringComparison.Ordinal);
         var renewed = changed.Where(key => isShopDay && (key.StartsWith("BULK_") || harm.Target.EndsWith(key)));
-        Assert.Empty(changed.Except([harm.Target, .. renewed]).ToList());
+        Assert.Empty(changed.Except([.. isRestored ? [] : new[] { harm.Target }, .. renewed]).ToList());
     }
 
     private static void LookAround(ScriptedPlayer player)
     {
-        player.Settle();
+        player.WaitAtHome();
         foreach (var tab in Enum.GetValues<MainHomeButton.EMainHomeButton>())
         {
             if (MainHomeUI.Instance.GetMainHomeButton(tab) is not { IsLocked: false })
@@ -132,11 +148,7 @@ public sealed class DamagedSaveTests
                 : Distort(json, damage).Select(text => (text.What, Store(text.Json)));
 
             foreach (var (what, harmed) in variants)
-            {
-                // Any plain object can be the preferences.
-                var isUnreadable = damage <= Damage.WrongShape && harmed is not [(byte)'{', .., (byte)'}'];
-                yield return new Harm(name, what, name, harmed, isUnreadable);
-            }
+                yield return new Harm(name, what, name, harmed, IsUnreadable: damage <= Damage.GarbledName);
 
             byte[] Store(string text) => Bytes(isEnciphered ? TextEncript.EnCryptMD5(text, CipherKey) : text);
         }
@@ -153,7 +165,7 @@ public sealed class DamagedSaveTests
             {
                 var prefs = Prefs;
                 prefs[key] = text;
-                yield return new Harm(key, what, Preferences.FileName, Bytes(prefs.ToJsonString()), IsUnreadable: false);
+                yield return new Harm(key, what, Preferences.FileName, Bytes(prefs.ToJsonString()), IsUnreadable: damage <= Damage.GarbledName);
             }
         }
     }
@@ -175,6 +187,9 @@ public sealed class DamagedSaveTests
     {
         if (damage == Damage.WrongShape)
             return [("an array", "[1, 2]"), ("another record", """{"other":{"a":1}}""")];
+        if (damage == Damage.GarbledName)
+            return Records(JsonNode.Parse(json)).SelectMany(record => record.Select(member => member.Key)).Distinct()
+                .Select(name => ($"{name} garbled", Rename(json, name, Garble(name))));
 
         return
             from member in Members(JsonNode.Parse(json)).DistinctBy(member => member.GetPropertyName())
@@ -204,6 +219,30 @@ public sealed class DamagedSaveTests
             member.Parent![name] = JsonNode.Parse(value);
         return root.ToJsonString();
     }
+
+    // As one changed byte of an enciphered block leaves it: a name that the record does not have.
+    private static string Garble(string name) => name[..^1] + (name[^1] == 'q' ? 'j' : 'q');
+
+    private static string Rename(string json, string name, string garbled)
+    {
+        var root = JsonNode.Parse(json)!;
+        foreach (var record in Records(root).Where(record => record.ContainsKey(name)).ToList())
+        {
+            var index = record.IndexOf(name);
+            var value = record[name];
+            record.RemoveAt(index);
+            record.Insert(index, garbled, value);
+        }
+
+        return root.ToJsonString();
+    }
+
+    private static IEnumerable<JsonObject> Records(JsonNode? node) => node switch
+    {
+        JsonObject record => record.Select(member => member.Value).SelectMany(Records).Prepend(record),
+        JsonArray list => list.SelectMany(Records),
+        _ => [],
+    };
 
     private static IEnumerable<JsonNode> Members(JsonNode? node) => node switch
     {

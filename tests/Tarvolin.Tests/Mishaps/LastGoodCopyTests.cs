@@ -40,7 +40,7 @@ public sealed class LastGoodCopyTests
             player.Tap("OK", NotifyPopup.Instance.Node);
 
             // Told once: neither again at home nor at the next start.
-            player.Settle();
+            player.WaitAtHome();
             player.Start();
             player.Wait(2);
             Assert.Empty(DataFolder.Current.Damaged);
@@ -90,7 +90,7 @@ public sealed class LastGoodCopyTests
         player.WithRiches(chapter: 1).Start();
         for (var session = 0; session < 2; session++)
         {
-            player.Settle();
+            player.WaitAtHome();
             player.GrowHero(HeroType.Hunter);
             player.TakeFreePacks();
             player.ClaimCrates();
@@ -98,7 +98,7 @@ public sealed class LastGoodCopyTests
             player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
             player.PlayRun();
             player.TakeResult();
-            player.Settle();
+            player.WaitAtHome();
             player.StartBattle();
             player.PlayUntil(() => ChapterSavedSessionManager.Instance.SavedData is { Wave: > 0 });
             player.Start(kill: true);

@@ -111,7 +111,8 @@ public sealed class PurchaseTests : IDisposable
         if (kill != Kill.None)
             _player.Start(kill: true);
         _player.WaitUntil(() => Store.Pending.Count == 0, "the store to be told");
-        Assert.Equal(kill == Kill.None ? [1] : pendingAtGrant, pendingAtGrant);
+        // Granted once while the store still held the payment; a game that never heard of it grants it in its next life.
+        Assert.Equal(kill == Kill.BeforeTheGameHears ? [] : [1], pendingAtGrant);
         foreach (var _ in new[] { "now", "after a restart" })
         {
             Assert.Equal(diamonds, Diamonds);
@@ -120,6 +121,37 @@ public sealed class PurchaseTests : IDisposable
             _player.Start(kill: true);
             _player.Wait(3);
         }
+    }
+
+    [Fact]
+    public void A_payment_is_confirmed_only_once_the_write_that_holds_its_grant_is_on_the_disk()
+    {
+        Start();
+        var data = PackData.Load(EIAPPack.Diamond_2);
+        var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Sum(reward => reward.GetAmount());
+        using var disk = new SemaphoreSlim(0);
+        var isHeld = 1;
+        DataFolder.Current.Replacing += () =>
+        {
+            if (Volatile.Read(ref isHeld) == 1)
+                disk.Wait(TimeSpan.FromSeconds(20));
+        };
+
+        _player.WritesBeside = true;
+        _player.TapInShop(data.Title, "Buy");
+        _player.Tap("Buy", _player.See<StoreSheet>().Node);
+        _player.WaitUntil(() => Diamonds == diamonds, "the goods");
+        _player.Wait(2);
+        Assert.Single(Store.Pending);
+
+        Volatile.Write(ref isHeld, 0);
+        disk.Release(1000);
+        // The disk's own time: frames without a picture go by far faster than it writes.
+        for (var deadline = DateTime.UtcNow.AddSeconds(10); Store.Pending.Count > 0 && DateTime.UtcNow < deadline; Thread.Sleep(5))
+            _player.Step();
+        Assert.Empty(Store.Pending);
+        _player.Start(kill: true);
+        Assert.Equal(diamonds, Diamonds);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public abstract partial class BaseCharacter
         if (victim.IsDead)
             return;
 
-        using var blow = RunEnd.Strike();
+        using var blow = RunEnd.OpenBlow();
         var victimStats = GetVictimStats(victim);
         var isEvaded = victim.IsEvase(Stats.Accuracy) && !Stats.AlwaysHit;
         var isReflected = victim.IsReflectDamage();
@@ -89,9 +89,8 @@ public abstract partial class BaseCharacter
     {
         this.PostEvent(EventID.OnBlockDamage, HealthBarUpperPosition);
 
-        // A blocked critical hit needs no block, and must not borrow one from those gained later.
-        if (IsBlockDamage())
-            Stats.DecreaseBlockAttack();
+        // A critical hit can be blocked with no block left, and then uses none.
+        Stats.BlockShares.UseOne();
     }
 
     public void Execute(BaseCharacter victim)

@@ -22,8 +22,6 @@ public sealed class CharacterStats : BaseStats
     [JsonInclude] private int _ricochet;
     [JsonInclude] private int _reflectRate;
     private int _doubleDamageOnHealth;
-    // Blocks that come with the fighter's data; those that a skill, equipment or upgrade gives are kept apart in the shares.
-    [JsonInclude] private int _blockAttacksNextWave;
     private BlockShares _blockShares = new();
     [JsonInclude] private int _pierceArmorRate;
 
@@ -55,7 +53,7 @@ public sealed class CharacterStats : BaseStats
     public int Ricochet => _ricochet;
     public float ReflectRate => _reflectRate / 100f;
     public float DoubleDamageOnHealth => _doubleDamageOnHealth / 100f;
-    public int BlockAttacksNextWave => _blockAttacksNextWave + _blockShares.Count;
+    public int BlockAttacksNextWave => _blockShares.Count;
 
     /// <summary>The blocks given by each source, which adds and takes back only its own.</summary>
     public BlockShares BlockShares => _blockShares;
@@ -92,16 +90,6 @@ public sealed class CharacterStats : BaseStats
     public void SetRicochet(int bounces) => _ricochet = bounces;
     public void IncreaseRicochet(int bounces) => _ricochet += bounces;
     public void DecreaseRicochet(int bounces) => _ricochet -= bounces;
-
-    public void SetBlockAttack(int times) => _blockAttacksNextWave = times;
-    public void IncreaseBlockAttack(int times) => _blockAttacksNextWave += times;
-
-    /// <summary>Uses one block, a source's before the fighter's own.</summary>
-    public void DecreaseBlockAttack()
-    {
-        if (!_blockShares.UseOne())
-            _blockAttacksNextWave = Math.Max(0, _blockAttacksNextWave - 1);
-    }
 
     public void SetAlwaysHit(bool value) => _alwaysHit = value;
     public void SetArmorPenetration(int amount) => _armorPenetration = amount;

@@ -128,7 +128,27 @@ public readonly record struct BigNumber(double v, int m)
 
         Span<char> text = stackalloc char[16];
         number.v.TryFormat(text, out var length, "0.###", CultureInfo.InvariantCulture);
-        return string.Concat(text[..Math.Min(length, number.v < 100 ? 5 : 3)], number.Suffix);
+
+        // Cut to four digits, a figure can end in a zero, and 35.50K beside 40.5K gives one label two styles.
+        var digits = text[..Math.Min(length, number.v < 100 ? 5 : 3)];
+        if (digits.Contains('.'))
+            digits = digits.TrimEnd('0').TrimEnd('.');
+        return string.Concat(digits, number.Suffix);
+    }
+
+    /// <summary>
+    /// A part of a whole, as 4.2K/10.5K: the part in the whole's unit, so that one label has one style. It is cut down, not
+    /// rounded, so that it never reads as the whole before it is.
+    /// </summary>
+    public static string ToString2(BigNumber part, BigNumber whole)
+    {
+        var unit = whole.Normalize();
+        if (Math.Round(whole.Value, 6) < PlainDigitsLimit || unit.m <= 0)
+            return $"{part.ToString2()}/{whole.ToString2()}";
+
+        var share = Math.Floor(Math.Round(part.Value / Math.Pow(Step, unit.m), 6) * 100) / 100;
+        var digits = share <= 0 ? "0" : share.ToString("0.##", CultureInfo.InvariantCulture) + unit.Suffix;
+        return $"{digits}/{whole.ToString2()}";
     }
 
     private static BigNumber Normalized(double mantissa, int exponent)

@@ -17,6 +17,7 @@ public static partial class DataManager
     public const string TUTOR_STEP = nameof(TUTOR_STEP);
     public const string DAILY_CHECKPOINTDAY = nameof(DAILY_CHECKPOINTDAY);
     public const string CHECKPOINT = nameof(CHECKPOINT);
+    public const string CHECKPOINT_PREFIX = CHECKPOINT + "_";
     public const string UNPAID_REWARDS = nameof(UNPAID_REWARDS);
     public const string DEVICE_ID = nameof(DEVICE_ID);
 

@@ -91,8 +91,8 @@ public static partial class DataManager
         _ => null,
     };
 
-    public static T Get_CheckPoint<T>(string key, T defaultValue) => PrefsStore.Load($"{CHECKPOINT}_{key}", defaultValue);
-    public static void Set_CheckPoint<T>(string key, T value) where T : notnull => PrefsStore.Save($"{CHECKPOINT}_{key}", value);
+    public static T Get_CheckPoint<T>(string key, T defaultValue) => PrefsStore.Load(CHECKPOINT_PREFIX + key, defaultValue);
+    public static void Set_CheckPoint<T>(string key, T value) where T : notnull => PrefsStore.Save(CHECKPOINT_PREFIX + key, value);
 
     public static TimeStruct Get_DailyDay() => PrefsStore.GetTime(DAILY_CHECKPOINTDAY, TimeStruct.LongAgo);
     public static void Set_DailyDay(TimeStruct day) => PrefsStore.SetTime(DAILY_CHECKPOINTDAY, day);

@@ -3,6 +3,8 @@ using System.Text.Json;
 namespace Tarvolin.Game.Vorkit.Systems;
 
 /// <summary>A local calendar time, to the second, in the form in which it is stored.</summary>
+[StoredRecord(DataManager.DAILY_CHECKPOINTDAY)]
+[StoredRecord(DataManager.CHECKPOINT_PREFIX, IsPrefix = true)]
 public readonly record struct TimeStruct(
     [property: JsonInclude] int Year,
     [property: JsonInclude] int Month,

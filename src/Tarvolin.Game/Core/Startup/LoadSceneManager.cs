@@ -2,7 +2,8 @@ namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
 /// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
-/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it.
+/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it. A notice that closes,
+/// a lesson that falls due and a celebration that waits for its gain to land hold it the same way.
 /// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
@@ -16,7 +17,9 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
 
-    /// <summary>From the start of a switch until the new scene has shown what it expected.</summary>
+    public SwitchStep Step { get; private set; }
+
+    /// <summary>From the start of a hold until what comes next has shown what it expected.</summary>
     public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
@@ -33,8 +36,8 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     }
 
     /// <summary>
-    /// Takes no press until the scene that is coming in, behind the loading panel or the splash, has shown what it expected. A
-    /// switch started meanwhile holds the pointer until its own arrival.
+    /// Takes no press until what is coming in, a scene behind the loading panel or the splash, or a lesson, has shown what it
+    /// expected. A switch started meanwhile holds the pointer until its own arrival.
     /// </summary>
     public void HoldUntilArrived()
     {
@@ -55,6 +58,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
 
     private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
     {
+        Step = SwitchStep.Loading;
         Log.Guard(() => this.PostEvent(EventID.OnSceneChanging));
         var previous = SceneManager.Current.Active.Index;
         var load = SceneManager.Current.LoadAsync((int)index);
@@ -69,6 +73,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
         while (load.Progress < SceneLoad.Ready)
             yield return Wait.Frame;
         load.AllowActivation = true;
+        Step = SwitchStep.Waking;
 
         // The new scene wakes a frame after it is built; what the caller does there comes in a frame of its own.
         while (!load.IsDone)
@@ -98,16 +103,20 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        Step = SwitchStep.Unloading;
         SceneManager.Current.UnloadAsync(scene);
 
-        // The old scene stays for the rest of this frame, and must not show or take a tap. It goes at the start of the next. In
-        // the one after, the panel still covers the new scene while its pictures are readied, and then it starts to fade.
+        // The old scene must not show or take a tap meanwhile.
         yield return Wait.Frame;
         yield return Wait.Frame;
-        Screen.ReadyBeneath();
+        Step = SwitchStep.Readying;
+        _loadPanel.ReadyBeneath();
+
+        // That frame's drawing does the readying, so the panel must still cover it whole.
         yield return Wait.Frame;
+        Step = SwitchStep.Revealing;
         _loadPanel.Hide();
         yield return Wait.Until(() => !_loadPanel.IsShown);
-        IsSwitching = false;
+        (Step, IsSwitching) = (SwitchStep.None, false);
     }
 }

@@ -11,6 +11,17 @@ public sealed partial class LoadingPanel : Component
     /// <summary>Until it has faded away.</summary>
     public bool IsShown => Node.ActiveSelf;
 
+    /// <summary>Nothing beneath it shows, nor is drawn.</summary>
+    public bool Covers => Node.IsActive && _group.Alpha >= 1;
+
+    /// <summary>Has the next drawing walk the scene beneath, unseen, which only a panel that covers it whole allows.</summary>
+    public void ReadyBeneath()
+    {
+        if (!Covers)
+            Log.Error("The loading panel no longer covers the scene that it was to ready.");
+        Screen.ReadyBeneath();
+    }
+
     public void Show()
     {
         _fade?.Stop();

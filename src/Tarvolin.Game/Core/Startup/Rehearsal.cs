@@ -20,21 +20,11 @@ public static class Rehearsal
         runtime.Log.Written += log;
         DataManager.SetTutorStep(DataManager.MAX_TUTOR_STEP);
         DataManager.SetIsTutorScene();
+        WriteRecords();
         runtime.Scenes.Load((int)SceneIndex.Loading);
         Pass(seconds: 1.5f);
-
-        // The player's first start reads saves, which a rehearsal has not yet got: it reads back those it has just written, each
-        // holding what a returning player's does, such as a balance.
-        JsonSaveManager.SaveArrayToFile(DataManager.EQUIPMENT_DATA, [new EquipmentSavedData(1, EquipmentRarity.Common, 0, false)]);
-        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_PROGRESS, [new ChapterSavedData(0)]);
-        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, [new ChapterRewardSavedData()]);
-        CurrencyManager.AddCurrency(CurrencyType.Coin, 1, source: null);
-        PlayerDataManager.Save();
-        PlayerDataManager.Instance.Initialize();
-        DailyQuestManager.Instance.Save();
-        PrefsStore.Load(DailyQuestManager.SAVE_DATA, new QuestSaveData());
-        BattlePassManager.Instance.Init();
-        BlessingManager.Instance.Init();
+        if (!runtime.Scenes.FindAll<SplashSceneLoad>().Any(splash => splash.HasStartedManagers))
+            Log.Error("The rehearsal's splash had not started its managers in time");
         managersStarted?.Invoke();
         Pass(seconds: 2.5f);
         Draw();
@@ -59,6 +49,20 @@ public static class Rehearsal
             runtime.Draw(recorder.BeginRecording(new SKRect(0, 0, SketchWidth, SketchHeight)), SketchWidth, SketchHeight);
             using var picture = recorder.EndRecording();
         }
+    }
+
+    // The player's first start reads saves, which a rehearsal has not got: it writes them first, each holding what a returning
+    // player's does, such as a balance, so that the splash starts the managers on them just as it does the player's.
+    private static void WriteRecords()
+    {
+        JsonSaveManager.SaveArrayToFile(DataManager.EQUIPMENT_DATA, [new EquipmentSavedData(1, EquipmentRarity.Common, 0, false)]);
+        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_PROGRESS, [new ChapterSavedData(0)]);
+        JsonSaveManager.SaveArrayToFile(DataManager.CHAPTER_REWARD, [new ChapterRewardSavedData()]);
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 1, source: null);
+        PlayerDataManager.Save();
+        DailyQuestManager.Instance.Save();
+        BattlePassManager.Instance.Save();
+        BlessingManager.Instance.Save();
     }
 
     private static void ReadTables(ContentLibrary content)

@@ -5,6 +5,10 @@ public sealed partial class SplashSceneLoad : Component
 {
     public const float StartDelay = 0.1f;
 
+    public const string FailedStart =
+        "Part of the game did not start, so it closes rather than play on without it. Your saved game stays as it was. Start the "
+        + "game again; if this keeps happening, install it afresh.";
+
     private const float MinLoadTime = 3;
     private const double LongestWaitForRehearsal = 1;
 
@@ -22,6 +26,8 @@ public sealed partial class SplashSceneLoad : Component
     /// the task once it has. The splash waits for it a little, so that the player's copy finds that code ready.
     /// </summary>
     public static void RehearseAhead(Task managersStarted) => RehearsalSlot.Value = managersStarted;
+
+    public bool HasStartedManagers { get; private set; }
 
     protected override void OnStarted() => Run(Load());
 
@@ -55,11 +61,18 @@ public sealed partial class SplashSceneLoad : Component
         var elapsed = 0f;
         foreach (var start in ManagerStarts())
         {
-            start();
+            // A splash that waited for one that failed would wait for ever, and a home without it would show nothing.
+            if (!Log.Guard(start))
+            {
+                Runtime.Current.Quit(FailedStart);
+                yield break;
+            }
+
             yield return Wait.Frame;
             elapsed += Time.Delta;
         }
 
+        HasStartedManagers = true;
         var asyncLoad = SceneManager.Current.LoadAsync((int)SceneIndex.Gameplay);
         while (!asyncLoad.IsDone || elapsed < MinLoadTime)
         {

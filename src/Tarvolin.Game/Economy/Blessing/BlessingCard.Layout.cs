@@ -14,8 +14,9 @@ public sealed partial class BlessingCard
         _des = card.Text("", 42).Sized(268, 64).Dock(Anchor.Top, 0, -310);
         var paper = card.Paper().Sized(272, 256).Dock(Anchor.Bottom, 0, 24).Node;
         paper.Print("Used today", 32).At(Anchor.Top, 0, -36);
-        _progBar = paper.Bar(Tone.Yellow, 228, 46).At(Anchor.Top, 0, -82);
-        _progTxt = _progBar.Node.Text("", 32).Fill(12, 2, 12, 2);
+        // The count beside its bar, not on it, where it would lie half on the fill.
+        _progBar = paper.Bar(Tone.Yellow, 150, 46).At(Anchor.Top, -39, -82);
+        _progTxt = paper.Print("", 36).Sized(70, 46).At(Anchor.Top, 79, -82);
 
         var slot = paper.Well().Sized(228, 104).Dock(Anchor.Bottom, 0, 28).Node;
         _cdTxt = slot.Text("", 54, Palette.Good).Fill(12, 6, 12, 6).Node.Add<CountdownText>();

@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Economy;
 
 /// <summary>One day's advert allowances and the ends of the boosts, unless all three were bought for good.</summary>
+[StoredRecord(BlessingManager.SAVE_DATA)]
 public sealed class BlessingSaveData()
 {
     private const string LongAgo = "2000/1/1 00:00:00";

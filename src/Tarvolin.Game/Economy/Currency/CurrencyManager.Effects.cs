@@ -12,6 +12,31 @@ public sealed partial class CurrencyManager
 
     private double _lastSoundTime;
 
+    /// <summary>Some gain's icons are still on their way to a counter.</summary>
+    public static bool IsFlying => Instance._effectLayer.FindBelow<FlyingIcons>().Any(icons => icons.Node.IsActive);
+
+    /// <summary>
+    /// Shows a celebration, such as a level-up or a notice, once every gain's icons have landed, so that none flies over it. Presses
+    /// wait for it meanwhile, as they do for what a new scene brings.
+    /// </summary>
+    public static void ShowOnceLanded(Action show)
+    {
+        if (!IsFlying)
+        {
+            show();
+            return;
+        }
+
+        var (scenes, isShown) = (LoadSceneManager.Instance, false);
+        scenes.HoldUntilArrived();
+        scenes.Expect(() => isShown);
+        Instance.After(Wait.Until(() => !IsFlying), () =>
+        {
+            isShown = true;
+            show();
+        });
+    }
+
     public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, string? source) =>
         AddCurrencyVisualized(kind, Whole, amount, origin, source);
 

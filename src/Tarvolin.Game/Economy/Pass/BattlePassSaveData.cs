@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Economy.Quest;
 
 /// <summary>One season. The milestones before index <see cref="level"/> have been reached.</summary>
+[StoredRecord(BattlePassManager.SAVE_DATA)]
 public sealed class BattlePassSaveData()
 {
     public BATTLE_PASS_TYPE battlePassType;
@@ -12,12 +13,14 @@ public sealed class BattlePassSaveData()
     public int bonusProgress;
 
     /// <summary>A gold pass paid for after this season's sale had closed: the next season brings it.</summary>
+    [AddedLater]
     public BATTLE_PASS_TYPE nextPass;
 
     /// <summary>
     /// The other season that the player has played, with its pass, levels and claims, for a clock that was wrong to come back to:
     /// the one before this, or the one that a clock put right came back from.
     /// </summary>
+    [AddedLater]
     public BattlePassSaveData? aside;
 
     public BattlePassSaveData(BattlePassConfigData config)

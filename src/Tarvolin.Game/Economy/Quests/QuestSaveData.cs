@@ -1,6 +1,7 @@
 namespace Tarvolin.Game.Economy.Quest;
 
 /// <summary>One day's quests, each of another kind.</summary>
+[StoredRecord(DailyQuestManager.SAVE_DATA)]
 public sealed class QuestSaveData()
 {
     public QuestSave[] quest = [];

@@ -4,6 +4,7 @@ namespace Tarvolin.Game.Economy.Reward;
 /// Notes in the preferences of what the player has earned but not been given yet, so that closing the game loses none of it.
 /// The home screen pays the notes that nobody holds any more, each under its title.
 /// </summary>
+[StoredRecord(DataManager.UNPAID_REWARDS, typeof(List<Entry>))]
 public static class UnpaidRewards
 {
     private static readonly Slot<List<Entry>> Entries = new(() => PrefsStore.Load<List<Entry>>(DataManager.UNPAID_REWARDS, []));
@@ -48,13 +49,8 @@ public static class UnpaidRewards
         Save();
     }
 
-    private static void Save()
-    {
-        if (Entries.Value.Count == 0)
-            Preferences.Current.Delete(DataManager.UNPAID_REWARDS);
-        else
-            PrefsStore.Save(DataManager.UNPAID_REWARDS, Entries.Value);
-    }
+    // Kept when empty: a key that leaves the preferences while another comes reads as a garbled name.
+    private static void Save() => PrefsStore.Save(DataManager.UNPAID_REWARDS, Entries.Value);
 
     private sealed class Entry
     {

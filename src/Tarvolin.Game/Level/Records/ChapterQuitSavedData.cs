@@ -18,13 +18,13 @@ public sealed class ChapterQuitSavedData
     [JsonInclude] private bool _isBlessingGold;
     [JsonInclude] private bool _hasRevived;
     [JsonInclude] private List<UpgradePair>? _upgradePairs = [];
-    [JsonInclude] private RunPhase _phase;
-    [JsonInclude] private int _cupBall;
-    [JsonInclude] private int _livesSpent;
-    [JsonInclude] private bool _hasRefreshed;
-    [JsonInclude] private bool _canGetAll;
-    [JsonInclude] private List<int>? _offers = [];
-    [JsonInclude] private List<int>? _stacks = [];
+    [JsonInclude, AddedLater] private RunPhase _phase;
+    [JsonInclude, AddedLater] private int _cupBall;
+    [JsonInclude, AddedLater] private int _livesSpent;
+    [JsonInclude, AddedLater] private bool _hasRefreshed;
+    [JsonInclude, AddedLater] private bool _canGetAll;
+    [JsonInclude, AddedLater] private List<int>? _offers = [];
+    [JsonInclude, AddedLater] private List<int>? _stacks = [];
 
     public ChapterQuitSavedData() { }
 
@@ -116,7 +116,7 @@ public sealed class ChapterQuitSavedData
     /// <param name="Level">How often the upgrade was taken after the first time.</param>
     /// <param name="Ended">How many of those purchases had run out by the moment noted last.</param>
     public readonly record struct UpgradePair(
-        [property: JsonInclude] int UID, [property: JsonInclude] int Level, [property: JsonInclude] int Ended = 0)
+        [property: JsonInclude] int UID, [property: JsonInclude] int Level, [property: JsonInclude, AddedLater] int Ended = 0)
     {
         public int Taken => Level + 1;
 

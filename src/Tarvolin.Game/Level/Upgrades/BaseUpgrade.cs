@@ -42,9 +42,7 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
     /// <summary>A new upgrade of the same kind, level and rows, without an owner.</summary>
     public abstract BaseUpgrade Clone();
 
-    public string ReplaceString(BigNumber stat) => detail.Split(STATS_STRING) is [var before, var after, ..]
-        ? before + (stat < 1000 ? stat.ToInt().ToString() : stat.ToString2()) + after
-        : detail;
+    public string ReplaceString(BigNumber stat) => Fill(detail, stat);
 
     public void LevelUp()
     {
@@ -68,6 +66,13 @@ public abstract class BaseUpgrade(int uniqueID, string detail)
 
     /// <summary>What all the purchases of this copy have given its owner, as the strip of owned upgrades tells it.</summary>
     public virtual string GetHeldDetail() => GetDetail();
+
+    /// <summary>What a card that has let go of its owner says in the strip.</summary>
+    public virtual string GetSpentDetail() => GetDetail();
+
+    protected static string Fill(string text, BigNumber stat) => text.Split(STATS_STRING) is [var before, var after, ..]
+        ? before + (stat < 1000 ? stat.ToInt().ToString() : stat.ToString2()) + after
+        : text;
 
     public void Reset() => Level = 0;
 

@@ -66,12 +66,15 @@ public abstract class BaseUpgradeRepeatable(int uniqueID, string detail, Upgrade
 public abstract class BaseUpgradeStack(int uniqueID, string detail, UpgradeLevel stat) : BaseUpgradeRepeatable(uniqueID, detail, stat);
 
 /// <summary>Leaves the hero after <paramref name="waves"/> wave ends; with none, as soon as it has acted.</summary>
-public abstract class BaseUpgradeTemporary(int uniqueID, string detail, UpgradeLevel stat, int waves)
+/// <param name="spent">What it says once it has left, with the stat where the detail has it.</param>
+public abstract class BaseUpgradeTemporary(int uniqueID, string detail, string spent, UpgradeLevel stat, int waves)
     : BaseUpgradeRepeatable(uniqueID, detail, stat)
 {
     [JsonInclude] private int _counter = waves;
 
     public bool IsInstant => _counter == 0;
+
+    public override string GetSpentDetail() => Fill(spent, GetUpgradeStat());
 
     public override void Initialize(BaseCharacter owner)
     {

@@ -75,9 +75,10 @@ public sealed partial class HeroTab : TabPanel, IHeroReceiver
     {
         var isUnlocked = GetSelectedHeroSavedData().IsUnlocked;
         ShowUnlockOptions(isUnlocked);
-        _buttonLevelUp.ShowInstead(isUnlocked);
-        _buttonReset.ShowInstead(isUnlocked);
-        _buttonEquip.ShowInstead(isUnlocked);
+        // What comes in under a hero's price is Equip, which costs nothing: none of these need refuse a second click.
+        _buttonLevelUp.Node.SetActive(isUnlocked);
+        _buttonReset.Node.SetActive(isUnlocked);
+        _buttonEquip.Node.SetActive(isUnlocked);
         _buttonEquip.Interactable = _selectedHero != _equippedHero;
         _buttonEquip.Text = _selectedHero == _equippedHero ? "Equipped" : "Equip";
         UpdateCost();

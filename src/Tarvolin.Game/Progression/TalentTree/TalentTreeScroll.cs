@@ -38,7 +38,13 @@ public sealed partial class TalentTreeScroll : Component
             cell.RefreshCellView();
     }
 
-    public void JumpToItem(int treeLevel) => _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
+    /// <summary>Moves only for a node that is out of sight or at the edge of it, where the list's ends run under the bars.</summary>
+    public void KeepInSight(int treeLevel)
+    {
+        var sight = _scroller.Node.Bounds.Inset(_scroller.Pitch);
+        if (GetUpgradeItem(treeLevel) is not { } cell || !sight.Contains(cell.Node.Bounds.Centre))
+            _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
+    }
 
     private void FillCell(TalentUpgradeItem cell, int treeLevel)
     {

@@ -3,13 +3,15 @@ namespace Tarvolin.Game.Progression.TalentTree;
 /// <summary>The home tab that sells the talent chain's nodes, in order, and carries the bought ones into the hero's stats.</summary>
 public sealed partial class TalentTreeTab : TabPanel
 {
-    private const float SettleSeconds = 0.5f;
+    /// <summary>About as long as the tree's opening and a purchase's celebration take; what points into the tree waits for them.</summary>
+    private const float MotionSeconds = 0.5f;
 
     private TalentTreeScroll _treeScroll = null!;
     private bool _hasInitialized;
     private Node? _noticeIcon;
+    private bool _hasBought;
 
-    /// <summary>Raised shortly after a purchase, when the list has moved on.</summary>
+    /// <summary>Raised shortly after a purchase, when its box has gone.</summary>
     public event Action? OnUpgraded;
 
     public static TalentTreeTab Instance => Shared.Get<TalentTreeTab>();
@@ -52,7 +54,7 @@ public sealed partial class TalentTreeTab : TabPanel
     {
         base.OnOpen();
         InitializeLevels();
-        After(Wait.Seconds(SettleSeconds), () =>
+        After(Wait.Seconds(MotionSeconds), () =>
         {
             this.PostEvent(EventID.OnTalentTreeOpen);
             CheckForNotice();
@@ -86,16 +88,27 @@ public sealed partial class TalentTreeTab : TabPanel
     public void Upgrade(int talentTreeLevel)
     {
         DataManager.TalentUpgradeLevel = ++TalentTreeUpragedLevel;
+        _hasBought = true;
         _treeScroll.RefreshItems();
         if (_treeScroll.GetUpgradeItem(talentTreeLevel) is { } bought)
         {
             bought.Celebrate();
-            After(Wait.Seconds(SettleSeconds), () => OnUpgraded?.Invoke());
+            After(Wait.Seconds(MotionSeconds), () => OnUpgraded?.Invoke());
         }
 
-        _treeScroll.JumpToItem(TalentTreeUpragedLevel);
         CheckForNotice();
         GlobalEventManager.Instance.OnTalentTreeUpgrade();
+    }
+
+    /// <summary>
+    /// Once the box has gone, brings the next node into sight if it has left it. Until then the tree stays where it was, so that a
+    /// tap where the next node was still finds it.
+    /// </summary>
+    public void OnBoxClosed()
+    {
+        if (_hasBought)
+            _treeScroll.KeepInSight(TalentTreeUpragedLevel);
+        _hasBought = false;
     }
 
     /// <summary>Reads the stored level, so that a level gained while the tab is closed calls the player to it.</summary>

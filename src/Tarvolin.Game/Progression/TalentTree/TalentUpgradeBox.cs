@@ -58,6 +58,12 @@ public sealed partial class TalentUpgradeBox : BaseInfoBox
         _buttonBuy.Interactable = true;
     }
 
+    public override void OnClose()
+    {
+        base.OnClose();
+        _talentTreeTab.OnBoxClosed();
+    }
+
     public void SetCanTapClose(bool canTapClose) => _canTapClose = canTapClose;
 
     public bool IsEnough() => _upgradeCost?.IsEnoughCurrency() ?? true;

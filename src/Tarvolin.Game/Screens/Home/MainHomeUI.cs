@@ -103,7 +103,7 @@ public sealed partial class MainHomeUI : Component
     /// <summary>Shows the next start-up popup, if any is due, and comes back when a popup closes.</summary>
     public void CheckPopup()
     {
-        if (DamagedSaveNotice.TryShow() || ShowUnpaidRewards() || OfferSavedRun())
+        if (UnsavedProgressNotice.TryShow() || DamagedSaveNotice.TryShow() || ShowUnpaidRewards() || OfferSavedRun())
             PopupManager.Instance.EvtPopupClose += HandlePopupClose;
     }
 
@@ -121,6 +121,7 @@ public sealed partial class MainHomeUI : Component
         CurrencyManager.AddBackpack(_backpackParent);
         SizeTabButtons();
         this.Listen<CurrencyType>(EventID.OnCurrencyChanged, CatchUpLater);
+        DataFolder.Current.FailingChanged += TellFailing;
 
         // A frame later, when the tabs that take rewards in and whoever listens for a level-up have started.
         var experience = CurrencyManager.GetCurrency(CurrencyType.Experience);
@@ -131,7 +132,26 @@ public sealed partial class MainHomeUI : Component
         });
     }
 
-    protected override void OnDestroyed() => Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
+    protected override void OnDestroyed()
+    {
+        Shared.Find<PopupManager>()?.EvtPopupClose -= HandlePopupClose;
+        DataFolder.Current.FailingChanged -= TellFailing;
+    }
+
+    // Saving may stop at any moment at home; the notice then waits for whatever popup is open. Home that is being left tells it
+    // when it is back.
+    private void TellFailing()
+    {
+        if (LoadSceneManager.Instance.IsSwitching)
+            return;
+
+        var popups = PopupManager.Instance;
+        popups.EvtPopupClose -= HandlePopupClose;
+        if (popups.Shown.Count > 0)
+            popups.EvtPopupClose += HandlePopupClose;
+        else
+            CheckPopup();
+    }
 
     private static bool ShowUnpaidRewards()
     {

@@ -9,8 +9,8 @@ public sealed partial class LevelUpPopup
     {
         var sheet = this.Sheet();
 
-        // The currency bar stays in view, because a run's rewards are still flying to it.
-        this.Backdrop(Palette.Well, Tone.Blue.Shade).Fill(0, 150, 0, 0).Node.Picture("scenes/popcorn-heap").Dock(Anchor.Bottom);
+        // Over the currency bar too: the gain has landed by now, and the bar's level would run ahead of the popup's.
+        this.Backdrop(Palette.Well, Tone.Blue.Shade).Node.Picture("scenes/popcorn-heap").Dock(Anchor.Bottom);
         sheet.Rays(1100).At(0, 300);
         _confetti = sheet.Child("Confetti").At(0, 300).Confetti();
         sheet.Icon("scenes/level-up", 640).At(0, 300);

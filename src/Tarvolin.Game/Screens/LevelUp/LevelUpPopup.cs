@@ -31,7 +31,7 @@ public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
 
     private void Reach(int level)
     {
-        _textNextLevel.Text = $"{level}";
+        _textLevel.Text = _textNextLevel.Text = $"{level}";
         Celebrate();
         _tapToContinueBtn.Interactable = true;
         this.PostEvent(EventID.OnSound, SoundInstances.COLLECT_EXP);

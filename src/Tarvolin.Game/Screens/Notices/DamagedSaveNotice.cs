@@ -10,7 +10,8 @@ public static class DamagedSaveNotice
     /// <returns>False when nothing was found damaged since the last notice.</returns>
     public static bool TryShow()
     {
-        var damaged = DataFolder.Current.Damaged;
+        // A key file restored loses nothing, and one lost shows in the saves it no longer opens.
+        var damaged = DataFolder.Current.Damaged.Where(file => file.Name != DataFolder.DeviceIdFile).ToList();
         ref var told = ref ToldSlot.Value;
         if (told >= damaged.Count)
             return false;

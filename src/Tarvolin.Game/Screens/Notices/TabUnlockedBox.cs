@@ -1,6 +1,9 @@
 namespace Tarvolin.Game.Screens;
 
-/// <summary>Announces an unlocked feature. Once it is closed, the icon flies to the feature's place and unlocks it.</summary>
+/// <summary>
+/// Announces an unlocked feature. Once it is closed, the icon flies to the feature's place and unlocks it; presses wait for that,
+/// and for the lesson that the landing brings.
+/// </summary>
 public sealed partial class TabUnlockedBox : BaseNoticeBox
 {
     private const float ReadingSeconds = 1;
@@ -23,6 +26,7 @@ public sealed partial class TabUnlockedBox : BaseNoticeBox
     public void InitIcon(Sprite? sprite)
     {
         _flight?.Stop();
+        _flight = null;
         RestIcon();
         _icon.Sprite = sprite;
     }
@@ -44,20 +48,25 @@ public sealed partial class TabUnlockedBox : BaseNoticeBox
         var icon = _icon.Node;
         icon.SetParent(Node);
         base.Close();
+        var scenes = LoadSceneManager.Instance;
+        scenes.HoldUntilArrived();
+        scenes.Expect(() => _flight is null || !Node.IsAlive());
         _flight = new Sequence(this)
             .Group(icon.TweenPosition(_unlockable.Position, FlightSeconds).Eased(Ease.Linear))
             .Group(icon.TweenScale(_unlockable.SizeDelta.X / icon.Size.X, FlightSeconds))
             .Chain(Land);
     }
 
-    protected override void OnStarted() => this.Listen<IUnlockable>(EventID.OnFeatureUnlock, unlockable =>
-    {
-        InitButton(unlockable);
-        OnOpen();
-    });
+    protected override void OnStarted() =>
+        this.Listen<IUnlockable>(EventID.OnFeatureUnlock, unlockable => CurrencyManager.ShowOnceLanded(() =>
+        {
+            InitButton(unlockable);
+            OnOpen();
+        }));
 
     private void Land()
     {
+        _flight = null;
         RestIcon();
         _unlockable.OnUnlocked();
         this.PostEvent(EventID.OnFeatureUnlockEnd);

@@ -20,7 +20,9 @@ public sealed partial class SettingPopup
             sound.sliderMusic = VolumeLine(volumes, "Music volume", "ui/music");
             sound.sliderSFX = VolumeLine(volumes, "Effects volume", "ui/sound");
         });
-        body.Text($"Tarvolin {typeof(SettingPopup).Assembly.GetName().Version?.ToString(3)}", 32, Palette.Faint).At(Anchor.Bottom, 0, 24);
+        // Light and bare: at this size the outline would leave it dark on the navy.
+        body.Text($"Tarvolin {typeof(SettingPopup).Assembly.GetName().Version?.ToString(3)}", 34, Palette.Faint)
+            .With(label => label.OutlineColor = Color.Clear).At(Anchor.Bottom, 0, 24);
     }
 
     private static Toggle SwitchCard(Node row, string name, string picture)

@@ -17,6 +17,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     private int _oldLayer = NoLayer;
     private Routine? _lifting;
     private bool _isNoticeShown;
+    private bool _wasLessonDue;
 
     /// <summary>Holds the steps' pointers and hints, above the highlighted element.</summary>
     public Node Parent { get; private set; } = null!;
@@ -24,6 +25,12 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     public int _maxSteps => _steps.Length;
 
     public bool IsHighlighting => _backPanel.ActiveSelf;
+
+    /// <summary>
+    /// A lesson is about to take the screen by itself, or its target is still being lifted over the dimming panel: the player must
+    /// not leave before it is up.
+    /// </summary>
+    public bool IsLessonComing => _currentStep is { IsDue: true } || _lifting is { IsRunning: true };
 
     /// <summary>No popup, notice or scene switch has the player's attention.</summary>
     public bool IsScreenFree => !_isNoticeShown && PopupManager.Instance.Shown.Count == 0 && !LoadSceneManager.Instance.IsSwitching;
@@ -116,10 +123,28 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     protected override void OnFrame()
     {
         _currentStep?.Watch();
+        HoldForLesson();
         FadeBackPanel();
     }
 
     protected override void OnDestroyed() => EndSteps();
+
+    /// <summary>
+    /// A lesson that comes by itself, as one left due does once a popup has gone, is what the screen brings next: presses wait for
+    /// it. Only as it falls due, so that a hold that has given up does not come round again.
+    /// </summary>
+    private void HoldForLesson()
+    {
+        var isDue = _currentStep is { IsDue: true };
+        if (isDue && !_wasLessonDue)
+        {
+            var scenes = LoadSceneManager.Instance;
+            scenes.HoldUntilArrived();
+            scenes.Expect(() => !IsLessonComing);
+        }
+
+        _wasLessonDue = isDue;
+    }
 
     private static void LockHome()
     {

@@ -1,5 +1,6 @@
 namespace Tarvolin.Game.Services;
 
+[StoredRecord(EventTracking.EVENT_TRACKING_SAVE)]
 public struct EventTrackingSave(int currentChapter, int interShown, int rewardShown)
 {
     /// <summary>The highest chapter whose start has been reported.</summary>

@@ -86,7 +86,7 @@ public sealed partial class AdMediationManager : Component
 
         rewarded.Loaded += _ => _rewardedFailures = 0;
         rewarded.LoadFailed += _ => After(AdsManager.RetryDelay(++_rewardedFailures), LoadRewarded);
-        rewarded.RewardReceived += _ => SettleReward(earned: true);
+        rewarded.RewardReceived += _ => AnswerReward(earned: true);
         rewarded.DisplayFailed += _ => EndRewarded();
         rewarded.Hidden += _ => EndRewarded();
 
@@ -104,11 +104,11 @@ public sealed partial class AdMediationManager : Component
 
     private void EndRewarded()
     {
-        SettleReward(earned: false);
+        AnswerReward(earned: false);
         LoadRewarded();
     }
 
-    private void SettleReward(bool earned)
+    private void AnswerReward(bool earned)
     {
         (var callbacks, _rewardCallbacks) = (_rewardCallbacks, default);
         (earned ? callbacks.Earn : callbacks.Fail)?.Invoke();

@@ -12,6 +12,7 @@ public sealed class PurchaseItemData
 /// Talks to the store for <see cref="IAPManager"/>, and tells it the identifier of every product bought. A payment stays pending
 /// with the store until its goods are granted and saved, so that neither a missing grant nor a closed game loses it.
 /// </summary>
+[StoredRecord(GRANTED_PURCHASES, typeof(List<string>))]
 public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
 {
     /// <summary>Payments granted and not yet confirmed, saved with their goods, so that one handed over again is not paid twice.</summary>
@@ -86,8 +87,9 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
             LogTracking(purchase.Product);
         }
 
-        // What this frame granted reaches the disk as it ends; only then may the store forget the payment.
-        Scheduler.Run(ConfirmNextFrame(purchase), Segment.RealTime);
+        // Only once the grant is on the disk, and in every copy that a damaged file could be restored from, may the store
+        // forget the payment.
+        DataFolder.Current.Keep(() => Confirm(purchase));
         return true;
     }
 
@@ -108,9 +110,8 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
         }
     }
 
-    private IEnumerable<Wait> ConfirmNextFrame(StorePurchase purchase)
+    private void Confirm(StorePurchase purchase)
     {
-        yield return Wait.Frame;
         _controller?.ConfirmPendingPurchase(purchase);
         Granted = [.. Granted.Where(id => id != purchase.TransactionId)];
     }

@@ -100,7 +100,7 @@ public sealed class LocalStore : StandIn<LocalStore>, IStore, IStoreController
     {
         if (!confirmed || !IsOnline || Refuses)
         {
-            Later(() => Settle(sheet, null, product, confirmed), 0);
+            Later(() => Reply(sheet, null, product, confirmed), 0);
             return;
         }
 
@@ -109,10 +109,10 @@ public sealed class LocalStore : StandIn<LocalStore>, IStore, IStoreController
         var purchase = new StorePurchase(product, $"{product.Id}-{++book.Taken}");
         book.Pending.Add(new() { ProductId = product.Id, TransactionId = purchase.TransactionId });
         Write(book);
-        Later(() => Settle(sheet, purchase, product, confirmed), Latency);
+        Later(() => Reply(sheet, purchase, product, confirmed), Latency);
     }
 
-    private void Settle(StoreSheet sheet, StorePurchase? purchase, StoreProduct product, bool confirmed)
+    private void Reply(StoreSheet sheet, StorePurchase? purchase, StoreProduct product, bool confirmed)
     {
         sheet.Close();
         if (purchase is not null)

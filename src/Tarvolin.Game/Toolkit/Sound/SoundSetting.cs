@@ -16,9 +16,17 @@ public sealed class SoundSetting : Component
     private float _sfxVolume = DataManager.Get_SFXVolume();
     private float _masterVolume = DataManager.Get_MasterVolume();
 
-    public void ToggleMusic() => SetMusic(!DataManager.Get_MusicOn());
+    public void ToggleMusic()
+    {
+        SetMusic(!DataManager.Get_MusicOn());
+        ShowMuted();
+    }
 
-    public void ToggleSFX() => SetSFX(!DataManager.Get_SFXOn());
+    public void ToggleSFX()
+    {
+        SetSFX(!DataManager.Get_SFXOn());
+        ShowMuted();
+    }
 
     public void ToggleVibration() => DataManager.Set_VibrateOn(!DataManager.Get_VibrateOn());
 
@@ -48,6 +56,7 @@ public sealed class SoundSetting : Component
         Wire(OptionSetingSound.SliderMusic, sliderMusic, _musicVolume, UpdateMusicVolume);
         Wire(OptionSetingSound.SliderSFX, sliderSFX, _sfxVolume, UpdateSFXVolume);
         Wire(OptionSetingSound.SliderMaster, sliderMaster, _masterVolume, UpdateMasterVolume);
+        ShowMuted();
     }
 
     private static void SetMusic(bool on)
@@ -67,6 +76,22 @@ public sealed class SoundSetting : Component
         (_musicVolume, _sfxVolume, _masterVolume) = (music, sfx, master);
         SoundManager.Instance.MusicSource.Volume = master * music;
         SoundManager.Instance.SfxSource.Volume = master * sfx;
+    }
+
+    /// <summary>The volume of a sound that is switched off is grey, and takes no drag.</summary>
+    private void ShowMuted()
+    {
+        Mute(OptionSetingSound.SliderMusic, sliderMusic, !DataManager.Get_MusicOn());
+        Mute(OptionSetingSound.SliderSFX, sliderSFX, !DataManager.Get_SFXOn());
+    }
+
+    private void Mute(OptionSetingSound control, Slider slider, bool muted)
+    {
+        if (!option.HasFlag(control))
+            return;
+
+        slider.Interactable = !muted;
+        (slider.Node.Find<CanvasGroup>() ?? slider.Node.Add<CanvasGroup>()).Grey = muted;
     }
 
     private void Wire(OptionSetingSound control, Toggle toggle, bool isOn, Action clicked)

@@ -102,8 +102,15 @@ public sealed class RewardPopupTests : IDisposable
     [InlineData("""[{"Title":"Cut sh""", 0)]
     [InlineData("""{"Title":7}""", 0)]
     [InlineData("""[{"Title":null,"Rewards":[null]}]""", 0)]
-    [InlineData("""[{"Rewards":[{"Amount":-5},{"Kind":99,"Amount":1},{"Amount":7}]}]""", 7)]
-    [InlineData("""[{"Rewards":[{"Type":1,"Rarity":40,"Amount":1},{"Type":2,"Kind":99,"Amount":1}]}]""", 0)]
+    [InlineData("""[{"Rewards":[{"Amount":7}]}]""", 0)]
+    [InlineData("""
+        [{"Title":"","Rewards":[{"Type":0,"Kind":0,"SubKind":0,"Rarity":0,"Amount":-5},
+            {"Type":0,"Kind":99,"SubKind":0,"Rarity":0,"Amount":1},{"Type":0,"Kind":0,"SubKind":0,"Rarity":0,"Amount":7}]}]
+        """, 7)]
+    [InlineData("""
+        [{"Title":"","Rewards":[{"Type":1,"Kind":0,"SubKind":0,"Rarity":40,"Amount":1},
+            {"Type":2,"Kind":99,"SubKind":0,"Rarity":0,"Amount":1}]}]
+        """, 0)]
     public void A_damaged_note_pays_only_what_is_sound(string text, int coins)
     {
         PrefsStore.SetString(DataManager.UNPAID_REWARDS, text);

@@ -78,9 +78,9 @@ public sealed class UpgradeEffectTests : IDisposable
     [InlineData(2, 5, 0, 0)]
     [InlineData(0, 1, 2, 0)]
     public void Blocking_uses_the_bought_blocks_first_and_their_end_takes_only_what_is_left_of_them(
-        int otherBlocks, int hits, int blocksLeft, int afterTheWave)
+        int lastingBlocks, int hits, int blocksLeft, int afterTheWave)
     {
-        Hero.Stats.SetBlockAttack(otherBlocks);
+        Hero.Stats.BlockShares.Renew(this, lastingBlocks);
         Buy<UpgradeBlockAttack>();
         var enemy = _fight.Add(Skirmish.Foe.Walker);
         for (var i = 0; i < hits; i++)

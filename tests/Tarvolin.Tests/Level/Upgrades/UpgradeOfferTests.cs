@@ -162,6 +162,31 @@ public sealed class UpgradeOfferTests : BaseRunTests
         Assert.Contains(detail, _player.Texts(_player.See<UpgradeOwnedUI>().Node));
     }
 
+    [Theory]
+    [InlineData(7, "Get +200% attack next wave", "Used up: gave +200% attack for a wave")]
+    [InlineData(24, "3 times to block enemy's attacks next turn", "Used up: blocked up to 3 attacks for a turn")]
+    public void A_one_wave_card_says_it_is_used_up_once_its_wave_is_over(int uid, string running, string spent)
+    {
+        EnterAt(0, 0);
+        Post(EventID.OnUpgrade, UpgradeManager.Instance.TotalUpgradeData.GetUpgrade(uid));
+        var wave = Level.CurrentWave;
+        var during = Detail();
+
+        _player.PlayUntil(() => Level.CurrentWave > wave && _player.CanTap("Owned upgrade"));
+
+        Assert.Equal((running, spent), (during, Detail()));
+
+        string Detail()
+        {
+            _player.Tap("Owned upgrade");
+            _player.Wait(0.5f);
+            var text = _player.See<UpgradeDetailBox>().Node.FindBelow<Label>().Single().Text;
+            _player.TapAt(Screen.Size / 2);
+            _player.Wait(0.5f);
+            return text;
+        }
+    }
+
     private List<UpgradeItemUI> Choose(int wave, int balls)
     {
         EnterAt(0, wave);

@@ -61,12 +61,12 @@ public sealed class EquipmentScreenTests : IDisposable
         var (levels, threeLevels) = (0, Tab.CostData.GetTotalCosts(3));
         GlobalEventManager.Instance.LevelUpEquipmentTimes += bought => levels += bought;
 
-        _player.WithLevellingFunds(1_000_000, threeLevels[1].Amount).UseItem(ring, "Level up", "Max level(+2)");
+        _player.WithLevellingFunds(1_000_000, threeLevels[1].Amount).UseItem(ring, "Level up", "Max level (+2)");
         Assert.Equal((1_000_000 - threeLevels[0].Amount, 0), RingFunds);
         Assert.True(EquipmentManager.Instance.EquipmentStats.MaxHealth > health);
 
         _player.WithLevellingFunds(0, 500).OpenItem(ring);
-        _player.Tap("Max level(+6)");
+        _player.Tap("Max level (+6)");
         Assert.Equal((9, 9), (SavedItems.Single().Level, levels));
         Assert.False(_player.CanTap("Level up") || _player.CanTap("Max level"));
 
@@ -237,7 +237,7 @@ public sealed class EquipmentScreenTests : IDisposable
     [InlineData(Opening.Never)]
     [InlineData(Opening.AsHomeWakes)]
     [InlineData(Opening.WhileFilling)]
-    public void The_cells_of_a_large_save_are_made_and_filled_a_hundred_a_frame_and_hold_its_items_in_order(Opening opening)
+    public void The_cells_of_a_large_save_are_made_and_filled_a_batch_a_frame_and_hold_its_items_in_order(Opening opening)
     {
         var saved = Enumerable.Range(0, 500).Select(i => new EquipmentSavedData(i % 18 + 1, (EquipmentRarity)(i % 5), i % 7, false)).ToList();
         _player.WithItems(saved).Launch();
@@ -262,10 +262,10 @@ public sealed class EquipmentScreenTests : IDisposable
         var opened = opening != Opening.Never;
         var most = frames.Zip(frames.Skip(1), (before, after) => (after.Cells - before.Cells, after.Items - before.Items))
             .Aggregate((Cells: 0, Items: 0), (most, step) => (Math.Max(most.Cells, step.Item1), Math.Max(most.Items, step.Item2)));
-        Assert.Equal(opened, most.Cells > 100 || most.Items > 100);
-        Assert.InRange(most.Items, 1, opened ? 500 : 100);
-        Assert.Equal(opening == Opening.WhileFilling, openedWith is > 0 and < 500);
-        Assert.Equal(500, frames[^1].Items);
+        Assert.Equal(opened, most.Cells > EquipmentTab.CellsPerFrame || most.Items > EquipmentTab.CellsPerFrame);
+        Assert.InRange(most.Items, 1, opened ? saved.Count : EquipmentTab.CellsPerFrame);
+        Assert.Equal(opening == Opening.WhileFilling, openedWith > 0 && openedWith < saved.Count);
+        Assert.Equal(saved.Count, frames[^1].Items);
         IEnumerable<(int, int)> held = [.. Tab.Items.Select(item => item.ToSavedData()).Select(item => (item.ID, item.Level))];
         IEnumerable<(int, int)> expected = [.. saved.Select(item => (item.ID, item.Level))];
         Assert.Equal(opened ? expected.Order() : expected, opened ? held.Order() : held);

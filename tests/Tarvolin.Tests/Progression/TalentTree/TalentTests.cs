@@ -71,6 +71,36 @@ public sealed class TalentTests
         Assert.Equal((1, 900), (DataManager.TalentUpgradeLevel, Coins));
     }
 
+    /// <summary>
+    /// The next node stays under the finger while the box goes, and one that has slid to the top of the list comes back after.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-2.3f, true)]
+    public void A_purchase_leaves_the_tree_where_it_was_until_its_box_has_gone(float notches, bool comesBack)
+    {
+        using var player = StartWith(coins: 1000, bought: 6, level: 5);
+        var tab = player.OpenTalents();
+        if (notches != 0)
+            player.Wheel(player.See<RecyclingList<TalentUpgradeItem>>(), notches);
+        var (list, box) = (player.See<RecyclingList<TalentUpgradeItem>>().Node.Bounds, player.SelectTalent(6));
+        var next = tab.GetNextItem(tab.GetCurrentItem()!)!.MainIconParent.Bounds.Centre;
+
+        player.Tap(box.ButtonBuyRect);
+        var moved = new List<float>();
+        while (player.Texts(box.Node).Count > 0)
+        {
+            moved.Add(Vector2.Distance(next, tab.GetCurrentItem()?.MainIconParent.Bounds.Centre ?? default));
+            player.Step();
+        }
+
+        player.Wait(0.5f);
+        var sight = tab.GetCurrentItem()!.MainIconParent.Bounds.Centre;
+        Assert.All(moved, distance => Assert.InRange(distance, 0, 0.5f));
+        Assert.Equal(comesBack, Vector2.Distance(next, sight) > 1);
+        Assert.True(list.Inset(200).Contains(sight));
+    }
+
     [Fact]
     public void The_list_opens_on_the_next_node_and_keeps_only_the_cells_in_sight()
     {

@@ -31,6 +31,30 @@ public sealed class GenericPopupTests : IDisposable
         Assert.Empty(PopupManager.Instance.Shown);
     }
 
+    [Theory]
+    [InlineData("Music", "Music volume")]
+    [InlineData("Effects", "Effects volume")]
+    public void A_sound_switched_off_greys_its_volume_which_takes_no_drag_until_it_is_on_again(string sound, string volume)
+    {
+        _player.Tap("settings");
+        var slider = _player.SeePopup<SettingPopup>().Node.FindBelow<Slider>().Single(found => found.Node.Name == volume);
+        var (before, away) = (slider.Value, slider.Value > 0.5f ? 0 : 1);
+
+        _player.Tap(sound);
+        var muted = (DragTo(away), slider.Node.Get<CanvasGroup>().Grey);
+        _player.Tap(sound);
+        var on = (DragTo(away), slider.Node.Get<CanvasGroup>().Grey);
+
+        Assert.Equal(((before, true), (away, false)), (muted, on));
+
+        float DragTo(float end)
+        {
+            var node = slider.Node;
+            _player.Drag(node.Bounds.Centre, node.ToWorld(node.Rect.Min + node.Size * new Vector2(end, 0.5f)));
+            return MathF.Round(slider.Value, 2);
+        }
+    }
+
     [Fact]
     public void Settings_act_at_once_and_survive_a_restart()
     {

@@ -36,7 +36,7 @@ public sealed partial class QuestUI : Component
         var hero = PlayerDataManager.Instance.HeroesData.GetHeroData((HeroType)quest.subType)?.HeroName;
         _icon.Sprite = DailyQuestManager.Instance.configData.questConfig[(int)quest.type].icon;
         _info.Text = Localization.Translate($"quest_{(int)quest.type}", $"<color=#ff0>{target}</color>", $"<color=#0af>{hero}</color>");
-        _progress.Text = $"{quest.progress.ToString2()}/{target}";
+        _progress.Text = BigNumber.ToString2(quest.progress, quest.require);
         _progBar.FillAmount = (quest.progress / quest.require).ToFloat();
         _reward.Text = $"{quest.exp}";
         _rerollBtn.Node.SetActive(!quest.completed);

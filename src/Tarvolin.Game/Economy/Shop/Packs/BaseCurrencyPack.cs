@@ -43,7 +43,7 @@ public partial class BaseCurrencyPack(CurrencyPackData packData) : ShopEntry
 
         // A free pack that has just been claimed is sold for currency on the same button.
         if (_buttonBuy.Text == FreeCaption && price != FreeCaption)
-            _buttonBuy.Settle();
+            _buttonBuy.RefusePresses();
         _buttonBuy.Text = price;
     }
 

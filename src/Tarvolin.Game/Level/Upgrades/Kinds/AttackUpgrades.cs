@@ -19,7 +19,8 @@ public sealed class UpgradeCriticalDamage()
     public override void ApplyUpgrade() => Owner.Stats.IncreaseCritDamage(Gain);
 }
 
-public sealed class UpgradeBonusAttackNextWave() : BaseUpgradeTemporary(7, "Get +#% attack next wave", new(200, 150), waves: 1)
+public sealed class UpgradeBonusAttackNextWave()
+    : BaseUpgradeTemporary(7, "Get +#% attack next wave", "Used up: gave +#% attack for a wave", new(200, 150), waves: 1)
 {
     // A resumed run replays every purchase at once, and all of them must end with the wave.
     private int _added;

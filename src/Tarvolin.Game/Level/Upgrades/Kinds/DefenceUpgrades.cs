@@ -28,7 +28,8 @@ public sealed class UpgradeReflectDamage() : BaseUpgradeLevel(22, "#% chance to 
 }
 
 /// <summary>Its blocks are used before those of skills and equipment, since they run out, and only they end with it.</summary>
-public sealed class UpgradeBlockAttack() : BaseUpgradeTemporary(24, "# times to block enemy's attacks next turn", new(3, 200), waves: 1)
+public sealed class UpgradeBlockAttack()
+    : BaseUpgradeTemporary(24, "# times to block enemy's attacks next turn", "Used up: blocked up to # attacks for a turn", new(3, 200), waves: 1)
 {
     public override void ApplyUpgrade() => Owner.Stats.BlockShares.Add(this, GetUpgradeStat(), runsOut: true);
 

@@ -16,7 +16,7 @@ public sealed class UpgradeLifeSteal() : BaseUpgradeLevel(21, "Lifesteal +#%", [
     public override void ApplyUpgrade() => Owner.Stats.IncreaseLifeSteal(Gain);
 }
 
-public sealed class UpgradeHealFull() : BaseUpgradeTemporary(23, "Heal full HP", new(1, 250), waves: 0)
+public sealed class UpgradeHealFull() : BaseUpgradeTemporary(23, "Heal full HP", "Used up: healed to full HP", new(1, 250), waves: 0)
 {
     public override void ApplyUpgrade()
     {

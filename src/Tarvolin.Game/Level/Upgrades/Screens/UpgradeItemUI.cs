@@ -30,11 +30,11 @@ public sealed partial class UpgradeItemUI : BaseBox
 
     public void SetUpgradeUIManager(UpgradeUI ui) => UpgradeUIManager = ui;
 
-    public void Settle()
+    public void RefusePresses()
     {
-        _btnBuyBig.Settle();
-        _btnBuy.Settle();
-        _btnBuyAds.Settle();
+        _btnBuyBig.RefusePresses();
+        _btnBuy.RefusePresses();
+        _btnBuyAds.RefusePresses();
     }
 
     public void SetUpgrade(BaseUpgrade upgrade)

@@ -8,9 +8,9 @@ public sealed partial class UpgradeOwnedItemUI : Component
     private Tile _tile = null!;
     private int _level = 1;
 
-    /// <summary>What the hero has of it; a card that has run out says what it gave.</summary>
+    /// <summary>What the hero has of it; a card that has run out says so, and what it gave.</summary>
     public string UpgradeDetail => _baseUpgrade is null ? ""
-        : Player.Instance?.UpgradeStats.TryGetUpgrade(_baseUpgrade.UID)?.GetHeldDetail() ?? _baseUpgrade.GetDetail();
+        : Player.Instance?.UpgradeStats.TryGetUpgrade(_baseUpgrade.UID)?.GetHeldDetail() ?? _baseUpgrade.GetSpentDetail();
     public Vector2 WorldPos => Node.Position;
 
     public void FirstInitialize(UpgradeOwnedUI strip) => _upgradeOwnedUI = strip;

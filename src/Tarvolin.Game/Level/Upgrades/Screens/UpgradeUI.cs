@@ -109,8 +109,8 @@ public sealed partial class UpgradeUI : Component
         }
         else
         {
+            // The advert refresh that this brings pushes the button aside, so a second click finds only the stage beneath.
             ChapterSavedSessionManager.Instance.SetHasRefreshed();
-            _btnRefresh.Settle();
         }
 
         _hasRefreshed = true;
@@ -159,7 +159,7 @@ public sealed partial class UpgradeUI : Component
 
         // Each card now sells something else, under a finger that may still be clicking.
         foreach (var card in _upgradeItems)
-            card.Settle();
+            card.RefusePresses();
         CheckForButton();
         this.PostEvent(EventID.OnRefresh);
     }

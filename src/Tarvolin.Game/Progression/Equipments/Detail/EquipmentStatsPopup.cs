@@ -179,7 +179,7 @@ public sealed partial class EquipmentStatsPopup : SingletonPopup<EquipmentStatsP
             label.Text = cost.BalanceText();
         _buttonLevelUp.Interactable = _buttonLevelMax.Interactable = CanLevelUp;
         _buttonReset.Interactable = Item.Level > 0;
-        _buttonLevelMax.Text = CanLevelUp ? $"Max level(+{GetMaxUpgradableLevel() - Item.Level + 1})" : "Max level";
+        _buttonLevelMax.Text = CanLevelUp ? $"Max level (+{GetMaxUpgradableLevel() - Item.Level + 1})" : "Max level";
     }
 
     private void UpdateSetCount()

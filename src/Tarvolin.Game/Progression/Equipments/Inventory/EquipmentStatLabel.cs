@@ -19,7 +19,7 @@ public sealed class EquipmentStatLabel : Component
     {
         (var from, Value) = (Value, value);
         _count?.Stop();
-        Settle(value.ToString2());
+        ShowStill(value.ToString2());
         if (!isAnimated || value - from == 0)
             return;
 
@@ -29,7 +29,7 @@ public sealed class EquipmentStatLabel : Component
             .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = $"{from + (value - from) * share}").Eased(Ease.Linear))
             .Group(_text.Node.TweenScale(1.5f, SwellSeconds).Eased(Ease.OutSine))
             .Chain(_text.Node.TweenScale(1, SwellSeconds).From(1.5f).Eased(Ease.OutSine))
-            .Chain(() => Settle($"{value}"));
+            .Chain(() => ShowStill($"{value}"));
     }
 
     protected override void Build()
@@ -38,7 +38,7 @@ public sealed class EquipmentStatLabel : Component
         (counter.Icon.Sprite, _text, counter.Amount.FontSize) = (Icon, counter.Amount, 48);
     }
 
-    private void Settle(string text)
+    private void ShowStill(string text)
     {
         _text.Scaled(1).Text = text;
         if (_arrow is not null)

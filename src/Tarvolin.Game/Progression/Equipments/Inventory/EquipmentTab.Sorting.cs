@@ -5,7 +5,7 @@ public sealed partial class EquipmentTab
     /// <summary>A group with fewer cells is topped up with empty ones.</summary>
     public const int MIN_SLOT = 6;
 
-    private const int CellsPerFrame = 100;
+    internal const int CellsPerFrame = 100;
 
     private readonly List<ButtonSort> _buttonSorts = [];
     private readonly List<EquipmentGroup> _equipmentGroups = [];

@@ -29,6 +29,9 @@ public abstract class BaseTutorialStep(int stepIndex = 0)
 
     protected virtual bool CanStart => true;
 
+    /// <summary>It has not started, and will start by itself in a moment, unasked.</summary>
+    internal virtual bool IsDue => false;
+
     public virtual void Initialize(TutorialManager tutorialManager) =>
         (Manager, IsStarted, OnRemoved) = (tutorialManager, false, RemoveAll);
 

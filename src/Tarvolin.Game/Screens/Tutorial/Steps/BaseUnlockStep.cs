@@ -18,6 +18,10 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger) : Bas
 
     protected override bool CanStart => DataManager.TalentLevel >= _requiredLevel;
 
+    /// <summary>The trigger may have gone by, before a restart or during an earlier step. The feature must not wait for another.</summary>
+    internal override bool IsDue =>
+        !IsStarted && CanStart && Manager.IsScreenFree && ButtonOf(EMainHomeButton.Battle) is { IsSelected: true };
+
     public override void Initialize(TutorialManager tutorialManager)
     {
         base.Initialize(tutorialManager);
@@ -47,12 +51,10 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger) : Bas
         UnlockFeatures(BattleTab.Instance);
     }
 
-    /// <summary>The trigger may have gone by, before a restart or during an earlier step. The feature must not wait for another.</summary>
     internal override void Watch()
     {
         base.Watch();
-        var isOverdue = !IsStarted && CanStart && Manager.IsScreenFree && ButtonOf(EMainHomeButton.Battle) is { IsSelected: true };
-        _overdueFor = isOverdue ? _overdueFor + Time.Delta : 0;
+        _overdueFor = IsDue ? _overdueFor + Time.Delta : 0;
         if (_overdueFor > CatchUpSeconds)
             Trigger();
     }

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace Tarvolin.Tests.Mishaps;
+
+/// <summary>Spoils the key file of a played game the ways an editor or a bad disk would, and starts the game again on it.</summary>
+public sealed class KeyFileTests
+{
+    private static readonly Lazy<(Snapshot Files, Dictionary<string, long> Held)> Played = new(Play);
+
+    public enum Spoil { TrailingNewline, SpacesAndCrLf, CutShort, Garbled, Missing }
+
+    [Theory]
+    [InlineData(Spoil.TrailingNewline, false)]
+    [InlineData(Spoil.SpacesAndCrLf, false)]
+    [InlineData(Spoil.CutShort, true)]
+    [InlineData(Spoil.Garbled, true)]
+    [InlineData(Spoil.Missing, true)]
+    public void Sound_saves_open_whatever_became_of_the_key_file_and_nothing_is_set_aside(Spoil spoil, bool isRestored)
+    {
+        var (files, held) = Played.Value;
+        var id = Encoding.UTF8.GetString(files.Files[DataFolder.DeviceIdFile]);
+        Dictionary<string, byte[]> spoilt = new(files.Files)
+        {
+            [DataFolder.DeviceIdFile] = Encoding.UTF8.GetBytes(spoil switch
+            {
+                Spoil.TrailingNewline => id + "\n",
+                Spoil.SpacesAndCrLf => $"  {id} \r\n",
+                Spoil.CutShort => id[..20],
+                _ => "\u00ff\u0001" + id[2..],
+            })
+        };
+        if (spoil == Spoil.Missing)
+            spoilt.Remove(DataFolder.DeviceIdFile);
+
+        using var player = new Snapshot(spoilt).Restore().Start();
+        Assert.Equal(held, Holdings.All());
+        Assert.Equal(isRestored ? [new(DataFolder.DeviceIdFile, IsRestored: true)] : [], DataFolder.Current.Damaged);
+        Assert.DoesNotContain(Directory.GetFiles(player.Folder), file => file.Contains(".json.unreadable", StringComparison.Ordinal));
+        Assert.DoesNotContain(DamagedSaveNotice.Title, player.Texts());
+
+        // The next start finds the key whole, and a copy beside it.
+        player.Start(kill: true);
+        Assert.Equal((id, id), (DataFolder.Current.DeviceId, File.ReadAllText(Path.Combine(player.Folder, "device-id.last-good"))));
+        Assert.Empty(DataFolder.Current.Damaged);
+    }
+
+    [Fact]
+    public void A_key_file_of_an_older_game_gets_its_copy_at_the_next_start()
+    {
+        var (files, held) = Played.Value;
+        using var player = new Snapshot(new(files.Files.Where(file => file.Key != "device-id.last-good").ToDictionary())).Restore().Start();
+        player.Start(kill: true);
+        File.WriteAllText(Path.Combine(player.Folder, DataFolder.DeviceIdFile), "damaged");
+
+        player.Start(kill: true);
+        Assert.Equal(held, Holdings.All());
+    }
+
+    private static (Snapshot, Dictionary<string, long>) Play()
+    {
+        using var player = new ScriptedPlayer { FrameTime = 1f / 20 }.WithRiches(chapter: 1).Start();
+        player.GrowHero(HeroType.Hunter);
+        player.ClaimCrates();
+        player.WaitAtHome();
+        player.Start(kill: true);
+        return (Snapshot.Of(player.Folder), Holdings.All());
+    }
+}

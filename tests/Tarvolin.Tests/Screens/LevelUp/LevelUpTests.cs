@@ -1,0 +1,31 @@
+namespace Tarvolin.Tests.Screens;
+
+public sealed class LevelUpTests : IDisposable
+{
+    private const float Watched = 4;
+
+    private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+
+    public void Dispose() => _player.Dispose();
+
+    /// <summary>As a chapter pays out: coins, experience and medals fly at once, and the experience may bring more than a level.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_up_opens_once_the_reward_has_landed_and_every_badge_reads_the_new_level(int levels)
+    {
+        _player.Start();
+        var experience = Resources.Require<CurrencyExperienceData>(CurrencyExperienceData.Path).GetTotalAmount(1 + levels);
+        CurrencyManager.AddCurrencyVisualized(CurrencyType.Coin, 500, Screen.Rect.Centre, source: null);
+        CurrencyManager.AddCurrencyVisualized(CurrencyType.Experience, experience, Screen.Rect.Centre, source: null);
+        CurrencyManager.AddCurrencyVisualized(CurrencyType.HeroMedal, 40, Screen.Rect.Centre, source: null);
+
+        var flewOver = false;
+        for (var until = _player.Elapsed + Watched; _player.Elapsed < until; _player.Step())
+            flewOver |= LevelUpPopup.IsOpen && _player.All<FlyingIcons>().Count > 0;
+
+        var texts = _player.Texts(_player.See<LevelUpPopup>().Node).Concat(_player.Texts(_player.See<CurrencyItemExp>().Node));
+        Assert.False(flewOver);
+        Assert.Equal([$"{1 + levels}", $"{1 + levels}", $"{1 + levels}"], texts.Where(text => text.All(char.IsAsciiDigit)));
+    }
+}
