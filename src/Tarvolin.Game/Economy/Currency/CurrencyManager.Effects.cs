@@ -21,7 +21,7 @@ public sealed partial class CurrencyManager
     /// </summary>
     public static void ShowOnceLanded(Action show)
     {
-        if (!IsFlying)
+        if (!IsFlying && !IsBackpackShown)
         {
             show();
             return;
@@ -32,10 +32,18 @@ public sealed partial class CurrencyManager
         scenes.Expect(() => isShown);
         Instance.After(Wait.Until(() => !IsFlying), () =>
         {
-            isShown = true;
-            show();
+            // The backpack stands over the popups while it is open, so it closes once its icons are in, not seconds later.
+            if (IsBackpackShown)
+                Instance._backpack!.OnClose();
+            Instance.After(Wait.Until(() => !IsBackpackShown), () =>
+            {
+                isShown = true;
+                show();
+            });
         });
     }
+
+    private static bool IsBackpackShown => Instance._backpack is { } backpack && backpack.IsAlive() && backpack.IsShown;
 
     public static void AddCurrencyVisualized(CurrencyType kind, int amount, Vector2 origin, string? source) =>
         AddCurrencyVisualized(kind, Whole, amount, origin, source);

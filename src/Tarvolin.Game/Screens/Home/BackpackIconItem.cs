@@ -21,11 +21,18 @@ public sealed partial class BackpackIconItem : Component
         _hideTimer = Scheduler.Run(HideLater(), Segment.Slow, Node);
     }
 
-    public void OnClose() => _sequence.Reverse();
+    /// <summary>It is open, or still closing, over the popups.</summary>
+    public bool IsShown => Node.ActiveSelf;
+
+    public void OnClose()
+    {
+        _hideTimer?.Stop();
+        _sequence.Reverse();
+    }
 
     private IEnumerable<Wait> HideLater()
     {
         yield return Wait.Seconds(MaxOpenTime);
-        OnClose();
+        _sequence.Reverse();
     }
 }

@@ -8,7 +8,10 @@ public sealed class LevelUpTests : IDisposable
 
     public void Dispose() => _player.Dispose();
 
-    /// <summary>As a chapter pays out: coins, experience and medals fly at once, and the experience may bring more than a level.</summary>
+    /// <summary>
+    /// As a chapter pays out: coins, experience and medals fly at once, the medals to the backpack, which stands over the popups
+    /// while it is open; and the experience may bring more than a level.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -22,7 +25,7 @@ public sealed class LevelUpTests : IDisposable
 
         var flewOver = false;
         for (var until = _player.Elapsed + Watched; _player.Elapsed < until; _player.Step())
-            flewOver |= LevelUpPopup.IsOpen && _player.All<FlyingIcons>().Count > 0;
+            flewOver |= LevelUpPopup.IsOpen && (_player.All<FlyingIcons>().Count > 0 || _player.All<BackpackIconItem>().Count > 0);
 
         var texts = _player.Texts(_player.See<LevelUpPopup>().Node).Concat(_player.Texts(_player.See<CurrencyItemExp>().Node));
         Assert.False(flewOver);
