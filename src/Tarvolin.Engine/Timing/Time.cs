@@ -5,7 +5,8 @@ public sealed class Time
 {
     public const float PhysicsStep = 0.02f;
 
-    // After a hitch the game slows down rather than jumping ahead or spiralling into ever more physics steps.
+    // After a hitch the game slows down rather than jumping ahead or spiralling into ever more physics steps; at a scale
+    // above one the steps are the tighter bound, and game time keeps to them.
     private const float LongestFrame = 0.1f;
     private const int MostPhysicsSteps = 5;
 
@@ -51,7 +52,7 @@ public sealed class Time
     /// <summary>The clock that times the physics steps, once a window keeps real time.</summary>
     internal TimeProvider? RealClock { get; private set; }
 
-    internal bool HasPhysicsStep => _physicsDebt >= PhysicsStep && _stepsLeft > 0;
+    internal bool HasPhysicsStep => _stepsLeft > 0;
 
     private static Time Current => Runtime.Current.Time;
 
@@ -72,30 +73,33 @@ public sealed class Time
         _realDelta = seconds;
         _realNow += seconds;
         _delta = Math.Min(seconds, LongestFrame) * _scale;
+
+        // The frame's steps and its game time are settled here, before anything of the frame reads the time. The steps that
+        // it cannot afford are given up, but not the part of a step that the next frame would take anyway; game time gives
+        // them up too, so that the pour, its timers and the balls keep one pace and the board plays as it was made, only slower.
+        var debt = _physicsDebt + _delta;
+        var steps = 0;
+        for (var affordable = AffordableSteps; steps < affordable && debt >= PhysicsStep; steps++)
+            debt -= PhysicsStep;
+
+        if (debt >= PhysicsStep)
+        {
+            var dropped = debt - debt % PhysicsStep;
+            debt -= dropped;
+            _delta = Math.Max(0, _delta - (float)dropped);
+        }
+
         _now += _delta;
-        _physicsDebt = Math.Min(_physicsDebt + _delta, MostPhysicsSteps * (double)PhysicsStep);
-        _stepsLeft = AffordableSteps;
+        _physicsDebt = debt;
+        _stepsLeft = steps;
     }
 
     internal bool TakePhysicsStep()
     {
-        if (_physicsDebt < PhysicsStep)
-            return false;
-
-        // The steps that the frame cannot afford are given up, but not the part of a step that the next frame would take anyway.
-        // Game time gives them up too, before anything of the frame reads it, so that the pour, its timers and the balls keep
-        // one pace and the board plays as it was made, only slower.
         if (_stepsLeft == 0)
-        {
-            var dropped = _physicsDebt - _physicsDebt % PhysicsStep;
-            _physicsDebt -= dropped;
-            _delta -= (float)dropped;
-            _now -= dropped;
             return false;
-        }
 
         _stepsLeft--;
-        _physicsDebt -= PhysicsStep;
         PhysicsSteps++;
         return true;
     }

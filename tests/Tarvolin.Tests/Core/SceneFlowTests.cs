@@ -92,15 +92,33 @@ public sealed class SceneFlowTests : IDisposable
             frames);
     }
 
-    [Fact]
-    public void An_advert_freezes_the_game_without_forgetting_a_pause()
+    // An advert and the social service's hiding of the game may overlap, and end in either order.
+    [Theory]
+    [InlineData("advert", "advert closes")]
+    [InlineData("advert", "hidden", "advert closes", "shown")]
+    [InlineData("advert", "hidden", "shown", "advert closes")]
+    [InlineData("hidden", "advert", "shown", "advert closes")]
+    [InlineData("hidden", "advert", "advert closes", "shown")]
+    public void A_freeze_holds_until_the_last_one_ends_and_then_gives_back_the_speed_without_forgetting_a_pause(
+        params string[] moments)
     {
+        var social = new Node("Social").Add<SocialSdkController>();
         GameManager.SetTimeScale(1.2f);
         GameManager.SetTimeScale(1.6f);
-        GameSettingManager.OnAdsDisplayed();
-        Assert.Equal(0, Time.Scale);
+        for (var i = 0; i < moments.Length; i++)
+        {
+            var moment = moments[i];
+            Action freeze = moment switch
+            {
+                "advert" => GameSettingManager.OnAdsDisplayed,
+                "advert closes" => GameSettingManager.OnAdsHidden,
+                _ => () => social.OnHideGame(isGameShown: moment == "shown"),
+            };
+            freeze();
+            if (i < moments.Length - 1)
+                Assert.Equal(0, Time.Scale);
+        }
 
-        GameSettingManager.OnAdsHidden();
         Assert.Equal((1.6f, 1.2f), (Time.Scale, GameManager.LastTimeScale));
     }
 }

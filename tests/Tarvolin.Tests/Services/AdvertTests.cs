@@ -12,7 +12,7 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void A_rewarded_advert_freezes_the_game_and_pays_once_however_often_it_was_asked_for()
     {
-        Time.Scale = 1.6f;
+        GameManager.SetTimeScale(1.6f);
         AskForReward();
         AskForReward();
         _player.Wait(HouseAdCard.RewardSeconds + 0.5f);

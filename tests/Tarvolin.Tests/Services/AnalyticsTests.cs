@@ -86,7 +86,7 @@ public sealed class AnalyticsTests : IDisposable
     public void The_social_service_gives_back_the_time_scale_it_found()
     {
         var social = new Node("Social").Add<SocialSdkController>();
-        Time.Scale = 1.6f;
+        GameManager.SetTimeScale(1.6f);
         social.OnHideGame(isGameShown: false);
         social.OnHideGame(isGameShown: false);
         Assert.Equal(0, Time.Scale);

@@ -8,13 +8,15 @@ public sealed class GameSettingManager : PersistentSingleton<GameSettingManager>
     // The invariant culture writes numbers as en-US does, and needs no locale data. The window sets the frame rate.
     public static void GameConfig() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+    private static readonly object AdvertOnScreen = new();
+
     public static void OnAdsDisplayed()
     {
         GameManager.SaveTimeScale();
-        Time.Scale = 0;
+        GameManager.CapTimeScale(AdvertOnScreen, 0);
     }
 
-    public static void OnAdsHidden() => Time.Scale = GameManager.SavedTimeScale;
+    public static void OnAdsHidden() => GameManager.UncapTimeScale(AdvertOnScreen);
 
     protected override void OnBecameInstance()
     {

@@ -1,15 +1,15 @@
 namespace Tarvolin.Game.Screens;
 
 /// <summary>
-/// Works the battle's time scale out from what is open and what the speed button shows. Remembering an earlier scale would go
-/// wrong whenever the pause, an offer and an advert close in another order than they opened.
+/// The battle's speed, as the speed button shows it, and the caps that the battle's pauses and offers put on it, which go
+/// with the battle.
 /// </summary>
 public sealed class BattleSpeed : Component
 {
     public const float Normal = 1.2f;
     public const float Fast = 1.6f;
 
-    private readonly Dictionary<Component, float> _holds = [];
+    private readonly HashSet<Component> _cappers = [];
 
     public static BattleSpeed Instance => Shared.Get<BattleSpeed>();
 
@@ -19,40 +19,29 @@ public sealed class BattleSpeed : Component
         set
         {
             field = value;
-            Apply();
+            GameManager.SetTimeScale(value ? Fast : Normal);
         }
     }
 
-    private static AdCallbacks[] FullScreenAdverts => [Sdks.Ads[AdFormat.Interstitial], Sdks.Ads[AdFormat.Rewarded]];
-
-    /// <summary>Keeps the scale at this, or at the lowest of several holds, until it is released.</summary>
-    public void Hold(Component holder, float scale)
+    /// <summary>Keeps the battle at no more than <paramref name="scale"/> while <paramref name="capper"/> is open.</summary>
+    public void Cap(Component capper, float scale)
     {
-        _holds[holder] = scale;
-        Apply();
+        _cappers.Add(capper);
+        GameManager.CapTimeScale(capper, scale);
     }
 
-    public void Release(Component holder)
+    public void Uncap(Component capper)
     {
-        if (_holds.Remove(holder))
-            Apply();
+        if (_cappers.Remove(capper))
+            GameManager.UncapTimeScale(capper);
     }
 
-    protected override void OnCreated()
-    {
-        Shared.Set(this);
-        foreach (var adverts in FullScreenAdverts)
-            adverts.Hidden += OnAdvertHidden;
-    }
+    protected override void OnCreated() => Shared.Set(this);
 
     protected override void OnDestroyed()
     {
-        foreach (var adverts in FullScreenAdverts)
-            adverts.Hidden -= OnAdvertHidden;
+        foreach (var capper in _cappers)
+            GameManager.UncapTimeScale(capper);
+        _cappers.Clear();
     }
-
-    // The scale from before the advert has just been put back, and may be out of date.
-    private void OnAdvertHidden(AdInfo _) => Apply();
-
-    private void Apply() => GameManager.SetTimeScale(_holds.Values.Append(IsFast ? Fast : Normal).Min());
 }

@@ -15,13 +15,13 @@ public sealed partial class PauseUI : Component
         _panel.SetActive(isOpen);
         if (isOpen)
         {
-            BattleSpeed.Instance.Hold(this, 0);
+            BattleSpeed.Instance.Cap(this, 0);
             foreach (var row in _statList)
                 row.InitStat(isFirstTime: false);
         }
         else if (isSetTimeScale)
         {
-            BattleSpeed.Instance.Release(this);
+            BattleSpeed.Instance.Uncap(this);
         }
     }
 

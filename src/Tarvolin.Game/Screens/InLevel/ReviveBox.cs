@@ -45,7 +45,7 @@ public sealed partial class ReviveBox : BaseBox
         base.OnClose();
         _countDown?.Stop();
         Node.Destroy();
-        BattleSpeed.Instance.Release(this);
+        BattleSpeed.Instance.Uncap(this);
     }
 
     protected override void OnCreated() => Shared.Set(this);
@@ -63,7 +63,7 @@ public sealed partial class ReviveBox : BaseBox
 
     private IEnumerable<Wait> CountDown()
     {
-        BattleSpeed.Instance.Hold(this, 1);
+        BattleSpeed.Instance.Cap(this, 1);
         for (float left = CountDownTime; left > 0;)
         {
             // Whoever has asked for the advert must not run out of time while it loads.

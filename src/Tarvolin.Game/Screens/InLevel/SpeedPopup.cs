@@ -12,7 +12,7 @@ public sealed partial class SpeedPopup : SingletonPopup<SpeedPopup>
 
     public void OnOpen()
     {
-        BattleSpeed.Instance.Hold(this, 0);
+        BattleSpeed.Instance.Cap(this, 0);
         Show();
     }
 
@@ -20,7 +20,7 @@ public sealed partial class SpeedPopup : SingletonPopup<SpeedPopup>
 
     public override void Hide()
     {
-        Shared.Find<BattleSpeed>()?.Release(this);
+        Shared.Find<BattleSpeed>()?.Uncap(this);
         base.Hide();
     }
 

@@ -3,8 +3,6 @@ namespace Tarvolin.Game.Services;
 /// <summary>Starts the social service. Nothing depends on it, so its failures never reach the game.</summary>
 public sealed class SocialSdkController : Component
 {
-    private float? _scaleBeforeHiding;
-
     public static SocialSdkController? instance => Shared.Find<SocialSdkController>();
 
     public void InitCallback() => Tolerate(() =>
@@ -17,8 +15,10 @@ public sealed class SocialSdkController : Component
 
     public void OnHideGame(bool isGameShown)
     {
-        var scale = _scaleBeforeHiding ?? Time.Scale;
-        (Time.Scale, _scaleBeforeHiding) = isGameShown ? (scale, default(float?)) : (0, scale);
+        if (isGameShown)
+            GameManager.UncapTimeScale(this);
+        else
+            GameManager.CapTimeScale(this, 0);
     }
 
     public void LogEvent(string eventName) => Tolerate(() => Sdks.Social.LogAppEvent(eventName));

@@ -58,6 +58,52 @@ public class PhysicsPaceTests
         Assert.Equal(expected, poured);
     }
 
+    public static TheoryData<float, float, double> Paces()
+    {
+        var paces = new TheoryData<float, float, double>();
+        foreach (var scale in (float[])[1, 1.2f, 1.6f])
+        {
+            foreach (var frame in (float[])[1 / 60f, 0.05f, 0.1f, 0.25f])
+            {
+                // No clock kept, steps that always fit, and steps dearer than the frame's whole share.
+                foreach (var stepMilliseconds in (double[])[0, 1, 25])
+                    paces.Add(scale, frame, stepMilliseconds);
+            }
+        }
+
+        return paces;
+    }
+
+    [Theory]
+    [MemberData(nameof(Paces))]
+    public void Game_time_keeps_to_the_physics_steps_and_never_steps_back_within_a_frame(
+        float scale, float frameSeconds, double stepMilliseconds)
+    {
+        using var game = new Sandbox();
+        var clock = new FakeTimeProvider();
+        if (stepMilliseconds > 0)
+            game.Runtime.KeepRealTime(Share, clock);
+        var slow = SlowBoard(TimeSpan.FromMilliseconds(stepMilliseconds), clock);
+        var reader = new Node("Reader").Add<TimeReader>();
+        game.Step();
+        Time.Scale = scale;
+        var (began, stepsBefore) = (Time.Now, slow.Steps);
+        var hooks = new HashSet<string>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            reader.Reads.Clear();
+            game.Runtime.Step(frameSeconds);
+
+            var gameTime = Time.Now - began;
+            var physicsTime = (slow.Steps - stepsBefore) * (double)Time.PhysicsStep;
+            Assert.InRange(gameTime - physicsTime, -Time.PhysicsStep, Time.PhysicsStep);
+            Assert.All(reader.Reads, read => Assert.Equal(Time.Now, read.Now));
+            hooks.UnionWith(reader.Reads.Select(read => read.Hook));
+        }
+
+        Assert.Equal(["frame", "late", "routine", "step"], hooks.Order());
+    }
+
     private static (Vector2[] Positions, int Steps) Pour(float[] frames, bool keepsTime, TimeSpan step)
     {
         // The runtime's own calendar is the clock a dear step would wrongly be timed by.
@@ -85,6 +131,31 @@ public class PhysicsPaceTests
 
     private static RigidBody Ball(float x, float y) =>
         new Node("Ball").At(x, y).Add<CircleCollider>(circle => circle.Radius = 0.15f).Node.Add<RigidBody>();
+
+    /// <summary>Reads game time in every hook of the frame, in the order that they run.</summary>
+    private sealed class TimeReader : Component
+    {
+        public List<(string Hook, double Now)> Reads { get; } = [];
+
+        protected override void OnStarted() => Run(EveryFrame());
+
+        protected override void OnFrame() => Read("frame");
+
+        protected override void OnPhysicsStep() => Read("step");
+
+        protected override void OnLateFrame() => Read("late");
+
+        private void Read(string hook) => Reads.Add((hook, Time.Now));
+
+        private IEnumerable<Wait> EveryFrame()
+        {
+            while (true)
+            {
+                Read("routine");
+                yield return Wait.Frame;
+            }
+        }
+    }
 
     private sealed class SlowStep : Component
     {

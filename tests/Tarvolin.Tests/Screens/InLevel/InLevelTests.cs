@@ -45,6 +45,45 @@ public sealed class InLevelTests : BaseRunTests
             Assert.Equal((shown, scale), (_player.Texts(_player.See<SpeedUpUI>().Node)[0], Time.Scale));
     }
 
+    // The game's own listeners have no say in the order they hear an advert close: the scale must not depend on it.
+    [Theory]
+    [InlineData("paused", false)]
+    [InlineData("paused", true)]
+    [InlineData("fast", false)]
+    [InlineData("fast", true)]
+    [InlineData("revive", false)]
+    [InlineData("revive", true)]
+    public void An_advert_over_the_battle_gives_it_back_at_its_own_speed_whatever_order_the_advert_is_heard_closing_in(
+        string moment, bool reversed)
+    {
+        EnterAt(0, 0);
+        DataManager.SetIsSpeedUp();
+        _player.Tap("Speed");
+        if (moment == "paused")
+            _player.Tap("pause");
+        if (moment == "revive")
+        {
+            KillHero();
+            _player.Tap("Revive");
+        }
+        else
+        {
+            AdsManager.Instance.ShowRewardedAd(null, REWARD_PLACEMENT.refresh_skill);
+        }
+
+        _player.Step(5);
+        Assert.Equal(0, Time.Scale);
+        var rewarded = Sdks.Ads[AdFormat.Rewarded];
+        if (reversed)
+            rewarded.Hidden = (Action<AdInfo>?)Delegate.Combine([.. rewarded.Hidden!.GetInvocationList().Reverse()]);
+        _player.WatchAd();
+        Assert.Equal(moment == "paused" ? 0 : BattleSpeed.Fast, Time.Scale);
+
+        if (moment == "paused")
+            _player.Tap("Resume");
+        Assert.Equal(BattleSpeed.Fast, Time.Scale);
+    }
+
     [Theory]
     [InlineData("Leaving", "Leave", "Cancel")]
     [InlineData("Resume battle?", "Cancel", "Continue")]
