@@ -159,6 +159,45 @@ public sealed class ResumeTests : BaseRunTests
         Assert.Equal((offered, lives), (Shared.Find<ReviveBox>() is { HasRevived: false }, Hero.Lives));
     }
 
+    /// <summary>
+    /// A run takes its blessings as its battle starts and keeps them to its end, however long the game stays stopped: ones that
+    /// run out at home meanwhile stay on in it, and ones that come on at home before Continue (the offer covers the blessing
+    /// button, so here they come as an advert's reward does) are for the next run.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false, true)]
+    [InlineData(true, 31, false, true)]
+    [InlineData(true, 31, false, false)]
+    [InlineData(false, 0, true, true)]
+    [InlineData(false, 0, true, false)]
+    public void A_resumed_run_keeps_the_blessings_that_it_began_with(bool blessedRun, int minutesAway, bool blessedAtHome, bool kill)
+    {
+        _player.Start();
+        if (blessedRun)
+            Assert.Equal(3, _player.TakeBlessings());
+        _player.StartBattle();
+        _player.Wait(4);
+        var began = Blessed();
+
+        _player.Calendar.Advance(TimeSpan.FromMinutes(minutesAway));
+        _player.Start(kill);
+        var offer = _player.SeePopup<ChapterSavePopup>().Node;
+        var blessing = BlessingManager.Instance;
+        if (blessedAtHome)
+        {
+            blessing.GetAtkBlessing();
+            blessing.GetHpBlessing();
+            blessing.GetGoldBlessing();
+        }
+
+        Assert.Equal(blessedAtHome || (blessedRun && minutesAway == 0), blessing.hasBlessing);
+        _player.Tap("Continue", offer);
+        _player.WaitForLevel().Wait(1);
+
+        Assert.Equal(began, Blessed());
+        Assert.Equal((blessedRun, blessedRun), (began.Flags.Contains("attack"), began.CoinBonus > 0));
+    }
+
     [Fact]
     public void A_checkpoint_written_before_the_phases_were_noted_still_resumes_its_fight()
     {
@@ -254,6 +293,14 @@ public sealed class ResumeTests : BaseRunTests
         EventDispatcher.Instance.RegisterListener(EventID.OnStageStart, _ => noted ??= Level.CurrentWave == FoughtWave ? See() : null);
         _player.WaitUntil(() => noted is not null, "the fight to start");
         return noted!;
+    }
+
+    // The payout reads the run's blessing as a result would.
+    private static (string Stats, string Flags, int CoinBonus) Blessed()
+    {
+        var run = Checkpoint.SavedData;
+        var flags = $"{(run.IsBlessingAtk ? "attack " : "")}{(run.IsBlessingHp ? "health " : "")}{(run.IsBlessingGold ? "gold" : "")}";
+        return ($"ATK {Hero.Stats.Attack.ToFloat():0} max HP {Hero.Stats.MaxHealth.ToFloat():0}", flags, new ChapterPayout([]).CoinBonus);
     }
 
     private Figures SeenWhen(Func<bool> ready)

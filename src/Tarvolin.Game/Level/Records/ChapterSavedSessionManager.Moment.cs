@@ -15,10 +15,20 @@ public sealed partial class ChapterSavedSessionManager
     /// </summary>
     public void NoteMoment(RunPhase phase) => _reached = phase;
 
-    /// <summary>From the level's start, the quests keep what they had at the run's last moment.</summary>
-    public void HoldQuests()
+    /// <summary>
+    /// Writes what the run begins with, unless the run is a resumed one: that began before the game stopped, and keeps from its
+    /// record all that it began with, whatever has changed at home since, such as a blessing taken or run out.
+    /// </summary>
+    public void Begin(Action<ChapterSavedSessionManager> write)
     {
-        Quests.Hold();
+        if (!IsSaved)
+            write(this);
+    }
+
+    /// <summary>From the level's start, the quests keep what they had at the run's last moment.</summary>
+    public void TieQuests()
+    {
+        Quests.MarkCheckpoint();
         _holdsQuests = true;
     }
 
@@ -74,11 +84,13 @@ public sealed partial class ChapterSavedSessionManager
 
         var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
         var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
-        Quests.Keep();
+        Quests.MoveCheckpoint();
         Change(run => run.SetMoment(new RunMoment(
             phase, level.CurrentWave, level.CurrenBalls, cup, share, phase == RunPhase.Choice ? upgrades?.OfferIDs ?? [] : [],
             phase == RunPhase.Choice && upgrades is { CanGetAll: true }, EquipmentManager.Instance.GetStacks(), temporaries)));
     }
+
+    private void ChangeMoment(Func<RunMoment, RunMoment> change) => Change(run => run.SetMoment(change(run.Moment)));
 
     private static void RestoreHero(Player hero, ChapterQuitSavedData run)
     {
