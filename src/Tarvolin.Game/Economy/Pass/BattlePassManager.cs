@@ -38,6 +38,7 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
         }
         else
         {
+            saveData.ReadOlderAside();
             SettleSeason();
             if (Clock.Now >= endTime + bpConfigData.Cooldown)
                 ReplaceSeason();
@@ -138,8 +139,8 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     }
 
     /// <summary>
-    /// A season made while the clock ran ahead gives way to the season of today: the one put aside when it was left, or else
-    /// itself, with all that it holds.
+    /// A season made while the clock ran ahead gives way to the season of today: the one kept aside when it was left, or, when
+    /// today's was never played, itself with all that it holds.
     /// </summary>
     private void SettleSeason()
     {
@@ -148,26 +149,21 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
             return;
 
         var (today, end) = bpConfigData.SeasonAt(opened);
-        if (saveData.aside is { } left && left.season == today)
-        {
-            (saveData, left.aside) = (left, saveData);
-            left.aside.aside = null;
-            return;
-        }
-
-        (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
+        if (saveData.Kept(today) is { } left)
+            saveData = saveData.HandOver(left, saveData);
+        else
+            (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing. The season
-    // left is kept aside, paid, for a clock put right to come back to.
+    // left is kept aside, paid, for a clock put right to come back to; a season played before comes back as it was left.
     private void ReplaceSeason()
     {
-        var next = new BattlePassSaveData(bpConfigData);
-        if (saveData.aside is { } later && later.season == next.season)
-            next = later;
+        var made = new BattlePassSaveData(bpConfigData);
+        var next = saveData.Kept(made.season) ?? made;
         next.battlePassType = (BATTLE_PASS_TYPE)Math.Max((int)next.battlePassType, (int)saveData.nextPass);
-        (lastSeason, saveData) = (saveData, next);
-        saveData.aside = lastSeason.PaidAside();
+        lastSeason = saveData;
+        saveData = lastSeason.HandOver(next, lastSeason.PaidAside());
         if (!lastSeason.HasUnclaimedReward())
             return;
 
