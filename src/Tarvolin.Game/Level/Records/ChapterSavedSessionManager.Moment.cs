@@ -5,7 +5,7 @@ namespace Tarvolin.Game.Level;
 public sealed partial class ChapterSavedSessionManager
 {
     private RunPhase? _reached;
-    private bool _holdsQuests;
+    private bool _tiesQuests;
 
     private static DailyQuestManager Quests => DailyQuestManager.Instance;
 
@@ -29,7 +29,7 @@ public sealed partial class ChapterSavedSessionManager
     public void TieQuests()
     {
         Quests.MarkCheckpoint();
-        _holdsQuests = true;
+        _tiesQuests = true;
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed partial class ChapterSavedSessionManager
     /// <summary>Nothing of the run comes back: the quests keep all they have earned.</summary>
     public void ReleaseQuests()
     {
-        _holdsQuests = false;
+        _tiesQuests = false;
         Quests.Release();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class ChapterSavedSessionManager
     {
         // A run still recorded is played again from its moment, quests and all.
         base.OnDestroyed();
-        if (_holdsQuests && DailyQuestManager.Exists())
+        if (_tiesQuests && DailyQuestManager.Exists())
             Quests.Drop();
     }
 
