@@ -175,6 +175,29 @@ public sealed class WrongClockTests : IDisposable
         Assert.Equal((paid, bought, 5, BATTLE_PASS_TYPE.GOLD), (Coins, season.season, season.level, season.battlePassType));
     }
 
+    /// <summary>
+    /// Years of seasons keep the record from growing, whether they pass or the clock runs through them, and the season with the
+    /// bought pass comes back all the same.
+    /// </summary>
+    [Fact]
+    public void Years_of_seasons_keep_the_record_small_and_the_bought_pass_with_its_season()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = Pass.saveData.season;
+        var period = (int)Pass.bpConfigData.Period.TotalDays;
+        List<int> sizes = [];
+        for (var season = 1; season <= 16; season++)
+        {
+            ClockAhead(season * period);
+            sizes.Add(PrefsStore.GetString(BattlePassManager.SAVE_DATA).Length);
+        }
+
+        Assert.InRange(sizes[^1], sizes[4] * 0.95, sizes[4] * 1.05);
+        ClockAhead(0);
+        Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD), (Pass.saveData.season, Pass.saveData.level, Pass.saveData.battlePassType));
+    }
+
     /// <summary>A record that kept one season aside, as an earlier version wrote it, still brings that season back.</summary>
     [Fact]
     public void A_season_kept_aside_by_an_earlier_version_comes_back_with_its_pass()

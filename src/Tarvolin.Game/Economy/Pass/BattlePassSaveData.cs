@@ -4,6 +4,10 @@ namespace Tarvolin.Game.Economy.Quest;
 [StoredRecord(BattlePassManager.SAVE_DATA)]
 public sealed class BattlePassSaveData()
 {
+    // A season played on the free track is kept only this many seasons either side of the one in play, so that the record stays
+    // small through years of seasons; a season with a bought pass is kept for good.
+    private const int FreeSeasonsKept = 3;
+
     public BATTLE_PASS_TYPE battlePassType;
     public int season;
     public string endDateString = "";
@@ -65,6 +69,8 @@ public sealed class BattlePassSaveData()
         (seasonsAside, keptAs.seasonsAside) = (null, null);
         kept.RemoveAll(season => season.season == next.season || season.season == keptAs.season);
         kept.Add(keptAs);
+        kept.RemoveAll(season =>
+            season.battlePassType == BATTLE_PASS_TYPE.BASIC && Math.Abs(season.season - next.season) > FreeSeasonsKept);
         next.seasonsAside = kept;
         return next;
     }
