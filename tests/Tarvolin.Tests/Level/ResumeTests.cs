@@ -217,6 +217,30 @@ public sealed class ResumeTests : BaseRunTests
         Assert.NotNull(Shared.Find<ReviveBox>());
     }
 
+    /// <summary>The wave, balls and health set one by one change only themselves: the rest of the moment, ended cards too, stays.</summary>
+    [Fact]
+    public void Setting_one_value_of_the_checkpoint_keeps_the_rest_of_its_moment()
+    {
+        _player.Start();
+        File.WriteAllText(JsonSaveManager.BuildPath(DataManager.CHAPTER_QUIT_PROGRESS), """
+            { "_chapter": 0, "_wave": 2, "_ball": 40, "_getAllCount": 1, "_hpPercent": 0.5, "_isBlessingAtk": true,
+              "_isBlessingHp": false, "_isBlessingGold": false, "_hasRevived": false, "_phase": 2, "_cupBall": 9, "_canGetAll": true,
+              "_offers": [3, 24], "_stacks": [4], "_upgradePairs": [{ "UID": 3, "Level": 1, "Ended": 1 }, { "UID": 24, "Level": 0 }] }
+            """);
+        Checkpoint.Load();
+        var before = Json.Write(Checkpoint.SavedData);
+
+        Checkpoint.SetWaveQuitData(3);
+        Checkpoint.SetBallQuitData(12);
+        Checkpoint.SetHealthQuitData(0.25f);
+        Checkpoint.Load();
+
+        Assert.Equal((3, 12, 0.25f), (Checkpoint.SavedData.Wave, Checkpoint.SavedData.Ball, Checkpoint.SavedData.HpPercent));
+        var expected = before.Replace("\"_wave\":2", "\"_wave\":3").Replace("\"_ball\":40", "\"_ball\":12")
+            .Replace("\"_hpPercent\":0.5", "\"_hpPercent\":0.25");
+        Assert.Equal(expected, Json.Write(Checkpoint.SavedData));
+    }
+
     /// <summary>
     /// Wave 1 has "attack next wave", which runs out with it, and a life used up; wave 3 has "block attack" still running. The
     /// first choice uses the free refresh; each choice buys one card through the pointer.

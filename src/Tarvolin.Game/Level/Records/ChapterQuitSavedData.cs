@@ -87,6 +87,11 @@ public sealed class ChapterQuitSavedData
     public void SetHasRefreshed() => _hasRefreshed = true;
     public void SpendLife() => _livesSpent++;
 
+    // The wave, the balls and the health share belong to the moment, so their setters go through it.
+    public void SetWave(int wave) => SetMoment(Moment with { Wave = wave });
+    public void SetBall(int ball) => SetMoment(Moment with { Ball = ball });
+    public void SetHpPercent(float hpPercent) => SetMoment(Moment with { HpPercent = hpPercent });
+
     /// <summary>The moment that a resumed run starts from, as it was noted last.</summary>
     public RunMoment Moment => new(
         Phase, _wave, _ball, _cupBall, _hpPercent, Offers, _canGetAll, Stacks,

@@ -90,8 +90,6 @@ public sealed partial class ChapterSavedSessionManager
             phase == RunPhase.Choice && upgrades is { CanGetAll: true }, EquipmentManager.Instance.GetStacks(), temporaries)));
     }
 
-    private void ChangeMoment(Func<RunMoment, RunMoment> change) => Change(run => run.SetMoment(change(run.Moment)));
-
     private static void RestoreHero(Player hero, ChapterQuitSavedData run)
     {
         var upgrades = UpgradeManager.Instance;

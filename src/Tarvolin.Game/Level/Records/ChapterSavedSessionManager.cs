@@ -11,11 +11,11 @@ public sealed partial class ChapterSavedSessionManager : BaseRecordManager<Chapt
 
     public void SetChapterQuitData(int level) => Change(run => run.SetChapter(level));
 
-    public void SetWaveQuitData(int wave) => ChangeMoment(moment => moment with { Wave = wave });
+    public void SetWaveQuitData(int wave) => Change(run => run.SetWave(wave));
 
-    public void SetBallQuitData(int ball) => ChangeMoment(moment => moment with { Ball = ball });
+    public void SetBallQuitData(int ball) => Change(run => run.SetBall(ball));
 
-    public void SetHealthQuitData(BigNumber hpPercent) => ChangeMoment(moment => moment with { HpPercent = hpPercent.ToFloat() });
+    public void SetHealthQuitData(BigNumber hpPercent) => Change(run => run.SetHpPercent(hpPercent.ToFloat()));
 
     public void SetGetAllCount(int count) => Change(run => run.SetGetAllCount(count));
 
