@@ -176,6 +176,32 @@ public sealed class WrongClockTests : IDisposable
     }
 
     /// <summary>
+    /// A clock set back to a season never played makes the season in play that one, with all it holds. Put right, it pays what
+    /// that season had waiting and comes back to the season that the pass was bought for, with its levels; the same trip again
+    /// pays nothing.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_to_a_season_never_played_leaves_the_bought_pass_with_its_season()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = Pass.saveData.season;
+        List<(int, int, int, BATTLE_PASS_TYPE, bool)> seen = [];
+        for (var round = 0; round < 2; round++)
+        {
+            ClockAhead(-40);
+            var then = Pass.saveData;
+            Assert.Equal((true, 5, BATTLE_PASS_TYPE.GOLD), (then.season < bought, then.level, then.battlePassType));
+            ClockAhead(0);
+            var season = Pass.saveData;
+            seen.Add((Coins, season.season, season.level, season.battlePassType, Pass.IsPassOnSale));
+        }
+
+        Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD, false), (seen[0].Item2, seen[0].Item3, seen[0].Item4, seen[0].Item5));
+        Assert.Equal(seen[0], seen[1]);
+    }
+
+    /// <summary>
     /// Years of seasons keep the record from growing, whether they pass or the clock runs through them, and the season with the
     /// bought pass comes back all the same.
     /// </summary>

@@ -140,7 +140,8 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 
     /// <summary>
     /// A season made while the clock ran ahead gives way to the season of today: the one kept aside when it was left, or, when
-    /// today's was never played, itself with all that it holds.
+    /// today's was never played, itself with all that it holds. The season that it was made for then keeps a copy, paid, so that
+    /// its pass is there when the clock comes to it again.
     /// </summary>
     private void SettleSeason()
     {
@@ -150,9 +151,14 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
 
         var (today, end) = bpConfigData.SeasonAt(opened);
         if (saveData.Kept(today) is { } left)
+        {
             saveData = saveData.HandOver(left, saveData);
-        else
-            (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
+            return;
+        }
+
+        var madeFor = saveData.PaidAside();
+        (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
+        saveData.KeepAside(madeFor);
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing. The season

@@ -65,14 +65,19 @@ public sealed class BattlePassSaveData()
     /// <summary>Gives way to another season, which takes over all the seasons aside, with this one among them as given.</summary>
     public BattlePassSaveData HandOver(BattlePassSaveData next, BattlePassSaveData keptAs)
     {
-        var kept = Aside;
-        (seasonsAside, keptAs.seasonsAside) = (null, null);
-        kept.RemoveAll(season => season.season == next.season || season.season == keptAs.season);
-        kept.Add(keptAs);
-        kept.RemoveAll(season =>
-            season.battlePassType == BATTLE_PASS_TYPE.BASIC && Math.Abs(season.season - next.season) > FreeSeasonsKept);
-        next.seasonsAside = kept;
+        (next.seasonsAside, seasonsAside) = (Aside, null);
+        next.Aside.RemoveAll(season => season.season == next.season);
+        next.KeepAside(keptAs);
         return next;
+    }
+
+    /// <summary>Keeps a season aside in place of any kept under its number.</summary>
+    public void KeepAside(BattlePassSaveData kept)
+    {
+        kept.seasonsAside = null;
+        Aside.RemoveAll(other => other.season == kept.season);
+        Aside.Add(kept);
+        Aside.RemoveAll(other => other.battlePassType == BATTLE_PASS_TYPE.BASIC && Math.Abs(other.season - season) > FreeSeasonsKept);
     }
 
     /// <summary>A record of an earlier version kept only one season aside.</summary>
