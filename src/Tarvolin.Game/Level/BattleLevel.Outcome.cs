@@ -11,11 +11,18 @@ public sealed partial class BattleLevel
     public BaseRewardItem[] GetRewards() => _rewards ??= DrawRewards();
 
     // The run is over from the deciding blow, though the popcorn is still being gathered: from then there is nothing to resume, and
-    // the outcome is kept in the same frame, so that a closed game gives it back once.
+    // the outcome is kept in the same frame, so that a closed game gives it back once. A won run has cleared its last wave with
+    // that blow, and counts it there, with the rest of what the outcome keeps.
     private void KeepOutcome(RunEnd.Outcome outcome)
     {
+        if (outcome == RunEnd.Outcome.Won)
+        {
+            CurrentWave = MaxWave;
+            this.PostEvent(EventID.OnWaveEnd);
+        }
+
         if (outcome != RunEnd.Outcome.Left)
-            Shared.Get<LevelCompleteUI>().Keep(outcome == RunEnd.Outcome.Won);
+            Shared.Get<LevelCompleteUI>().RecordOutcome(outcome == RunEnd.Outcome.Won);
         Checkpoint.ReleaseQuests();
         Checkpoint.RemoveListeners();
         Checkpoint.EmptyChapterQuitData();
@@ -23,8 +30,7 @@ public sealed partial class BattleLevel
 
     private BaseRewardItem[] DrawRewards()
     {
-        // They are drawn at the deciding blow, before the level has counted the last wave as cleared.
-        var cleared = RunEnd.Instance.Decision == RunEnd.Outcome.Won ? MaxWave : CurrentWave;
+        var cleared = CurrentWave;
         var table = Resources.Require<LevelRewardData>(LevelRewardData.Path);
         if (!DataManager.IsFirstLevelWon)
             return cleared >= _maxWaves ? [.. table.GetFirstGameRewards()] : [];

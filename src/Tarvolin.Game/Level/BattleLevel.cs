@@ -104,8 +104,7 @@ public sealed partial class BattleLevel : Component
             return;
         }
 
-        var blessing = BlessingManager.Instance;
-        Checkpoint.SetBlessingQuitData(blessing.hasAtkBlessing, blessing.hasHpBlessing, blessing.hasGoldBlessing);
+        BattleBegins();
         if (OpenLevel(delay))
             BringHeroIn();
     }
@@ -158,12 +157,12 @@ public sealed partial class BattleLevel : Component
     {
         InitLevel();
         Checkpoint.AddListeners();
-        Checkpoint.SetChapterQuitData(DataManager.ChosenLevel);
+        LevelBegins();
     }
 
     private void InitLevel()
     {
-        Checkpoint.HoldQuests();
+        Checkpoint.TieQuests();
         var resumed = Checkpoint.IsSaved ? Checkpoint.SavedData : null;
         (CurrentWave, _currentStage) = (resumed?.Wave ?? 0, 0);
         SetBall(resumed?.Ball ?? 0);
@@ -249,8 +248,9 @@ public sealed partial class BattleLevel : Component
             this.PostEvent(EventID.OnStageSetUp);
             this.PostEvent(EventID.OnStageStart, StageStartDelay);
         }
-        else if (++CurrentWave < MaxWave)
+        else if (CurrentWave + 1 < MaxWave)
         {
+            CurrentWave++;
             _levelUI?.NextStage(HudDelay);
             _currentStage = 0;
             this.PostEvent(EventID.OnWaveEnd);
@@ -262,7 +262,6 @@ public sealed partial class BattleLevel : Component
         }
         else
         {
-            this.PostEvent(EventID.OnWaveEnd);
             RunEnd.Instance.LevelCleared(WinDelay);
         }
     }

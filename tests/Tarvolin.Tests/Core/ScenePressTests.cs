@@ -78,5 +78,8 @@ public sealed class ScenePressTests : BaseRunTests
         _player.Wait(2.5f);
         Level.NextWave();
         _player.WaitUntil(() => Level.CurrentWave == Level.MaxWave, "the win");
+
+        // The win is decided within the blow, and what it keeps reaches the disk as that frame ends.
+        _player.Step();
     }
 }

@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Tarvolin.Tests.Economy;
 
 /// <summary>Every record that renews by day, period or season, under a clock that ran ahead and was put right, or was set back.</summary>
 public sealed class WrongClockTests : IDisposable
 {
     private readonly ScriptedPlayer _player = new ScriptedPlayer().WithoutTutorial();
+    private TimeSpan _ahead;
 
     /// <summary>What one kind of record has on offer now, and how the player takes all of it through the pointer.</summary>
     private static readonly Dictionary<string, (Func<ScriptedPlayer, int> Offer, Action<ScriptedPlayer> Take)> Kinds = new()
@@ -134,28 +137,154 @@ public sealed class WrongClockTests : IDisposable
     }
 
     /// <summary>
-    /// A clock run past the season's end begins the next season and pays what the gold pass had waiting; put right, it comes back
-    /// to the season that the pass was bought for, with its levels, and the rest of its gold track still to earn.
+    /// A clock run past the season's end begins the next season and pays what the gold pass had waiting; each later season that it
+    /// visits pays its own first level. Put right, it comes back to the season that the pass was bought for, with its levels and
+    /// the rest of its gold track still to earn, and nothing is paid again, there or in the seasons visited when the clock goes
+    /// back to them. The trips are days ahead of the right time, in turn.
     /// </summary>
-    [Fact]
-    public void A_clock_run_past_the_season_and_back_leaves_the_bought_pass_with_its_season()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(20, 48)]
+    [InlineData(20, 48, 20)]
+    [InlineData(30, 60, 90)]
+    [InlineData(90, 30, 60)]
+    public void A_clock_run_past_seasons_and_back_leaves_the_bought_pass_with_its_season(params int[] trips)
     {
         _player.WithSeason(level: 5).Start();
         _player.BuyPass();
         var bought = Pass.saveData.season;
 
-        MoveClock(TimeSpan.FromDays(20));
-        _player.Start();
-        _player.SeePopup<RewardsPopup>();
-        var paid = Coins;
-        Assert.Equal((bought + 1, BATTLE_PASS_TYPE.BASIC), (Pass.saveData.season, Pass.saveData.battlePassType));
+        foreach (var days in trips)
+        {
+            ClockAhead(days);
+            Assert.Equal((false, BATTLE_PASS_TYPE.BASIC), (Pass.saveData.season == bought, Pass.saveData.battlePassType));
+        }
 
-        MoveClock(TimeSpan.FromDays(-20));
-        _player.Start();
+        var paid = Coins;
+        ClockAhead(0);
         var season = Pass.saveData;
         Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD, false), (season.season, season.level, season.battlePassType, Pass.IsPassOnSale));
         Assert.Equal((false, true), (Pass.HasUnclaimedReward(), season.milestones[5..].All(level => !level.claimGolden)));
+        Assert.DoesNotContain("Get Gold Pass", _player.Texts(_player.OpenPass().Node));
         Assert.Equal(paid, Coins);
+
+        // Every season that pays has been paid: the same trips again pay nothing, and come back to the same.
+        Array.ForEach(trips, ClockAhead);
+        ClockAhead(0);
+        season = Pass.saveData;
+        Assert.Equal((paid, bought, 5, BATTLE_PASS_TYPE.GOLD), (Coins, season.season, season.level, season.battlePassType));
+    }
+
+    /// <summary>
+    /// A clock set back to a season never played makes the season in play that one, with all it holds. Put right, it pays what
+    /// that season had waiting and comes back to the season that the pass was bought for, with its levels; the same trip again
+    /// pays nothing.
+    /// </summary>
+    [Fact]
+    public void A_clock_set_back_to_a_season_never_played_leaves_the_bought_pass_with_its_season()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = Pass.saveData.season;
+        List<(int, int, int, BATTLE_PASS_TYPE, bool)> seen = [];
+        for (var round = 0; round < 2; round++)
+        {
+            ClockAhead(-40);
+            var then = Pass.saveData;
+            Assert.Equal((true, 5, BATTLE_PASS_TYPE.GOLD), (then.season < bought, then.level, then.battlePassType));
+            ClockAhead(0);
+            var season = Pass.saveData;
+            seen.Add((Coins, season.season, season.level, season.battlePassType, Pass.IsPassOnSale));
+        }
+
+        Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD, false), (seen[0].Item2, seen[0].Item3, seen[0].Item4, seen[0].Item5));
+        Assert.Equal(seen[0], seen[1]);
+    }
+
+    /// <summary>
+    /// Years of seasons keep the record from growing, whether they pass or the clock runs through them, and the season with the
+    /// bought pass comes back all the same.
+    /// </summary>
+    [Fact]
+    public void Years_of_seasons_keep_the_record_small_and_the_bought_pass_with_its_season()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = Pass.saveData.season;
+        var period = (int)Pass.bpConfigData.Period.TotalDays;
+        List<int> sizes = [];
+        for (var season = 1; season <= 16; season++)
+        {
+            ClockAhead(season * period);
+            sizes.Add(PrefsStore.GetString(BattlePassManager.SAVE_DATA).Length);
+        }
+
+        Assert.InRange(sizes[^1], sizes[4] * 0.95, sizes[4] * 1.05);
+        ClockAhead(0);
+        Assert.Equal((bought, 5, BATTLE_PASS_TYPE.GOLD), (Pass.saveData.season, Pass.saveData.level, Pass.saveData.battlePassType));
+    }
+
+    /// <summary>A record that kept one season aside, as an earlier version wrote it, still brings that season back.</summary>
+    [Fact]
+    public void A_season_kept_aside_by_an_earlier_version_comes_back_with_its_pass()
+    {
+        _player.WithSeason(level: 5).Start();
+        _player.BuyPass();
+        var bought = JsonNode.Parse(Json.Write(Pass.saveData))!.AsObject();
+        MoveClock(TimeSpan.FromDays(30));
+        var later = JsonNode.Parse(Json.Write(new BattlePassSaveData(Pass.bpConfigData)))!.AsObject();
+        foreach (var record in new[] { bought, later })
+            record.Remove(nameof(BattlePassSaveData.seasonsAside));
+        later[nameof(BattlePassSaveData.aside)] = bought;
+        PrefsStore.SetString(BattlePassManager.SAVE_DATA, later.ToJsonString());
+
+        _player.Start();
+        Assert.NotEqual(bought["season"]!.GetValue<int>(), Pass.saveData.season);
+        MoveClock(TimeSpan.FromDays(-30));
+        _player.Start();
+        var season = Pass.saveData;
+        Assert.Equal((bought["season"]!.GetValue<int>(), 5, BATTLE_PASS_TYPE.GOLD), (season.season, season.level, season.battlePassType));
+    }
+
+    /// <summary>
+    /// While the popup shows, the clock is set back a day and then moved on to half an hour before midnight: the day's countdown
+    /// reads the time left each time, in the format that fits it, as reopening would show.
+    /// </summary>
+    [Fact]
+    public void The_days_countdown_reads_the_time_left_whatever_the_clock_does_while_it_shows()
+    {
+        _player.Start();
+        var popup = _player.OpenQuests();
+        var toMidnight = DailyQuestManager.Instance.endTime - Clock.Now;
+        foreach (var moved in new[] { TimeSpan.FromDays(-1), TimeSpan.FromDays(1) + toMidnight - TimeSpan.FromMinutes(30) })
+        {
+            MoveClock(moved);
+            _player.Wait(1.5f);
+            var left = DailyQuestManager.Instance.endTime - Clock.Now;
+            var shown = left.TotalDays >= 1 ? $@"{left.Days}D {left:hh\:mm}" : left.TotalHours >= 1 ? $@"{left:hh\:mm}" : $@"{left:mm\:}";
+            Assert.Contains(_player.Texts(popup.Node), text => text.StartsWith($"Ends in {shown}", StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>
+    /// The season ends while the pass shows, and then a clock set back opens it again: the gold track's dots and the sale follow at
+    /// once, so that a dot stands only on what can be had now.
+    /// </summary>
+    [Fact]
+    public void The_pass_shows_dots_only_on_what_can_be_had_whatever_the_clock_does_while_it_shows()
+    {
+        _player.WithSeason(level: 3).Start();
+        var popup = _player.OpenPass();
+        var end = Pass.endTime;
+        foreach (var (at, isOpen) in new[] { (end.AddMinutes(1), false), (end.AddHours(-2), true) })
+        {
+            MoveClock(at - Clock.Now);
+            _player.Wait(1.1f);
+            var dotted = Enumerable.Range(0, 3).Select(level => Dotted(_player.PassLevel(level).goldReward.Node));
+            var onSale = _player.Texts(popup.Node).Contains("Get Gold Pass");
+            Assert.Equal((isOpen, isOpen, isOpen), (dotted.All(dot => dot), dotted.Any(dot => dot), onSale));
+            Assert.True(Dotted(_player.PassLevel(0).freeReward.Node));
+        }
     }
 
     /// <summary>The sale closes as the season ends; a payment that arrives in its rest buys the next season's pass, and says so.</summary>
@@ -233,5 +362,17 @@ public sealed class WrongClockTests : IDisposable
 
     private static int Coins => CurrencyManager.GetCurrency(CurrencyType.Coin);
 
+    private static bool Dotted(Node tile) => tile.FindBelow<RedDot>().Any(dot => dot.IsRunning);
+
     private void MoveClock(TimeSpan by) => _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow() + by);
+
+    /// <summary>Starts the game with the clock this many days ahead of the right time, and takes what it pays.</summary>
+    private void ClockAhead(int days)
+    {
+        MoveClock(TimeSpan.FromDays(days) - _ahead);
+        _ahead = TimeSpan.FromDays(days);
+        _player.Start().Wait(1);
+        if (RewardsPopup.IsOpen)
+            _player.Tap("Tap to continue", _player.SeePopup<RewardsPopup>().Node);
+    }
 }

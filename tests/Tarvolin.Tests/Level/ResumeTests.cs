@@ -159,6 +159,45 @@ public sealed class ResumeTests : BaseRunTests
         Assert.Equal((offered, lives), (Shared.Find<ReviveBox>() is { HasRevived: false }, Hero.Lives));
     }
 
+    /// <summary>
+    /// A run takes its blessings as its battle starts and keeps them to its end, however long the game stays stopped: ones that
+    /// run out at home meanwhile stay on in it, and ones that come on at home before Continue (the offer covers the blessing
+    /// button, so here they come as an advert's reward does) are for the next run.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, false, true)]
+    [InlineData(true, 31, false, true)]
+    [InlineData(true, 31, false, false)]
+    [InlineData(false, 0, true, true)]
+    [InlineData(false, 0, true, false)]
+    public void A_resumed_run_keeps_the_blessings_that_it_began_with(bool blessedRun, int minutesAway, bool blessedAtHome, bool kill)
+    {
+        _player.Start();
+        if (blessedRun)
+            Assert.Equal(3, _player.TakeBlessings());
+        _player.StartBattle();
+        _player.Wait(4);
+        var began = Blessed();
+
+        _player.Calendar.Advance(TimeSpan.FromMinutes(minutesAway));
+        _player.Start(kill);
+        var offer = _player.SeePopup<ChapterSavePopup>().Node;
+        var blessing = BlessingManager.Instance;
+        if (blessedAtHome)
+        {
+            blessing.GetAtkBlessing();
+            blessing.GetHpBlessing();
+            blessing.GetGoldBlessing();
+        }
+
+        Assert.Equal(blessedAtHome || (blessedRun && minutesAway == 0), blessing.hasBlessing);
+        _player.Tap("Continue", offer);
+        _player.WaitForLevel().Wait(1);
+
+        Assert.Equal(began, Blessed());
+        Assert.Equal((blessedRun, blessedRun), (began.Flags.Contains("attack"), began.CoinBonus > 0));
+    }
+
     [Fact]
     public void A_checkpoint_written_before_the_phases_were_noted_still_resumes_its_fight()
     {
@@ -176,6 +215,30 @@ public sealed class ResumeTests : BaseRunTests
         Assert.Equal((40, 0.5f, 3), (Level.CurrenBalls, (Hero.Stats.Health / Hero.Stats.MaxHealth).ToFloat(), Hero.Stats.BlockAttacksNextWave));
         Assert.Equal(30, Hero.UpgradeStats.TryGetUpgrade(3)!.GetUpgradeStat());
         Assert.NotNull(Shared.Find<ReviveBox>());
+    }
+
+    /// <summary>The wave, balls and health set one by one change only themselves: the rest of the moment, ended cards too, stays.</summary>
+    [Fact]
+    public void Setting_one_value_of_the_checkpoint_keeps_the_rest_of_its_moment()
+    {
+        _player.Start();
+        File.WriteAllText(JsonSaveManager.BuildPath(DataManager.CHAPTER_QUIT_PROGRESS), """
+            { "_chapter": 0, "_wave": 2, "_ball": 40, "_getAllCount": 1, "_hpPercent": 0.5, "_isBlessingAtk": true,
+              "_isBlessingHp": false, "_isBlessingGold": false, "_hasRevived": false, "_phase": 2, "_cupBall": 9, "_canGetAll": true,
+              "_offers": [3, 24], "_stacks": [4], "_upgradePairs": [{ "UID": 3, "Level": 1, "Ended": 1 }, { "UID": 24, "Level": 0 }] }
+            """);
+        Checkpoint.Load();
+        var before = Json.Write(Checkpoint.SavedData);
+
+        Checkpoint.SetWaveQuitData(3);
+        Checkpoint.SetBallQuitData(12);
+        Checkpoint.SetHealthQuitData(0.25f);
+        Checkpoint.Load();
+
+        Assert.Equal((3, 12, 0.25f), (Checkpoint.SavedData.Wave, Checkpoint.SavedData.Ball, Checkpoint.SavedData.HpPercent));
+        var expected = before.Replace("\"_wave\":2", "\"_wave\":3").Replace("\"_ball\":40", "\"_ball\":12")
+            .Replace("\"_hpPercent\":0.5", "\"_hpPercent\":0.25");
+        Assert.Equal(expected, Json.Write(Checkpoint.SavedData));
     }
 
     /// <summary>
@@ -254,6 +317,14 @@ public sealed class ResumeTests : BaseRunTests
         EventDispatcher.Instance.RegisterListener(EventID.OnStageStart, _ => noted ??= Level.CurrentWave == FoughtWave ? See() : null);
         _player.WaitUntil(() => noted is not null, "the fight to start");
         return noted!;
+    }
+
+    // The payout reads the run's blessing as a result would.
+    private static (string Stats, string Flags, int CoinBonus) Blessed()
+    {
+        var run = Checkpoint.SavedData;
+        var flags = $"{(run.IsBlessingAtk ? "attack " : "")}{(run.IsBlessingHp ? "health " : "")}{(run.IsBlessingGold ? "gold" : "")}";
+        return ($"ATK {Hero.Stats.Attack.ToFloat():0} max HP {Hero.Stats.MaxHealth.ToFloat():0}", flags, new ChapterPayout([]).CoinBonus);
     }
 
     private Figures SeenWhen(Func<bool> ready)

@@ -233,6 +233,40 @@ public sealed class RunEndTests : BaseRunTests
             FirstRewards.Select(reward => reward.GetAvailableAmount()));
     }
 
+    /// <summary>
+    /// The winning blow clears the last wave, and the quests count it with the rest of the outcome: a game killed or closed at any
+    /// frame between that blow and the result counts it once, as a run that is never stopped does. No frames: played through.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(30, true)]
+    [InlineData(90, true)]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    [InlineData(90, false)]
+    [InlineData(0, false)]
+    public void The_last_wave_counts_once_however_soon_after_the_winning_blow_the_game_stops(int frames, bool kill)
+    {
+        _player.WithQuests(QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE, 0, 100), QuestSteps.Saved(QUEST_TYPE.CLEAR_WAVE_WITH_HERO, 0, 100));
+        Enter(Where.LastStage, reviveSpent: false);
+        FellTheLast();
+        if (frames == 0)
+        {
+            _player.TakeResult();
+        }
+        else
+        {
+            _player.Step(frames);
+            Assert.False(LevelCompletePopup.IsOpen);
+        }
+
+        _player.Start(kill);
+        _player.Start(kill: true);
+        var quests = DailyQuestManager.Instance.saveData.quest;
+        QUEST_TYPE[] counted = [QUEST_TYPE.CLEAR_WAVE, QUEST_TYPE.CLEAR_WAVE_WITH_HERO];
+        Assert.Equal([1, 1], counted.Select(type => quests.First(quest => quest.type == type).progress.ToInt()));
+    }
+
     [Fact]
     public void The_wave_cheats_move_nothing_once_the_run_is_lost()
     {

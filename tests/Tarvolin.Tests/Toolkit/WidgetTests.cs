@@ -78,9 +78,25 @@ public sealed class WidgetTests : IDisposable
         countdown.Init(Clock.Now.AddDays(18), () => _calls++);
         _player.Calendar.Advance(TimeSpan.FromDays(18) - TimeSpan.FromSeconds(30));
         _player.Wait(1.5f);
-        Assert.StartsWith("0D 00:00:2", countdown.target.Text, StringComparison.Ordinal);
+        Assert.StartsWith("00:2", countdown.target.Text, StringComparison.Ordinal);
         _player.Wait(30);
         Assert.Equal(1, _calls);
+    }
+
+    /// <summary>A clock set back or moved ahead while a countdown shows: it reads the time now left, in the format that fits it.</summary>
+    [Theory]
+    [InlineData(15 * 60, -24 * 60, "1D 14:59:5")]
+    [InlineData(30, -2 * 60, "02:29:5")]
+    [InlineData(2 * 60, 90, "29:5")]
+    [InlineData(3 * 24 * 60, 2 * 24 * 60, "23:59:5")]
+    public void A_countdown_reads_the_time_left_in_its_format_after_the_clock_moves(int minutes, int movedBy, string shown)
+    {
+        var countdown = _screen.Text("").Node.Add<CountdownText>();
+        countdown.Init(Clock.Now.AddMinutes(minutes));
+        _player.Wait(0.5f);
+        _player.Calendar.AdjustTime(_player.Calendar.GetUtcNow().AddMinutes(movedBy));
+        _player.Wait(1.5f);
+        Assert.StartsWith(shown, countdown.target.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
         }
         else
         {
+            saveData.ReadOlderAside();
             SettleSeason();
             if (Clock.Now >= endTime + bpConfigData.Cooldown)
                 ReplaceSeason();
@@ -138,8 +139,9 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
     }
 
     /// <summary>
-    /// A season made while the clock ran ahead gives way to the season of today: the one put aside when it was left, or else
-    /// itself, with all that it holds.
+    /// A season made while the clock ran ahead gives way to the season of today: the one kept aside when it was left, or, when
+    /// today's was never played, itself with all that it holds. The season that it was made for then keeps a copy, paid, so that
+    /// its pass is there when the clock comes to it again.
     /// </summary>
     private void SettleSeason()
     {
@@ -148,26 +150,26 @@ public sealed class BattlePassManager : PersistentSingleton<BattlePassManager>
             return;
 
         var (today, end) = bpConfigData.SeasonAt(opened);
-        if (saveData.aside is { } left && left.season == today)
+        if (saveData.Kept(today) is { } left)
         {
-            (saveData, left.aside) = (left, saveData);
-            left.aside.aside = null;
+            saveData = saveData.HandOver(left, saveData);
             return;
         }
 
+        var madeFor = saveData.PaidAside();
         (saveData.season, saveData.endDateString) = (today, DateText.Write(end));
+        saveData.KeepAside(madeFor);
     }
 
     // The note of what is owed and the new season reach the disk together, so closing the game now loses nothing. The season
-    // left is kept aside, paid, for a clock put right to come back to.
+    // left is kept aside, paid, for a clock put right to come back to; a season played before comes back as it was left.
     private void ReplaceSeason()
     {
-        var next = new BattlePassSaveData(bpConfigData);
-        if (saveData.aside is { } later && later.season == next.season)
-            next = later;
+        var made = new BattlePassSaveData(bpConfigData);
+        var next = saveData.Kept(made.season) ?? made;
         next.battlePassType = (BATTLE_PASS_TYPE)Math.Max((int)next.battlePassType, (int)saveData.nextPass);
-        (lastSeason, saveData) = (saveData, next);
-        saveData.aside = lastSeason.PaidAside();
+        lastSeason = saveData;
+        saveData = lastSeason.HandOver(next, lastSeason.PaidAside());
         if (!lastSeason.HasUnclaimedReward())
             return;
 

@@ -7,10 +7,10 @@ public sealed partial class DailyQuestManager
     private QuestSaveData? _kept;
 
     /// <summary>From now until <see cref="Release"/> or <see cref="Drop"/>, the record keeps the quests as they stand now.</summary>
-    public void Hold() => _kept = Copy(saveData);
+    public void MarkCheckpoint() => _kept = Copy(saveData);
 
     /// <summary>The run's checkpoint has moved: what the quests have earned so far is kept.</summary>
-    public void Keep()
+    public void MoveCheckpoint()
     {
         if (_kept is null)
             return;

@@ -80,13 +80,22 @@ public sealed class ChapterQuitSavedData
 
     public void SetChapter(int chapter) => _chapter = chapter;
     public void SetGetAllCount(int count) => _getAllCount = count;
-    public void SetHpPercent(float hpPercent) => _hpPercent = hpPercent;
     public void SetBlessingAtk(bool value) => _isBlessingAtk = value;
     public void SetBlessingHp(bool value) => _isBlessingHp = value;
     public void SetBlessingGold(bool value) => _isBlessingGold = value;
     public void SetRevived(bool value = true) => _hasRevived = value;
     public void SetHasRefreshed() => _hasRefreshed = true;
     public void SpendLife() => _livesSpent++;
+
+    // The wave, the balls and the health share belong to the moment, so their setters go through it.
+    public void SetWave(int wave) => SetMoment(Moment with { Wave = wave });
+    public void SetBall(int ball) => SetMoment(Moment with { Ball = ball });
+    public void SetHpPercent(float hpPercent) => SetMoment(Moment with { HpPercent = hpPercent });
+
+    /// <summary>The moment that a resumed run starts from, as it was noted last.</summary>
+    public RunMoment Moment => new(
+        Phase, _wave, _ball, _cupBall, _hpPercent, Offers, _canGetAll, Stacks,
+        Pairs.Where(pair => pair.Ended > 0).DistinctBy(pair => pair.UID).ToDictionary(pair => pair.UID, pair => pair.Running));
 
     /// <summary>Notes the moment that a resumed run starts from.</summary>
     public void SetMoment(RunMoment moment)

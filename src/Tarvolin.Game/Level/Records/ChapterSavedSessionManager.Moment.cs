@@ -5,7 +5,7 @@ namespace Tarvolin.Game.Level;
 public sealed partial class ChapterSavedSessionManager
 {
     private RunPhase? _reached;
-    private bool _holdsQuests;
+    private bool _tiesQuests;
 
     private static DailyQuestManager Quests => DailyQuestManager.Instance;
 
@@ -15,11 +15,21 @@ public sealed partial class ChapterSavedSessionManager
     /// </summary>
     public void NoteMoment(RunPhase phase) => _reached = phase;
 
-    /// <summary>From the level's start, the quests keep what they had at the run's last moment.</summary>
-    public void HoldQuests()
+    /// <summary>
+    /// Writes what the run begins with, unless the run is a resumed one: that began before the game stopped, and keeps from its
+    /// record all that it began with, whatever has changed at home since, such as a blessing taken or run out.
+    /// </summary>
+    public void Begin(Action<ChapterSavedSessionManager> write)
     {
-        Quests.Hold();
-        _holdsQuests = true;
+        if (!IsSaved)
+            write(this);
+    }
+
+    /// <summary>From the level's start, the quests keep what they had at the run's last moment.</summary>
+    public void TieQuests()
+    {
+        Quests.MarkCheckpoint();
+        _tiesQuests = true;
     }
 
     /// <summary>
@@ -36,7 +46,7 @@ public sealed partial class ChapterSavedSessionManager
     /// <summary>Nothing of the run comes back: the quests keep all they have earned.</summary>
     public void ReleaseQuests()
     {
-        _holdsQuests = false;
+        _tiesQuests = false;
         Quests.Release();
     }
 
@@ -53,7 +63,7 @@ public sealed partial class ChapterSavedSessionManager
     {
         // A run still recorded is played again from its moment, quests and all.
         base.OnDestroyed();
-        if (_holdsQuests && DailyQuestManager.Exists())
+        if (_tiesQuests && DailyQuestManager.Exists())
             Quests.Drop();
     }
 
@@ -74,7 +84,7 @@ public sealed partial class ChapterSavedSessionManager
 
         var share = hero is null ? 0 : (hero.Stats.Health / hero.Stats.MaxHealth).ToFloat();
         var cup = Shared.Find<BallManager>()?.HandAndCup.BallsInCup ?? 0;
-        Quests.Keep();
+        Quests.MoveCheckpoint();
         Change(run => run.SetMoment(new RunMoment(
             phase, level.CurrentWave, level.CurrenBalls, cup, share, phase == RunPhase.Choice ? upgrades?.OfferIDs ?? [] : [],
             phase == RunPhase.Choice && upgrades is { CanGetAll: true }, EquipmentManager.Instance.GetStacks(), temporaries)));

@@ -7,19 +7,17 @@ public sealed partial class ChapterSavedSessionManager : BaseRecordManager<Chapt
     public ChapterQuitSavedData SavedData { get; private set; } = new();
     public bool IsSaved => SavedData.Chapter >= 0;
 
-    public bool TryGetLevelQuitSavedData(out ChapterQuitSavedData savedData)
-    {
-        savedData = SavedData;
-        return true;
-    }
-
     public bool HasRevived() => SavedData.HasRevived;
 
     public void SetChapterQuitData(int level) => Change(run => run.SetChapter(level));
 
-    public void SetGetAllCount(int count) => Change(run => run.SetGetAllCount(count));
+    public void SetWaveQuitData(int wave) => Change(run => run.SetWave(wave));
+
+    public void SetBallQuitData(int ball) => Change(run => run.SetBall(ball));
 
     public void SetHealthQuitData(BigNumber hpPercent) => Change(run => run.SetHpPercent(hpPercent.ToFloat()));
+
+    public void SetGetAllCount(int count) => Change(run => run.SetGetAllCount(count));
 
     public void AddBaseUpgradeData(BaseUpgrade baseUpgrade) => Change(run => run.AddUpgrade(baseUpgrade.UID));
 
@@ -29,13 +27,12 @@ public sealed partial class ChapterSavedSessionManager : BaseRecordManager<Chapt
 
     public void SpendLife() => Change(run => run.SpendLife());
 
-    public void SetBlessingQuitData(bool blessingAtk, bool blessingHp, bool blessingGold)
+    public void SetBlessingQuitData(bool blessingAtk, bool blessingHp, bool blessingGold) => Change(run =>
     {
-        SavedData.SetBlessingAtk(blessingAtk);
-        SavedData.SetBlessingHp(blessingHp);
-        SavedData.SetBlessingGold(blessingGold);
-        Save();
-    }
+        run.SetBlessingAtk(blessingAtk);
+        run.SetBlessingHp(blessingHp);
+        run.SetBlessingGold(blessingGold);
+    });
 
     public void EmptyChapterQuitData()
     {

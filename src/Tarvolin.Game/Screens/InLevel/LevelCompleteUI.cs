@@ -11,7 +11,7 @@ public sealed class LevelCompleteUI : Component
     private static BattleLevelManager Records => BattleLevelManager.Instance;
 
     /// <summary>Notes the rewards and records the outcome, once.</summary>
-    public void Keep(bool isWin)
+    public void RecordOutcome(bool isWin)
     {
         if (_payout is not null)
             return;
@@ -38,7 +38,7 @@ public sealed class LevelCompleteUI : Component
 
     public void OpenLevelComplete(bool isWin, float delay)
     {
-        Keep(isWin);
+        RecordOutcome(isWin);
         var payout = _payout!;
         After(Wait.RealSeconds(delay), () => LevelCompletePopup.Instance.OpenLevelComplete(isWin, payout));
     }

@@ -20,11 +20,8 @@ public sealed class CountdownText : Component
 
     public void Init(DateTime end, Action? callback = null)
     {
-        var remainTime = end - Clock.Now;
         (_startcount, IsCounting) = (0, true);
-        _displayType = remainTime.TotalDays >= 1 ? DISPLAY_TYPE.D_HH_MM_SS
-            : remainTime.TotalHours >= 1 ? DISPLAY_TYPE.HH_MM_SS
-            : DISPLAY_TYPE.MM_SS;
+        ChooseDisplay(end - Clock.Now);
         Scheduler.StopAll(Node);
         Scheduler.Run(Count(end, callback), Segment.Slow, Node);
     }
@@ -35,8 +32,20 @@ public sealed class CountdownText : Component
         Clear();
     }
 
-    private static TimeSpan Follow(DateTime end, TimeSpan ticked) =>
-        (end - Clock.Now - ticked).Duration() > ClockMoved ? end - Clock.Now : ticked;
+    // A clock moved while it shows starts the count afresh from the calendar, in the format that the time left now calls for.
+    private TimeSpan Follow(DateTime end, TimeSpan ticked)
+    {
+        var left = end - Clock.Now;
+        if ((left - ticked).Duration() <= ClockMoved)
+            return ticked;
+
+        ChooseDisplay(left);
+        return left;
+    }
+
+    private void ChooseDisplay(TimeSpan remainTime) => _displayType = remainTime.TotalDays >= 1 ? DISPLAY_TYPE.D_HH_MM_SS
+        : remainTime.TotalHours >= 1 ? DISPLAY_TYPE.HH_MM_SS
+        : DISPLAY_TYPE.MM_SS;
 
     // It ticks a whole second at a time, and follows at once a clock that is moved while it shows.
     private IEnumerable<Wait> Count(DateTime end, Action? callback)

@@ -19,6 +19,7 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
     private Label _season = null!;
     private Counter _coins = null!;
     private Counter _diamonds = null!;
+    private bool _showsRest;
 
     private static DailyQuestManager Quests => DailyQuestManager.Instance;
 
@@ -125,6 +126,17 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         this.Listen(EventID.OnCurrencyChanged, HandleCurrencyChanged);
     }
 
+    // The season ends, or a clock set back opens it again, while the popup shows: its sale and what can be claimed now turn with it.
+    protected override void OnFrame()
+    {
+        if (Pass.IsResting == _showsRest)
+            return;
+
+        ShowSeason();
+        _bPassScroller.Refresh();
+        UpdateBadges();
+    }
+
     // The countdowns stood still while the window was away, and the calendar did not.
     protected override void OnAppPause(bool paused)
     {
@@ -135,10 +147,10 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
         ShowSeason();
     }
 
-    private static void CountDown(CountdownText label, string term, DateTime end, Action? ended = null)
+    private static void CountDown(CountdownText label, string term, DateTime end)
     {
         label.prefix = Localization.Translate(term);
-        label.Init(end, ended);
+        label.Init(end);
     }
 
     private void ShowDay()
@@ -157,22 +169,19 @@ public sealed partial class DailyQuestPopup : SingletonPopup<DailyQuestPopup>
 
     private void ShowSeason()
     {
+        _showsRest = Pass.IsResting;
         _season.Text = $"Season {Pass.saveData.season}";
         ShowOwnership();
-        if (Pass.isCooldown)
+        if (_showsRest)
         {
-            ShowEnded();
+            _bTimeLeft.Stop();
+            _bTimeLeft.target.Text = Localization.Translate("season_end");
             CountDown(_newSeasonCd, "new_season_start", Pass.endTime + Pass.bpConfigData.Cooldown);
         }
         else
         {
-            CountDown(_bTimeLeft, "end_in", Pass.endTime, ShowEnded);
-        }
-
-        void ShowEnded()
-        {
-            _bTimeLeft.target.Text = Localization.Translate("season_end");
-            ShowOwnership();
+            _newSeasonCd.Stop();
+            CountDown(_bTimeLeft, "end_in", Pass.endTime);
         }
     }
 
