@@ -137,11 +137,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     {
         var isDue = _currentStep is { IsDue: true };
         if (isDue && !_wasLessonDue)
-        {
-            var scenes = LoadSceneManager.Instance;
-            scenes.HoldUntilArrived();
-            scenes.Expect(() => !IsLessonComing);
-        }
+            ArrivalGate.Instance.BlockUntilArrived(() => !IsLessonComing);
 
         _wasLessonDue = isDue;
     }
