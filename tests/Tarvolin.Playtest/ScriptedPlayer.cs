@@ -94,6 +94,15 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
 
     public Vector2 DoubleTap(Node node) => TapAgain(TapOneOf(() => [.. ControlsBelow(node).Take(1)], node.Path));
 
+    /// <summary>A double click off the middle of a control, at a share of its width and height.</summary>
+    public void DoubleTap(Node node, Vector2 share)
+    {
+        WaitUntil(() => CanTap(node), $"{node.Path} to come within reach", Patience);
+        var spot = node.ToWorld(node.Rect.Min + node.Size * share);
+        TapAt(spot);
+        TapAgain(spot);
+    }
+
     public void Tap(Component control) => Tap(control.Node);
 
     /// <summary>Taps the node's control, or else the first one below it.</summary>
