@@ -144,12 +144,12 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
 
     /// <summary>
     /// A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner. There is none
-    /// while the pointer is blocked, as during a change of scene, nor on a button that has just changed what it does, nor on
+    /// while the pointer refuses presses, as during a change of scene, nor on a button that has just changed what it does, nor on
     /// what has only just opened by itself.
     /// </summary>
     public static Vector2? FindSpot(Node node)
     {
-        if (Pointer.Current.IsBlocked || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
+        if (Pointer.Current.IsRefusing || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
             || control is Button { Interactable: false } or KitButton { IsRefusing: true }
             || node.FindAbove<PressGuard>() is { IsGuarding: true })
             return null;

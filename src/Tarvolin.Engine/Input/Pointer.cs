@@ -7,7 +7,7 @@ namespace Tarvolin.Engine.Input;
 public sealed class Pointer
 {
     private readonly Queue<(Change Change, Vector2 Position, float Notches, double At)> _queue = [];
-    private readonly HashSet<object> _blockers = [];
+    private readonly HashSet<object> _refusers = [];
 
     private enum Change
     {
@@ -36,12 +36,12 @@ public sealed class Pointer
     /// </summary>
     public double PressedAt { get; private set; }
 
-    /// <summary>While anything blocks the pointer, a press counts only as a move: nothing takes it, and it is not kept for later.</summary>
-    public bool IsBlocked => _blockers.Count > 0;
+    /// <summary>While anything has it refuse presses, a press counts only as a move: nothing takes it, and it is not kept for later.</summary>
+    public bool IsRefusing => _refusers.Count > 0;
 
-    public void Block(object blocker) => _blockers.Add(blocker);
+    public void RefusePresses(object refuser) => _refusers.Add(refuser);
 
-    public void Unblock(object blocker) => _blockers.Remove(blocker);
+    public void StopRefusing(object refuser) => _refusers.Remove(refuser);
 
     public void Move(Vector2 position) => Enqueue(Change.Move, position);
 
@@ -60,7 +60,7 @@ public sealed class Pointer
             WheelTurn += next.Notches;
             if (next.Change != Change.Wheel)
                 Position = next.Position;
-            WentDown = next.Change == Change.Press && !IsDown && !IsBlocked;
+            WentDown = next.Change == Change.Press && !IsDown && !IsRefusing;
             WentUp = next.Change == Change.Release && IsDown;
             IsDown ^= WentDown || WentUp;
             if (WentDown)

@@ -88,7 +88,7 @@ public sealed class EventSystem
         else if (Live(_draggable) is { } draggable)
             Drag(draggable, pointer.Position);
         if (pointer.WentUp)
-            Release(pointer.IsBlocked);
+            Release(pointer.IsRefusing);
     }
 
     private void Hover(IPointerHandler? handler)
@@ -125,14 +125,14 @@ public sealed class EventSystem
         }
     }
 
-    /// <param name="isBlocked">A press that began before the pointer was blocked ends without a click.</param>
-    private void Release(bool isBlocked)
+    /// <param name="isRefusing">A press that began before the pointer refused presses ends without a click.</param>
+    private void Release(bool isRefusing)
     {
         var (pressed, dragged) = (Live(_pressed), _dragging ? Live(_draggable) : null);
         (_pressed, _draggable, _dragging) = (null, null, false);
         dragged?.OnDragEnd();
         pressed?.OnPointerUp();
-        if (pressed == _hovered && !isBlocked)
+        if (pressed == _hovered && !isRefusing)
             Live(pressed)?.OnPointerClick();
         Hover(null);
     }

@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
-/// Blocks presses while something comes in by itself, so that no press can skip it: a scene behind the loading panel, the home
+/// Has the pointer refuse presses while something comes in by itself, so that no press can skip it: a scene behind the loading panel, the home
 /// screen after the splash, the lesson that a notice's landing brings, a celebration that waits for its gain to land.
 /// </summary>
 public sealed class ArrivalGate : PersistentSingleton<ArrivalGate>
@@ -12,20 +12,20 @@ public sealed class ArrivalGate : PersistentSingleton<ArrivalGate>
     private readonly List<Func<bool>> _expected = [];
     private int _arrivals;
 
-    /// <summary>From the start of a block until what comes next has shown what it expected.</summary>
+    /// <summary>From the start of a refusal until what comes next has shown what it expected.</summary>
     public bool IsArriving => _arrivals > 0;
 
     /// <summary>
-    /// Takes no press until a change of scene under way has ended and what comes in has shown what it expected. A block started
+    /// Takes no press until a change of scene under way has ended and what comes in has shown what it expected. A refusal started
     /// meanwhile keeps presses out until its own arrival.
     /// </summary>
     /// <param name="isShown">What this arrival expects, beyond what others expect of it.</param>
-    public void BlockUntilArrived(Func<bool>? isShown = null)
+    public void RefuseUntilArrived(Func<bool>? isShown = null)
     {
         if (isShown is not null)
             _expected.Add(isShown);
         _arrivals++;
-        Pointer.Current.Block(this);
+        Pointer.Current.RefusePresses(this);
         Run(Arrive());
     }
 
@@ -52,6 +52,6 @@ public sealed class ArrivalGate : PersistentSingleton<ArrivalGate>
             yield break;
 
         _expected.Clear();
-        Pointer.Current.Unblock(this);
+        Pointer.Current.StopRefusing(this);
     }
 }

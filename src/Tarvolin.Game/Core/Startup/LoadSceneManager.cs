@@ -1,7 +1,7 @@
 namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
-/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. Presses are blocked from
+/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. Presses are refused from
 /// the start of a switch until the new scene has shown what it had waiting (<see cref="ArrivalGate"/>).
 /// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
@@ -22,7 +22,7 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             return;
 
         IsSwitching = true;
-        ArrivalGate.Instance.BlockUntilArrived();
+        ArrivalGate.Instance.RefuseUntilArrived();
         Run(Switch(index, delayUnload, callBack, delayCall));
     }
 

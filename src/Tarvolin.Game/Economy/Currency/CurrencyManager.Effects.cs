@@ -28,7 +28,7 @@ public sealed partial class CurrencyManager
         }
 
         var isShown = false;
-        ArrivalGate.Instance.BlockUntilArrived(() => isShown);
+        ArrivalGate.Instance.RefuseUntilArrived(() => isShown);
         Instance.After(Wait.Until(() => !IsFlying), () =>
         {
             // The backpack stands over the popups while it is open, so it closes once its icons are in, not seconds later.

@@ -140,7 +140,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     {
         var isDue = _currentStep is { IsDue: true };
         if (isDue && !_wasLessonDue)
-            ArrivalGate.Instance.BlockUntilArrived(() => !IsLessonComing);
+            ArrivalGate.Instance.RefuseUntilArrived(() => !IsLessonComing);
 
         _wasLessonDue = isDue;
     }

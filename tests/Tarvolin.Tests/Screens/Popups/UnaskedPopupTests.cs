@@ -49,7 +49,7 @@ public sealed class UnaskedPopupTests : BaseRunTests
 
         // The press comes as soon as one could be taken there, and the finger follows the control while it slides into place.
         var handler = control.Find<IPointerHandler>();
-        _player.WaitUntil(() => !Pointer.Current.IsBlocked && Reaches(control.Bounds.Centre), "it to open");
+        _player.WaitUntil(() => !Pointer.Current.IsRefusing && Reaches(control.Bounds.Centre), "it to open");
         Pointer.Current.Press(control.Bounds.Centre);
         for (var last = Vector2.Zero; last != control.Bounds.Centre; _player.Step())
         {
