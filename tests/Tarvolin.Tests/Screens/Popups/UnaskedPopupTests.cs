@@ -48,8 +48,7 @@ public sealed class UnaskedPopupTests : BaseRunTests
             control.Get<Game.Vorkit.Tools.UI.BaseButton>().onClick += () => clicks++;
 
         // The press comes as soon as one could be taken there, and the finger follows the control while it slides into place.
-        var handler = control.Find<IPointerHandler>();
-        _player.WaitUntil(() => !Pointer.Current.IsRefusing && Reaches(control.Bounds.Centre), "it to open");
+        WaitUntilItReaches(control);
         Pointer.Current.Press(control.Bounds.Centre);
         for (var last = Vector2.Zero; last != control.Bounds.Centre; _player.Step())
         {
@@ -63,8 +62,6 @@ public sealed class UnaskedPopupTests : BaseRunTests
 
         _player.Tap(control);
         Assert.Equal(1, clicks);
-
-        bool Reaches(Vector2 spot) => EventSystem.HitTest(spot)?.FindAbove<IPointerHandler>() == handler;
     }
 
     /// <summary>Brings it by its own cause, and returns the control that the press would reach, in the frame that it opens.</summary>
@@ -103,6 +100,15 @@ public sealed class UnaskedPopupTests : BaseRunTests
                 Post(EventID.OnFeatureUnlock, MainHomeUI.Instance.GetMainHomeButton(EMainHomeButton.Shop));
                 return Named("Tap to continue", _player.See<TabUnlockedBox>().Node);
         }
+    }
+
+    /// <summary>Until a press at its middle would reach it, were it not just shown.</summary>
+    private void WaitUntilItReaches(Node control)
+    {
+        var handler = control.Find<IPointerHandler>();
+        _player.WaitUntil(
+            () => !Pointer.Current.IsRefusing && EventSystem.HitTest(control.Bounds.Centre)?.FindAbove<IPointerHandler>() == handler,
+            "it to open");
     }
 
     private static Node Named(string name, Node within) =>
