@@ -39,7 +39,7 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
     /// <summary>Waits until the scene is the only one, and takes presses.</summary>
     public void WaitForScene(SceneIndex scene)
     {
-        WaitUntil(() => Scene == scene && Shared.Find<LoadSceneManager>() is not { IsArriving: true }, $"the {scene} scene");
+        WaitUntil(() => Scene == scene && Shared.Find<ArrivalGate>() is not { IsArriving: true }, $"the {scene} scene");
         Step(3);
     }
 
@@ -57,12 +57,13 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
         return seen!;
     }
 
-    /// <summary>Waits until a popup is shown and has finished opening.</summary>
+    /// <summary>Waits until a popup is shown, has finished opening and takes presses.</summary>
     public T SeePopup<T>(float seconds = Patience)
         where T : BasePopup
     {
         var popup = See<T>(found => found.IsShowed, seconds);
         Wait(popup.showAnimationClip?.Length ?? 0);
+        WaitUntil(() => popup.Node.Find<PressGuard>() is not { IsGuarding: true }, $"the {typeof(T).Name} to take presses");
         return popup;
     }
 
@@ -88,9 +89,19 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
     public void Tap(string name, Node? within = null) => TapOneOf(() => Named(name, within), $"\"{name}\"");
 
     /// <summary>Taps twice, a tenth of a second apart, on the spot where the first tap found the control: a double click.</summary>
-    public void DoubleTap(string name, Node? within = null) => TapAgain(TapOneOf(() => Named(name, within), $"\"{name}\""));
+    /// <returns>The spot.</returns>
+    public Vector2 DoubleTap(string name, Node? within = null) => TapAgain(TapOneOf(() => Named(name, within), $"\"{name}\""));
 
-    public void DoubleTap(Node node) => TapAgain(TapOneOf(() => [.. ControlsBelow(node).Take(1)], node.Path));
+    public Vector2 DoubleTap(Node node) => TapAgain(TapOneOf(() => [.. ControlsBelow(node).Take(1)], node.Path));
+
+    /// <summary>A double click off the middle of a control, at a share of its width and height.</summary>
+    public void DoubleTap(Node node, Vector2 share)
+    {
+        WaitUntil(() => CanTap(node), $"{node.Path} to come within reach", Patience);
+        var spot = node.ToWorld(node.Rect.Min + node.Size * share);
+        TapAt(spot);
+        TapAgain(spot);
+    }
 
     public void Tap(Component control) => Tap(control.Node);
 
@@ -133,12 +144,14 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
 
     /// <summary>
     /// A point that reaches the control: its middle or, for one that lies behind others, a spot near a corner. There is none
-    /// while the pointer is held, as during a change of scene, nor on a button that has just changed what it does.
+    /// while the pointer refuses presses, as during a change of scene, nor on a button that has just changed what it does, nor on
+    /// what has only just opened by itself.
     /// </summary>
     public static Vector2? FindSpot(Node node)
     {
-        if (Pointer.Current.IsHeld || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
-            || control is Button { Interactable: false } or KitButton { IsRefusing: true })
+        if (Pointer.Current.IsRefusing || !node.IsAlive() || node.Find<IPointerHandler>() is not { } control
+            || control is Button { Interactable: false } or KitButton { IsRefusing: true }
+            || node.FindAbove<PressGuard>() is { IsGuarding: true })
             return null;
 
         foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f), new(0.5f, 0.03f)])
@@ -179,10 +192,11 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
         }
     }
 
-    private void TapAgain(Vector2 spot)
+    private Vector2 TapAgain(Vector2 spot)
     {
         Wait(0.1f);
         TapAt(spot);
+        return spot;
     }
 
     private void ScrollTowards(Node node)

@@ -6,8 +6,8 @@ namespace Tarvolin.Engine.Input;
 /// </summary>
 public sealed class Pointer
 {
-    private readonly Queue<(Change Change, Vector2 Position, float Notches)> _queue = [];
-    private readonly HashSet<object> _holders = [];
+    private readonly Queue<(Change Change, Vector2 Position, float Notches, double At)> _queue = [];
+    private readonly HashSet<object> _refusers = [];
 
     private enum Change
     {
@@ -30,21 +30,27 @@ public sealed class Pointer
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public float WheelTurn { get; private set; }
 
-    /// <summary>While anything holds the pointer, a press counts only as a move: nothing takes it, and it is not kept for later.</summary>
-    public bool IsHeld => _holders.Count > 0;
+    /// <summary>
+    /// The real time at which the press now down came in, which may be frames before it is taken. What has opened since, or only
+    /// just before, is not what the player pressed.
+    /// </summary>
+    public double PressedAt { get; private set; }
 
-    public void Hold(object holder) => _holders.Add(holder);
+    /// <summary>While anything has it refuse presses, a press counts only as a move: nothing takes it, and it is not kept for later.</summary>
+    public bool IsRefusing => _refusers.Count > 0;
 
-    public void LetGo(object holder) => _holders.Remove(holder);
+    public void RefusePresses(object refuser) => _refusers.Add(refuser);
 
-    public void Move(Vector2 position) => _queue.Enqueue((Change.Move, position, 0));
+    public void StopRefusing(object refuser) => _refusers.Remove(refuser);
+
+    public void Move(Vector2 position) => Enqueue(Change.Move, position);
 
     /// <summary>In the letterbox, where no popup can shield what lies beneath it, a press counts only as a move.</summary>
-    public void Press(Vector2 position) => _queue.Enqueue((Screen.Rect.Contains(position) ? Change.Press : Change.Move, position, 0));
+    public void Press(Vector2 position) => Enqueue(Screen.Rect.Contains(position) ? Change.Press : Change.Move, position);
 
-    public void Release(Vector2 position) => _queue.Enqueue((Change.Release, position, 0));
+    public void Release(Vector2 position) => Enqueue(Change.Release, position);
 
-    public void Wheel(float notches) => _queue.Enqueue((Change.Wheel, default, notches));
+    public void Wheel(float notches) => Enqueue(Change.Wheel, default, notches);
 
     internal void BeginFrame()
     {
@@ -54,9 +60,13 @@ public sealed class Pointer
             WheelTurn += next.Notches;
             if (next.Change != Change.Wheel)
                 Position = next.Position;
-            WentDown = next.Change == Change.Press && !IsDown && !IsHeld;
+            WentDown = next.Change == Change.Press && !IsDown && !IsRefusing;
             WentUp = next.Change == Change.Release && IsDown;
             IsDown ^= WentDown || WentUp;
+            if (WentDown)
+                PressedAt = next.At;
         }
     }
+
+    private void Enqueue(Change change, Vector2 position, float notches = 0) => _queue.Enqueue((change, position, notches, Time.RealNow));
 }

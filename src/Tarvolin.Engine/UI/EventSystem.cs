@@ -83,12 +83,12 @@ public sealed class EventSystem
         if (!_dragging)
             Hover(Live(hit?.FindAbove<IPointerHandler>()));
 
-        if (pointer.WentDown)
+        if (pointer.WentDown && !PressGuard.Refuses(hit, pointer.PressedAt))
             Press(hit, pointer.Position);
         else if (Live(_draggable) is { } draggable)
             Drag(draggable, pointer.Position);
         if (pointer.WentUp)
-            Release(pointer.IsHeld);
+            Release(pointer.IsRefusing);
     }
 
     private void Hover(IPointerHandler? handler)
@@ -125,14 +125,14 @@ public sealed class EventSystem
         }
     }
 
-    /// <param name="isHeld">A press that began before the pointer was held ends without a click.</param>
-    private void Release(bool isHeld)
+    /// <param name="isRefusing">A press that began before the pointer refused presses ends without a click.</param>
+    private void Release(bool isRefusing)
     {
         var (pressed, dragged) = (Live(_pressed), _dragging ? Live(_draggable) : null);
         (_pressed, _draggable, _dragging) = (null, null, false);
         dragged?.OnDragEnd();
         pressed?.OnPointerUp();
-        if (pressed == _hovered && !isHeld)
+        if (pressed == _hovered && !isRefusing)
             Live(pressed)?.OnPointerClick();
         Hover(null);
     }

@@ -3,9 +3,6 @@ namespace Tarvolin.Game.Look;
 /// <summary>A button that presses in and clicks, and is grey while it cannot be used.</summary>
 public class KitButton : Button
 {
-    /// <summary>About the gap between the two clicks of a double click.</summary>
-    public const float RefusalSeconds = 0.5f;
-
     private CanvasGroup _look = null!;
     private Tween? _press;
     private double _refusesUntil = double.MinValue;
@@ -34,7 +31,7 @@ public class KitButton : Button
     /// For a button that a press has just turned into another kind, such as a free one into a paid or advert one: for a moment it
     /// takes no press, so that the second click of a double click meant for what it was cannot reach what it has become.
     /// </summary>
-    public void RefusePresses() => _refusesUntil = Time.RealNow + RefusalSeconds;
+    public void RefusePresses() => _refusesUntil = Time.RealNow + PressGuard.Moment;
 
     /// <summary>Shows or hides it. One that comes into view stands where another was, so it refuses presses for a moment.</summary>
     public void ShowInstead(bool shown)

@@ -19,9 +19,15 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.True(_player.CanTap("Advert", _player.ShopEntry("Coin Gift")));
     }
 
-    /// <summary>Here the advert refresh pushes the button aside, and the second click lands on the stage.</summary>
-    [Fact]
-    public void The_free_refresh_turns_paid_and_brings_the_advert_refresh_but_a_double_click_refreshes_once_for_nothing()
+    /// <summary>
+    /// The advert refresh comes in beside it and pushes it aside: a click at its left comes down on it again, now paid, and one at
+    /// its right on the advert refresh; the middle falls between them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.75f)]
+    public void The_free_refresh_turns_paid_and_brings_the_advert_refresh_but_a_double_click_refreshes_once_for_nothing(float across)
     {
         EnterAt(0, 0);
         // Enough for a paid refresh, which the second click would buy.
@@ -31,7 +37,7 @@ public sealed class ChangingButtonTests : BaseRunTests
         var refreshes = 0;
         UpgradeUI.Instance.Listen(EventID.OnRefresh, () => refreshes++);
 
-        _player.DoubleTap(UpgradeUI.Instance.BtnRefreshRect);
+        _player.DoubleTap(UpgradeUI.Instance.BtnRefreshRect, new(across, 0.5f));
         _player.Wait(1);
 
         Assert.Equal((1, 5000), (refreshes, Level.CurrenBalls));
@@ -58,9 +64,12 @@ public sealed class ChangingButtonTests : BaseRunTests
         Assert.True(_player.CanTap("Level up", page));
     }
 
-    /// <summary>Here what comes in under the price is Equip, which costs nothing; the level-up the medals could buy lies aside.</summary>
+    /// <summary>
+    /// Here no button need refuse the second click: the hero's celebration opens over the whole tab at the first, and the second
+    /// comes down on it, where it must neither close it nor reach the level-up that the medals could buy beneath.
+    /// </summary>
     [Fact]
-    public void A_bought_hero_shows_its_level_up_in_the_place_of_the_price_but_a_double_click_pays_only_the_hero()
+    public void A_bought_hero_is_celebrated_over_its_tab_so_a_double_click_pays_only_the_hero()
     {
         // Enough for a level-up too, which the second click would buy.
         CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
@@ -70,6 +79,7 @@ public sealed class ChangingButtonTests : BaseRunTests
         var tab = _player.ShowHero(HeroType.Chef);
 
         _player.DoubleTap("<sprite name=currency/diamond> 1,500", tab.Node);
+        Assert.True(HeroUnlockPopup.IsOpen);
         _player.GreetHeroes();
 
         Assert.Equal((3500, 100_000), (CurrencyManager.GetCurrency(CurrencyType.Diamond), Coins));

@@ -15,6 +15,7 @@ public static partial class DataManager
     public const string IS_SPEED_UP = nameof(IS_SPEED_UP);
     public const string IS_TUTOR_SCENE = nameof(IS_TUTOR_SCENE);
     public const string TUTOR_STEP = nameof(TUTOR_STEP);
+    public const string TUTOR_GIFT_OWED_PREFIX = "TUTOR_GIFT_OWED_";
     public const string DAILY_CHECKPOINTDAY = nameof(DAILY_CHECKPOINTDAY);
     public const string CHECKPOINT = nameof(CHECKPOINT);
     public const string CHECKPOINT_PREFIX = CHECKPOINT + "_";

@@ -64,6 +64,10 @@ public static partial class DataManager
     public static void SetIsTutorScene() => IsTutorScene = true;
     public static void SetTutorStep(int step) => TutorialStep = step;
 
+    /// <summary>Whether the lesson of that step still owes the gift that it gives on its way.</summary>
+    public static bool IsTutorGiftOwed(int step) => PrefsStore.GetBool(TUTOR_GIFT_OWED_PREFIX + step);
+    public static void SetTutorGiftOwed(int step, bool owed) => PrefsStore.SetBool(TUTOR_GIFT_OWED_PREFIX + step, owed);
+
     public static int GetCurrency(string key) => GetInRange(key, 0);
     public static void AddCurrency(string key, int amount) => PrefsStore.SetInt(key, Math.Max(GetCurrency(key).AddSaturating(amount), 0));
     public static void PayCurrency(string key, int amount) => AddCurrency(key, -amount);

@@ -1,26 +1,17 @@
 namespace Tarvolin.Game.Core.LoadScene;
 
 /// <summary>
-/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. The pointer is held from
-/// the start of a switch until the new scene has shown what it had waiting, so that no press can skip it. A notice that closes,
-/// a lesson that falls due and a celebration that waits for its gain to land hold it the same way.
+/// Switches scenes behind the loading panel: the new one loads beside the old, which is then unloaded. Presses are refused from
+/// the start of a switch until the new scene has shown what it had waiting (<see cref="ArrivalGate"/>).
 /// </summary>
 public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneManager>
 {
-    /// <summary>However long something said it would come, the player is not kept waiting longer than this.</summary>
-    private const float LongestArrival = 3;
-
-    private readonly List<Func<bool>> _expected = [];
     private LoadingPanel _loadPanel = null!;
-    private int _arrivals;
 
     /// <summary>Until the loading panel is gone.</summary>
     public bool IsSwitching { get; private set; }
 
     public SwitchStep Step { get; private set; }
-
-    /// <summary>From the start of a hold until what comes next has shown what it expected.</summary>
-    public bool IsArriving => _arrivals > 0;
 
     /// <summary>Ignored for the active scene, and while another switch runs.</summary>
     /// <param name="delayUnload">Game time for which the old scene outlives the activation of the new one.</param>
@@ -31,29 +22,8 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             return;
 
         IsSwitching = true;
-        HoldUntilArrived();
+        ArrivalGate.Instance.RefuseUntilArrived();
         Run(Switch(index, delayUnload, callBack, delayCall));
-    }
-
-    /// <summary>
-    /// Takes no press until what is coming in, a scene behind the loading panel or the splash, or a lesson, has shown what it
-    /// expected. A switch started meanwhile holds the pointer until its own arrival.
-    /// </summary>
-    public void HoldUntilArrived()
-    {
-        _arrivals++;
-        Pointer.Current.Hold(this);
-        Run(Arrive());
-    }
-
-    /// <summary>
-    /// Something that the arriving scene will show by itself, such as a gain still flying to its counter, which may bring a
-    /// level-up. The player cannot leave before it is shown. Outside an arrival this does nothing.
-    /// </summary>
-    public void Expect(Func<bool> isShown)
-    {
-        if (IsArriving)
-            _expected.Add(isShown);
     }
 
     private IEnumerable<Wait> Switch(SceneIndex index, float delayUnload, Action? callBack, float delayCall)
@@ -82,21 +52,6 @@ public sealed partial class LoadSceneManager : PersistentSingleton<LoadSceneMana
             yield return Wait.Seconds(delayCall);
         yield return Wait.Frame;
         callBack?.Invoke();
-    }
-
-    // The panel goes first; then a frame to learn what is expected, and one after it has shown for the popup that it brings.
-    private IEnumerable<Wait> Arrive()
-    {
-        yield return Wait.Until(() => !IsSwitching);
-        var giveUpAt = Time.RealNow + LongestArrival;
-        yield return Wait.Frame;
-        yield return Wait.Until(() => _expected.TrueForAll(isShown => isShown()) || Time.RealNow > giveUpAt);
-        yield return Wait.Frame;
-        if (--_arrivals > 0)
-            yield break;
-
-        _expected.Clear();
-        Pointer.Current.LetGo(this);
     }
 
     private IEnumerable<Wait> Unload(int scene, float delay)

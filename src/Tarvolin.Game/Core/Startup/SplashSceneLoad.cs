@@ -87,7 +87,7 @@ public sealed partial class SplashSceneLoad : Component
         yield return Wait.Frame;
 
         // The home screen greets the player with what it owes a frame after it starts, before a press can lead away.
-        LoadSceneManager.Instance.HoldUntilArrived();
+        ArrivalGate.Instance.RefuseUntilArrived();
         SceneManager.Current.UnloadAsync((int)SceneIndex.Loading);
     }
 

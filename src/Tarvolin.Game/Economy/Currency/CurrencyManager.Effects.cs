@@ -27,9 +27,8 @@ public sealed partial class CurrencyManager
             return;
         }
 
-        var (scenes, isShown) = (LoadSceneManager.Instance, false);
-        scenes.HoldUntilArrived();
-        scenes.Expect(() => isShown);
+        var isShown = false;
+        ArrivalGate.Instance.RefuseUntilArrived(() => isShown);
         Instance.After(Wait.Until(() => !IsFlying), () =>
         {
             // The backpack stands over the popups while it is open, so it closes once its icons are in, not seconds later.
@@ -58,8 +57,8 @@ public sealed partial class CurrencyManager
 
         // A scene that has just come in shows the gain before the player can leave: the experience bar's catching up is a level-up.
         double? caughtUpAt = null;
+        ArrivalGate.Instance.ExpectIfArriving(() => Time.Now >= caughtUpAt);
         var scenes = LoadSceneManager.Instance;
-        scenes.Expect(() => Time.Now >= caughtUpAt);
         Instance.After(Wait.Seconds(Time.Delta), () => Instance.After(Wait.Until(() => !scenes.IsSwitching), () =>
         {
             caughtUpAt = Time.Now + CounterDelay;

@@ -3,7 +3,8 @@ namespace Tarvolin.Game.Screens;
 /// <summary>Catches the flying icons of currencies whose counter is not showing, and hides again soon after the last.</summary>
 public sealed partial class BackpackIconItem : Component
 {
-    private const float MaxOpenTime = 2;
+    /// <summary>How long it stays open after its last gain came, unless something needs the screen sooner.</summary>
+    public const float MaxOpenTime = 2;
 
     private SequenceVisual _sequence = null!;
     private Image _icon = null!;

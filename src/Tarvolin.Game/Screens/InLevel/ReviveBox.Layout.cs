@@ -5,7 +5,9 @@ public sealed partial class ReviveBox
 {
     protected override void Build()
     {
+        // The offer comes by itself as the hero falls.
         _panel = Node.Fill().Child("Panel").Fill().Hidden();
+        _panel.Add<PressGuard>();
         var shade = _panel.Gradient(Palette.Ink, Color.Lerp(Palette.Ink, Tone.Red.Shade, 0.4f)).Fill()
             .With(cover => cover.BlocksPointer = true).Node;
         shade.Picture("scenes/graveyard").Dock(Anchor.Bottom);

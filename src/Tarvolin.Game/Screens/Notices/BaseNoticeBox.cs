@@ -5,6 +5,7 @@ public abstract class BaseNoticeBox : BaseBox
 {
     protected SequenceVisual _visual = null!;
     protected Button _buttonClose = null!;
+    private PressGuard _guard = null!;
 
     public override void OnOpen()
     {
@@ -12,6 +13,7 @@ public abstract class BaseNoticeBox : BaseBox
         if (_panel.ActiveSelf)
             _visual.Restart();
         base.OnOpen();
+        _guard.Shown();
     }
 
     public virtual void Close()
@@ -24,5 +26,10 @@ public abstract class BaseNoticeBox : BaseBox
 
     public virtual void DisableButton() => _buttonClose.Interactable = false;
 
-    protected override void OnCreated() => _buttonClose.AddListener(Close);
+    /// <summary>A notice opens by itself, where the player may still be clicking.</summary>
+    protected override void OnCreated()
+    {
+        _guard = _panel.Add<PressGuard>();
+        _buttonClose.AddListener(Close);
+    }
 }

@@ -48,9 +48,7 @@ public sealed partial class TabUnlockedBox : BaseNoticeBox
         var icon = _icon.Node;
         icon.SetParent(Node);
         base.Close();
-        var scenes = LoadSceneManager.Instance;
-        scenes.HoldUntilArrived();
-        scenes.Expect(() => _flight is null || !Node.IsAlive());
+        ArrivalGate.Instance.RefuseUntilArrived(() => _flight is null || !Node.IsAlive());
         _flight = new Sequence(this)
             .Group(icon.TweenPosition(_unlockable.Position, FlightSeconds).Eased(Ease.Linear))
             .Group(icon.TweenScale(_unlockable.SizeDelta.X / icon.Size.X, FlightSeconds))

@@ -45,6 +45,8 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     {
         if (DataManager.TutorialStep >= _maxSteps)
         {
+            // The last lesson may have been cut short before its gift.
+            PayGifts(_maxSteps);
             Node.Destroy();
             return;
         }
@@ -61,6 +63,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
         _completedSteps = DataManager.TutorialStep;
         for (var step = 0; step < _completedSteps; step++)
             CompletedStep(step);
+        PayGifts(_completedSteps);
     }
 
     public void InitializeStep()
@@ -137,13 +140,15 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     {
         var isDue = _currentStep is { IsDue: true };
         if (isDue && !_wasLessonDue)
-        {
-            var scenes = LoadSceneManager.Instance;
-            scenes.HoldUntilArrived();
-            scenes.Expect(() => !IsLessonComing);
-        }
+            ArrivalGate.Instance.RefuseUntilArrived(() => !IsLessonComing);
 
         _wasLessonDue = isDue;
+    }
+
+    private void PayGifts(int started)
+    {
+        foreach (var step in _steps.Take(started))
+            step.PayGift();
     }
 
     private static void LockHome()

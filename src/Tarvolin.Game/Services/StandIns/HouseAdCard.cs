@@ -16,6 +16,8 @@ public sealed partial class HouseAdCard : Component
 
     protected override void OnCreated()
     {
+        // An interstitial opens by itself, where the player may still be clicking.
+        Node.Add<PressGuard>();
         Node.KeepAcrossScenes();
         Shared.Set(this);
         if (_isRewarded)

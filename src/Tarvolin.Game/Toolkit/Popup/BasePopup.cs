@@ -12,6 +12,7 @@ public abstract class BasePopup : Component
     private Action? _initAction;
     private int _mSortOrder;
     private Routine? _transition;
+    private PressGuard _guard = null!;
 
     public bool IsShowed { get; private set; }
 
@@ -57,11 +58,17 @@ public abstract class BasePopup : Component
             Node.SiblingIndex = _mSortOrder = newSortOrder;
     }
 
-    protected override void OnCreated() => _mSortOrder = Node.SiblingIndex;
+    /// <summary>Most popups open by themselves, and any may open under a finger still clicking at what stood there.</summary>
+    protected override void OnCreated()
+    {
+        _mSortOrder = Node.SiblingIndex;
+        _guard = Node.Add<PressGuard>();
+    }
 
     /// <param name="overlay">False closes the other popups first.</param>
     protected void Show(Action? showCompletedCallback = null, bool overlay = true, Action? hideCompletedCallback = null)
     {
+        _guard.Shown();
         if (IsShowed)
         {
             Manager.BringToTop(this);

@@ -23,12 +23,21 @@ public sealed class LevelUpTests : IDisposable
         CurrencyManager.AddCurrencyVisualized(CurrencyType.Experience, experience, Screen.Rect.Centre, source: null);
         CurrencyManager.AddCurrencyVisualized(CurrencyType.HeroMedal, 40, Screen.Rect.Centre, source: null);
 
-        var flewOver = false;
+        var (flewOver, backpackAt, openedAt) = (false, double.MaxValue, double.MaxValue);
         for (var until = _player.Elapsed + Watched; _player.Elapsed < until; _player.Step())
+        {
             flewOver |= LevelUpPopup.IsOpen && (_player.All<FlyingIcons>().Count > 0 || _player.All<BackpackIconItem>().Count > 0);
+            if (_player.All<BackpackIconItem>().Count > 0)
+                backpackAt = Math.Min(backpackAt, _player.Elapsed);
+            if (LevelUpPopup.IsOpen)
+                openedAt = Math.Min(openedAt, _player.Elapsed);
+        }
 
         var texts = _player.Texts(_player.See<LevelUpPopup>().Node).Concat(_player.Texts(_player.See<CurrencyItemExp>().Node));
         Assert.False(flewOver);
+
+        // The backpack is closed for it once the icons are in, rather than left to close by itself.
+        Assert.InRange(openedAt, backpackAt, backpackAt + BackpackIconItem.MaxOpenTime);
         Assert.Equal([$"{1 + levels}", $"{1 + levels}", $"{1 + levels}"], texts.Where(text => text.All(char.IsAsciiDigit)));
     }
 }

@@ -286,6 +286,54 @@ public sealed class TutorialTests : IDisposable
         AssertAllIsUnlocked();
     }
 
+    /// <summary>Where the game is closed: before the lesson's gifts, between them, after them, or not at all.</summary>
+    public static TheoryData<string, string> GiftRestarts => new()
+    {
+        { nameof(TutorialStepUnlockEquipment), "at its notice" },
+        { nameof(TutorialStepUnlockEquipment), "with the arrow on its tab" },
+        { nameof(TutorialStepUnlockEquipment), "in its tab" },
+        { nameof(TutorialStepUnlockEquipment), "never" },
+        { nameof(TutorialStepUnlockHeroes), "at its notice" },
+        { nameof(TutorialStepUnlockHeroes), "with the arrow on its tab" },
+        { nameof(TutorialStepUnlockHeroes), "in its tab" },
+        { nameof(TutorialStepUnlockHeroes), "never" },
+    };
+
+    /// <summary>
+    /// From a fresh save at the lesson's level, so that no other lesson gives anything. A started step counts as done, so what it
+    /// gives further on comes with what re-applies it on the way home.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GiftRestarts))]
+    public void A_lesson_gives_each_of_its_gifts_once_wherever_the_game_is_closed(string kind, string closed)
+    {
+        var step = Array.FindIndex(Steps, step => step.GetType().Name == kind);
+        StartAt(step, level: ((BaseUnlockStep)Steps[step]).RequiredLevel);
+        _player.See<TabUnlockedBox>(box => box.Node.FindBelow<Label>().Any(label => label.IsRunning));
+        if (closed != "at its notice")
+            _player.DismissNotice();
+        if (closed is "in its tab" or "never")
+            _player.TapWherePointed();
+        if (closed != "never")
+            _player.Start();
+        var given = Holdings();
+        _player.Start();
+
+        Assert.Equal(given, Holdings());
+        var expected = Steps[step] is TutorialStepUnlockHeroes heroes
+            ? (TutorialStepUnlockHeroes.GiftCoins + Sum(heroes, CurrencyType.Coin),
+                TutorialStepUnlockHeroes.GiftMedals + Sum(heroes, CurrencyType.HeroMedal), 0)
+            : (0, 0, 1);
+        Assert.Equal(expected, given);
+
+        static int Sum(TutorialStepUnlockHeroes heroes, CurrencyType kind) =>
+            heroes.Rewards.Where(reward => reward.CurrencyType == kind).Sum(reward => reward.Amount);
+    }
+
+    private static (int Coins, int Medals, int Items) Holdings() =>
+        (CurrencyManager.GetCurrency(CurrencyType.Coin), CurrencyManager.GetCurrency(CurrencyType.HeroMedal),
+            EquipmentTab.Instance.Items.Count());
+
     private static int IndexOf<T>() => Array.FindIndex(Steps, step => step is T);
 
     private static List<EMainHomeButton> OpenTabs() =>

@@ -12,7 +12,9 @@ public sealed partial class UpgradeUI
     protected override void Build()
     {
         Node.AsCanvas();
+        // The choice comes by itself when the board is done, where the player may still be clicking to pour.
         _panel = Node.Child("Panel").Fill().Hidden();
+        _panel.Add<PressGuard>();
         var curtain = _panel.Picture("cards/curtain").Dock(Anchor.Top).With(cloth => cloth.BlocksPointer = true).Node;
         var stage = _panel.Picture("cards/stage").Dock(Anchor.Bottom).With(floor => floor.BlocksPointer = true).Node;
         var title = AddMarquee();

@@ -109,8 +109,9 @@ public sealed partial class UpgradeUI : Component
         }
         else
         {
-            // The advert refresh that this brings pushes the button aside, so a second click finds only the stage beneath.
+            // It is paid from now on, and the advert refresh that comes in beside it pushes it aside, under the finger or not.
             ChapterSavedSessionManager.Instance.SetHasRefreshed();
+            _btnRefresh.RefusePresses();
         }
 
         _hasRefreshed = true;

@@ -91,6 +91,25 @@ public abstract class BaseTutorialStep(int stepIndex = 0)
         Listen(eventID, callback);
     }
 
+    /// <summary>Whichever comes first, the lesson or what re-applies it once it has started, gives what it owes, once.</summary>
+    internal void PayGift()
+    {
+        if (!DataManager.IsTutorGiftOwed(StepIndex))
+            return;
+
+        DataManager.SetTutorGiftOwed(StepIndex, false);
+        GiveGift();
+    }
+
+    /// <summary>
+    /// Notes, as the step starts, that it gives <see cref="GiveGift"/> further on. A started step counts as done, so a restart
+    /// before then would otherwise lose the gift.
+    /// </summary>
+    protected void OweGift() => DataManager.SetTutorGiftOwed(StepIndex, true);
+
+    /// <summary>What the step gives on its way rather than as it starts.</summary>
+    protected virtual void GiveGift() { }
+
     /// <summary>Notes what to take back when the step stops listening.</summary>
     protected void Undo(Action detach) => _detachers.Add(detach);
 

@@ -16,6 +16,9 @@ public abstract class BaseUnlockStep(EMainHomeButton tab, EventID trigger) : Bas
 
     protected static GlobalEventManager Events => GlobalEventManager.Instance;
 
+    /// <summary>The player's level from which it starts.</summary>
+    public int RequiredLevel => _requiredLevel;
+
     protected override bool CanStart => DataManager.TalentLevel >= _requiredLevel;
 
     /// <summary>The trigger may have gone by, before a restart or during an earlier step. The feature must not wait for another.</summary>

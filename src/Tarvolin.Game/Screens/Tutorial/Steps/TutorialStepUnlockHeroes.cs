@@ -5,12 +5,12 @@ namespace Tarvolin.Game.Screens.Tutorial;
 /// <summary>Unlocks the heroes and the crates, pays for a first hero level, and then unlocks the quests and the season pass.</summary>
 public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
 {
-    private const int GiftCoins = 100;
-    private const int GiftMedals = 20;
+    public const int GiftCoins = 100;
+    public const int GiftMedals = 20;
 
     public TutorialStepUnlockHeroes() : base(EMainHomeButton.Heroes, EventID.OnTalentLevelUpEnd) => _requiredLevel = 5;
 
-    /// <summary>Granted when the tab is first opened.</summary>
+    /// <summary>Granted when the tab is first opened, or on the way home after a restart that came first.</summary>
     public BaseCurrencyAmount[] Rewards { get; init; } = [];
 
     protected override void OnAnnounced()
@@ -20,6 +20,7 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
         BattleTab.Instance.UnlockHeroPack();
         CurrencyManager.AddCurrencyInvisible(CurrencyType.Coin, GiftCoins, DataManager.SOURCE_TUTORIAL);
         CurrencyManager.AddCurrencyInvisible(CurrencyType.HeroMedal, GiftMedals, DataManager.SOURCE_TUTORIAL);
+        OweGift();
         Events.OnUnlockHeroMenu();
         Await(EventID.OnFeatureUnlockEnd, UnlockHeroesTab);
     }
@@ -45,8 +46,7 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
 
     private void UpgradeHero(HeroTab heroTab)
     {
-        foreach (var reward in Rewards)
-            reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
+        PayGift();
         heroTab.OnCheckForButton();
         Guide(heroTab.ButtonLevelUpRect, tutorArrowTemplate, PointerSpot.Beside, "Spend coins and medals to level me up!",
             subject: () => HeroAndStats(heroTab));
@@ -54,6 +54,12 @@ public sealed class TutorialStepUnlockHeroes : BaseUnlockStep
 
     private static IEnumerable<Rect> HeroAndStats(HeroTab tab) =>
         [.. tab.Node.FindBelow<HeroFigure>().Select(hero => hero.Area), .. tab.Node.FindBelow<StatStrip>().Select(stats => stats.Node.Bounds)];
+
+    protected override void GiveGift()
+    {
+        foreach (var reward in Rewards)
+            reward.ReceivedCurrencyInvisible(DataManager.SOURCE_TUTORIAL);
+    }
 
     private void UnlockEnd()
     {
