@@ -49,6 +49,9 @@ public class Sandbox : IDisposable
 
     private RuntimeOptions Options { get; }
 
+    /// <summary>After every frame, for a script that watches what each frame shows.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -69,6 +72,7 @@ public class Sandbox : IDisposable
                 Runtime.Step(FrameTime);
             }
             FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -12,10 +12,24 @@ public sealed class TextRenderer : Renderer
 
     public Color OutlineColor { get; set; }
 
+    /// <summary>The box of the words themselves, in the world.</summary>
+    public Rect WorldBounds => new Rect(-Block.Extent / 2, Block.Extent).Transformed(Local);
+
+    private Matrix3x2 Local => Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.Matrix;
+
+    private TextBlock Block
+    {
+        get
+        {
+            _block.Set(new TextSetting(Text, FontSize, default, Anchor.Centre, Wraps: false, []));
+            return _block;
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        _block.Set(new TextSetting(Text, FontSize, default, Anchor.Centre, Wraps: false, []));
-        painter.SetTransform(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.Matrix);
-        _block.Draw(painter, default, Color, OutlineColor);
+        var block = Block;
+        painter.SetTransform(Local);
+        block.Draw(painter, default, Color, OutlineColor);
     }
 }

@@ -7,6 +7,8 @@ public abstract class Tour
 {
     private const float SmallestText = 30;
 
+    private const float EdgeMargin = 24;
+
     private string _folder = "";
     private int _width;
     private int _count;
@@ -48,6 +50,8 @@ public abstract class Tour
         var tooSmall = Player.All<Label>().Where(label => IsSeen(label) && label.DrawnSize < SmallestText - 0.5f);
         foreach (var label in tooSmall.DistinctBy(label => label.Text))
             Fault(name, $"\"{label.Text}\" is drawn {label.DrawnSize:0} px high ({label.Node.Path})");
+        foreach (var label in Player.All<Label>().Where(label => IsSeen(label) && IsCut(label.TextBounds)))
+            Fault(name, $"\"{label.Text}\" is cut by the window's edge ({label.Node.Path})");
         foreach (var guide in guides)
         {
             Console.Error.WriteLine($"{Name}-{name}: {guide}");
@@ -58,6 +62,13 @@ public abstract class Tour
         Guides.AddRange(guides);
         foreach (var words in Guidance.WordsUnder(Player))
             Console.Error.WriteLine($"{Name}-{name}: note: {words}");
+    }
+
+    /// <summary>Reaching past the window's edge, or so near it that a window a pixel short or a frame over it cuts it.</summary>
+    private static bool IsCut(Rect words)
+    {
+        var inside = words.Intersect(Screen.Rect.Inset(EdgeMargin));
+        return words.Width - inside.Width > 1 || words.Height - inside.Height > 1;
     }
 
     /// <summary>Drawn with some of it on the screen: not hidden, see-through, masked away or out of sight.</summary>

@@ -17,13 +17,20 @@ public static class Guidance
     /// <summary>The spacing of the points at which a pointer's picture is looked at.</summary>
     private const float Grain = 6;
 
-    /// <summary>Waits, keeping each pointer's tip's nearest approach, and then measures every pointer that is showing.</summary>
+    /// <summary>
+    /// Waits, keeping each pointer's tip's nearest approach and the words of other things that its picture passes over through
+    /// the whole wait, and then measures every pointer that is showing.
+    /// </summary>
     public static List<GuideMeasure> Watch(Sandbox game, float seconds)
     {
         var nearest = new Dictionary<TutorPointer, (float Off, bool PointsAt)>();
+        var over = new Dictionary<TutorPointer, HashSet<string>>();
         for (var frames = (int)MathF.Ceiling(seconds / game.FrameTime); frames > 0; frames--)
         {
             game.Step();
+            foreach (var pointer in Drawn())
+                (over.TryGetValue(pointer, out var seen) ? seen : over[pointer] = []).UnionWith(OthersWordsUnder(pointer));
+
             if (frames * game.FrameTime > Beat)
                 continue;
 
@@ -35,11 +42,19 @@ public static class Guidance
             }
         }
 
-        return [.. Showing().Where(nearest.ContainsKey).Select(pointer => Measure(pointer, nearest[pointer]))];
+        // A pointer that points at nothing, as the board's sweeping hand, is measured by what it passes over alone.
+        var aimless = Drawn().Where(pointer => pointer.Pointed is null && over.ContainsKey(pointer))
+            .Select(pointer => new GuideMeasure(pointer.Node.Path, 0, true, 0, 0, 0, 0, 0) { OthersWords = [.. over[pointer]] });
+        return [.. Showing().Where(nearest.ContainsKey).Select(pointer => Measure(pointer, nearest[pointer]) with
+        {
+            OthersWords = [.. over.GetValueOrDefault(pointer, [])],
+        }), .. aimless];
     }
 
-    private static IEnumerable<TutorPointer> Showing() =>
-        SceneManager.Current.FindAll<TutorPointer>().Where(pointer => pointer is { IsRunning: true, Pointed: not null, PointerArea: not null });
+    private static IEnumerable<TutorPointer> Showing() => Drawn().Where(pointer => pointer.Pointed is not null);
+
+    private static IEnumerable<TutorPointer> Drawn() =>
+        SceneManager.Current.FindAll<TutorPointer>().Where(pointer => pointer is { IsRunning: true, PointerArea: not null });
 
     /// <summary>How far the tip is from the rectangle of what is pointed at, and whether a little way on it lies inside it.</summary>
     private static (float Off, bool PointsAt) Tip(TutorPointer pointer)
@@ -96,6 +111,30 @@ public static class Guidance
         return covered;
     }
 
+    /// <summary>The words under the pointer's picture now of anything but what it points at and its own hero's words.</summary>
+    private static IEnumerable<string> OthersWordsUnder(TutorPointer pointer)
+    {
+        var (pointed, target) = (pointer.Pointed, pointer.Target);
+        var labels = SceneManager.Current.FindAll<Label>()
+            .Where(label => label is { IsRunning: true, Color.A: > 0 } && label.Text.Any(char.IsLetterOrDigit))
+            .Where(label => !IsWithin(label.Node, pointer.Node) && (pointed is null || !IsWithin(label.Node, pointed))
+                && (target is null || !IsWithin(label.Node, target)));
+        var inWorld = SceneManager.Current.FindAll<TextRenderer>()
+            .Where(text => text is { IsRunning: true, Color.A: > 0 } && text.Text.Any(char.IsLetterOrDigit) && Camera.Main is not null)
+            .Select(text => (text.Text, text.Node.Path, Bounds: OnScreen(text.WorldBounds)));
+        foreach (var (text, path, bounds) in labels.Select(label => (label.Text, label.Node.Path, Bounds: label.TextBounds)).Concat(inWorld))
+        {
+            if (PointerCovers(pointer, [bounds], default) > 0)
+                yield return $"\"{text}\" ({path})";
+        }
+    }
+
+    private static Rect OnScreen(Rect world)
+    {
+        var (one, other) = (Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
     private static bool IsWithin(Node node, Node above)
     {
         for (var step = node; step is not null; step = step.Parent)
@@ -139,8 +178,13 @@ public sealed record GuideMeasure(
     float WordsOverSubject,
     float WordsOff)
 {
+    /// <summary>The words of other things that the pointer's picture passed over, by text and place.</summary>
+    public IReadOnlyList<string> OthersWords { get; init; } = [];
+
     public IEnumerable<string> Faults()
     {
+        foreach (var words in OthersWords)
+            yield return $"the pointer at {Pointed} lies over the words {words}";
         if (TipOff > 0)
             yield return $"the pointer's tip is {TipOff:0} px from {Pointed}";
         if (!PointsAt)

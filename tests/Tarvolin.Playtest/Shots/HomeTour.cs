@@ -11,11 +11,12 @@ internal sealed class HomeTour : Tour
 
         (DataManager.Level, DataManager.ChosenLevel, DataManager.Wave, DataManager.TalentLevel) = (2, 2, 6, 2);
         CurrencyManager.AddCurrency(CurrencyType.Coin, 12_345, null);
-        CurrencyManager.AddCurrency(CurrencyType.Experience, 520, null);
+        CurrencyManager.AddCurrency(CurrencyType.Experience, 950, null);
         Player.WithQuests(QuestSteps.Saved(default, progress: 1, require: 1)).WithSeason(level: 2, exp: 40).Step();
         Player.Start(kill: true);
         Player.SeePopup<LevelUpPopup>();
-        Shot("level-up", 1.6f);
+        Shot("level-up-filling", 0.5f);
+        Shot("level-up", 1.1f);
         Player.DismissPopups();
 
         Player.TakeBlessings();

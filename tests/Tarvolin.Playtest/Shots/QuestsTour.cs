@@ -17,7 +17,7 @@ internal sealed class QuestsTour : Tour
         Shot("claiming", after: 0.4f);
 
         Player.Reopen();
-        Player.WithQuests(Saved(DEAL_DAMAGE, 900, 15_000), Saved(UPGRADE_TALENT, 1, 2), Saved(HEAL_HP, 0, 900), Saved(KILL_ENEMY, 31, 80),
+        Player.WithQuests(Saved(DEAL_DAMAGE, 900, 15_000), Saved(UPGRADE_TALENT, 1, 2), Saved(HEAL_HP, 2706, 2700), Saved(KILL_ENEMY, 31, 80),
             Saved(CLEAR_WAVE_WITH_HERO, 4, 10)).Start().OpenQuests();
         Shot("more-kinds");
 

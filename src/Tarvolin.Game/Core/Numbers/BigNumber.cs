@@ -138,10 +138,12 @@ public readonly record struct BigNumber(double v, int m)
 
     /// <summary>
     /// A part of a whole, as 4.2K/10.5K: the part in the whole's unit, so that one label has one style. It is cut down, not
-    /// rounded, so that it never reads as the whole before it is.
+    /// rounded, so that it never reads as the whole before it is, nor past it after.
     /// </summary>
     public static string ToString2(BigNumber part, BigNumber whole)
     {
+        // Progress kept past its target is shown as the target: a quest done is done, not 103% done.
+        part = part > whole ? whole : part;
         var unit = whole.Normalize();
         if (Math.Round(whole.Value, 6) < PlainDigitsLimit || unit.m <= 0)
             return $"{part.ToString2()}/{whole.ToString2()}";

@@ -24,8 +24,10 @@ public sealed partial class CurrencyItemExp : CurrencyItem
         if (DataManager.TalentLevel >= level)
             return;
 
+        // With the level risen from, since one gain may cross several levels and the popup shows the whole climb.
+        var from = DataManager.TalentLevel;
         DataManager.TalentLevel = level;
-        this.PostEvent(EventID.OnTalentLevelUp);
+        this.PostEvent(EventID.OnTalentLevelUp, from);
         GlobalEventManager.Instance.OnTalentTreeLevelUp(level);
     }
 }

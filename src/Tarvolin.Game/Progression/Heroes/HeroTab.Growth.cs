@@ -73,7 +73,8 @@ public sealed partial class HeroTab
         Save();
     }
 
-    private static string StatText(BigNumber value, BigNumber gain) => $"{value} <color=#97BD4F>(+{gain})</color>";
+    // In the main display form, as the equipment page writes the same stats.
+    private static string StatText(BigNumber value, BigNumber gain) => $"{value.ToString2()} <color=#97BD4F>(+{gain.ToString2()})</color>";
 
     private void Commit()
     {

@@ -25,7 +25,8 @@ public sealed partial class MainHomeButton
         // The tutorial lifts the icon alone above its dim, so the icon has to catch the tap for the button.
         _icon = _iconParent.Icon(picture, 128).With(icon => icon.BlocksPointer = true);
         _iconLock = button.Face.Icon("ui/lock", 84).With(padlock => padlock.Color = Palette.Faint).Node.Hidden();
-        _textName = button.Face.Text(caption, 48).Fill(16, 104, 16, 12).Node.Hidden();
+        // Well clear of the window's bottom edge, which a window a few pixels short of the screen's shape would cut.
+        _textName = button.Face.Text(caption, 48).Fill(16, 92, 16, 32).Node.Hidden();
         ShowSelection();
     }
 

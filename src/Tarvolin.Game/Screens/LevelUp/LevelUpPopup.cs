@@ -12,18 +12,23 @@ public sealed partial class LevelUpPopup : SingletonPopup<LevelUpPopup>
     private Node _talentLevelUnlock = null!;
     private Tween? _filling;
 
-    public void Show()
+    public void Show() => Show(DataManager.TalentLevel - 1);
+
+    /// <summary>Fills from the level the player had, which lies more than one below the new one after a big gain.</summary>
+    public void Show(int from)
     {
         Show(hideCompletedCallback: () => this.PostEvent(EventID.OnTalentLevelUpEnd));
-        Initialize();
+        Initialize(from);
     }
 
-    public void Initialize()
+    public void Initialize() => Initialize(DataManager.TalentLevel - 1);
+
+    public void Initialize(int from)
     {
         var level = DataManager.TalentLevel;
         _talentLevelUnlock.SetActive(level >= FirstLevelWithNewTalents);
         _tapToContinueBtn.Interactable = false;
-        _textLevel.Text = _textNextLevel.Text = $"{level - 1}";
+        _textLevel.Text = _textNextLevel.Text = $"{Math.Min(from, level - 1)}";
         _barProgress.FillAmount = 0;
         _filling?.Stop();
         _filling = _barProgress.TweenFill(1, 1).Eased(Ease.Linear).Then(() => Reach(level));

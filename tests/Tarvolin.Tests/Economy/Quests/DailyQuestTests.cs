@@ -66,6 +66,21 @@ public sealed class DailyQuestTests : IDisposable
         Assert.Equal(config.val1, (new QuestSave(config).require / health).ToFloat(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(2000, 706, 2700, "2700/2700")]
+    [InlineData(2990, 111, 3000, "3000/3000")]
+    [InlineData(39_000, 5_000, 40_500, "40.5K/40.5K")]
+    [InlineData(1000, 10, 3000, "1010/3000")]
+    public void Progress_is_never_shown_past_its_target(int progress, int healed, int target, string shown)
+    {
+        _player.WithQuests(Saved(HEAL_HP, progress, target)).Start();
+        Events.OnHeroHealHp(healed);
+
+        _player.OpenQuests();
+
+        Assert.Contains(shown, _player.Texts(_player.All<QuestUI>().Single(card => card.id == 0).Node));
+    }
+
     [Fact]
     public void A_claim_pays_once_and_only_when_due()
     {

@@ -26,6 +26,31 @@ public sealed class HeroTests
         Assert.Equal((before, 0, 1), (Purse, Record(HeroType.Hunter).Level, Record(HeroType.Hunter).Star));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_heros_stats_are_written_alike_on_the_heroes_page_and_on_the_equipment_page_after_an_item_is_worn(int levels)
+    {
+        using var player = new ScriptedPlayer().WithoutTutorial().WithItems(EquipmentSteps.Saved(EquipmentSet.Undead, EquipmentType.Ring,
+            EquipmentRarity.Common));
+        CurrencyManager.AddCurrency(CurrencyType.Coin, 100_000, null);
+        CurrencyManager.AddCurrency(CurrencyType.HeroMedal, 5000, null);
+        player.Start().LevelUpHero(HeroType.Hunter, most: levels);
+        var hero = Resources.Require<HeroesData>(HeroesData.Path).GetHeroData(HeroType.Hunter)!;
+        var upgrades = Resources.Require<HeroesUpgradeData>(HeroesUpgradeData.Path);
+        var (level, star) = (Record(HeroType.Hunter).Level, Record(HeroType.Hunter).Star);
+        var (stats, gain) = (upgrades.GetStats(hero, level, star), upgrades.GetLevelGain(hero, level, star));
+
+        var lines = player.Texts(player.ShowHero(HeroType.Hunter).Node);
+        Assert.Equal(levels, level);
+        Assert.All(new[] { (stats.Health, gain.Health), (stats.Attack, gain.Attack), (stats.Defend, gain.Defend) }, stat =>
+            Assert.Contains($"{stat.Item1.ToString2()} <color=#97BD4F>(+{stat.Item2.ToString2()})</color>", lines));
+
+        player.UseItem(player.OpenEquipment().Items.Single(), "Equip");
+        player.Wait(1.5f);
+        Assert.All(player.All<EquipmentStatLabel>(), label => Assert.Contains(label.Value.ToString2(), player.Texts(label.Node)));
+    }
+
     [Fact]
     public void Stars_cost_the_heros_own_cards_and_stop_at_the_limit()
     {

@@ -15,7 +15,8 @@ public sealed class LevelUpTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_level_up_opens_once_the_reward_has_landed_and_every_badge_reads_the_new_level(int levels)
+    [InlineData(3)]
+    public void A_level_up_opens_once_the_reward_has_landed_fills_from_the_level_had_and_every_badge_reads_the_new_level(int levels)
     {
         _player.Start();
         var experience = Resources.Require<CurrencyExperienceData>(CurrencyExperienceData.Path).GetTotalAmount(1 + levels);
@@ -24,13 +25,17 @@ public sealed class LevelUpTests : IDisposable
         CurrencyManager.AddCurrencyVisualized(CurrencyType.HeroMedal, 40, Screen.Rect.Centre, source: null);
 
         var (flewOver, backpackAt, openedAt) = (false, double.MaxValue, double.MaxValue);
+        List<string>? opening = null;
         for (var until = _player.Elapsed + Watched; _player.Elapsed < until; _player.Step())
         {
             flewOver |= LevelUpPopup.IsOpen && (_player.All<FlyingIcons>().Count > 0 || _player.All<BackpackIconItem>().Count > 0);
             if (_player.All<BackpackIconItem>().Count > 0)
                 backpackAt = Math.Min(backpackAt, _player.Elapsed);
             if (LevelUpPopup.IsOpen)
+            {
                 openedAt = Math.Min(openedAt, _player.Elapsed);
+                opening ??= [.. Numbers(_player.Texts(LevelUpPopup.Instance.Node))];
+            }
         }
 
         var texts = _player.Texts(_player.See<LevelUpPopup>().Node).Concat(_player.Texts(_player.See<CurrencyItemExp>().Node));
@@ -38,6 +43,9 @@ public sealed class LevelUpTests : IDisposable
 
         // The backpack is closed for it once the icons are in, rather than left to close by itself.
         Assert.InRange(openedAt, backpackAt, backpackAt + BackpackIconItem.MaxOpenTime);
-        Assert.Equal([$"{1 + levels}", $"{1 + levels}", $"{1 + levels}"], texts.Where(text => text.All(char.IsAsciiDigit)));
+        Assert.Equal(["1", "1"], opening);
+        Assert.Equal([$"{1 + levels}", $"{1 + levels}", $"{1 + levels}"], Numbers(texts));
     }
+
+    private static IEnumerable<string> Numbers(IEnumerable<string> texts) => texts.Where(text => text.All(char.IsAsciiDigit));
 }

@@ -211,6 +211,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Through_the_talent_purchases_every_pointer_shown_points_at_what_takes_the_tap_its_words_ask_for()
+    {
+        StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000).DismissNotice();
+        var seen = new List<(string Words, string Pointed, bool TakesTaps)>();
+        _player.Stepped += Look;
+        for (var taps = 0; taps < 5; taps++)
+            _player.TapWherePointed();
+        _player.Stepped -= Look;
+
+        Assert.Contains(seen, shown => shown.Pointed == "Buy");
+        Assert.All(seen, shown => Assert.Equal((shown.Pointed == "Buy", true), (shown.Words == "Buy it with coins!", shown.TakesTaps)));
+
+        void Look()
+        {
+            foreach (var pointer in _player.All<TutorPointer>().Where(pointer => pointer is { Mark.IsActive: true, Pointed: not null }))
+            {
+                var words = pointer.Node.FindBelow<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+                var button = pointer.Pointed!.Find<Button>() ?? pointer.Pointed.FindAbove<Button>();
+                seen.Add((string.Concat(words), pointer.Pointed.Name, button is { IsRunning: true, Interactable: true }));
+            }
+        }
+    }
+
+    [Fact]
     public void A_talent_that_is_scrolled_out_of_sight_lifts_the_dimming_panel()
     {
         StartAt(IndexOf<TutorialStepUnlockTalent>(), coins: 1000).DismissNotice();

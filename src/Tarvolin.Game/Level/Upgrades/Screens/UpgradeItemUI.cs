@@ -22,6 +22,9 @@ public sealed partial class UpgradeItemUI : BaseBox
     public int Cost { get; private set; }
 
     public bool CanBuy => _btnBuy.Interactable;
+
+    /// <summary>The price button, which the free card's lesson points at.</summary>
+    public Node ButtonBuyRect => _btnBuy.Node;
     public int MaxStar => _stars.Total;
 
     public void Initialize() => _btnBuyAds.Interactable = _btnBuy.Interactable = _btnBuyBig.Interactable = true;

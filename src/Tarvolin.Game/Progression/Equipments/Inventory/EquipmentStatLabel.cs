@@ -15,6 +15,7 @@ public sealed class EquipmentStatLabel : Component
 
     public BigNumber Value { get; private set; }
 
+    /// <summary>Counts in the same form as it rests in, so that a stat reads in one style before, while and after it changes.</summary>
     public void Show(BigNumber value, bool isAnimated)
     {
         (var from, Value) = (Value, value);
@@ -26,10 +27,10 @@ public sealed class EquipmentStatLabel : Component
         var arrow = value < from ? ResourcesLoadManager.ARROW_DOWN : ResourcesLoadManager.ARROW_UP;
         _arrow = ResourcesLoadManager.SpawnPooledObject(arrow, Node)?.Scaled(1).At(Anchor.Right, -14, 40);
         _count = new Sequence(this)
-            .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = $"{from + (value - from) * share}").Eased(Ease.Linear))
+            .Chain(Tween.Value(this, 0, 1, CountSeconds, share => _text.Text = (from + (value - from) * share).ToString2()).Eased(Ease.Linear))
             .Group(_text.Node.TweenScale(1.5f, SwellSeconds).Eased(Ease.OutSine))
             .Chain(_text.Node.TweenScale(1, SwellSeconds).From(1.5f).Eased(Ease.OutSine))
-            .Chain(() => ShowStill($"{value}"));
+            .Chain(() => ShowStill(value.ToString2()));
     }
 
     protected override void Build()

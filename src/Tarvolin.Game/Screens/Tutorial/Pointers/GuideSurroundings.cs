@@ -7,17 +7,14 @@ public sealed class GuideSurroundings
     {
         (Pointed, Target, Subject) = (pointed.Bounds, target.Bounds, subject);
 
-        // A pointer's tip rests on the target, never on its words; the words it points with keep clear of all of it.
-        KeptByPointer = Clearance.Around(pointed, guide, withTarget: false, othersWords: false);
+        // A pointer's tip rests on the target, never on its words nor on anyone else's; the words it points with keep clear of all of it.
+        KeptByPointer = Clearance.Around(pointed, guide, withTarget: false, anyWords: true);
         var controls = Clearance.OtherControls(target, guide).ToList();
         var near = pointed.Bounds.Inset(-Clearance.Reach);
         Beside = [.. Clearance.Around(pointed, guide, withTarget: false), .. controls.Where(near.Overlaps)];
         KeptByWords = [.. Clearance.Around(pointed, guide), .. subject];
         if (pointed != target)
-        {
-            KeptByPointer.AddRange(Clearance.Around(target, guide, withTarget: false, othersWords: false));
             KeptByWords.AddRange(Clearance.Around(target, guide));
-        }
 
         Others = [.. Clearance.Around(pointed, guide, withTarget: false, anyWords: true), .. controls];
     }
@@ -28,7 +25,7 @@ public sealed class GuideSurroundings
 
     public List<Rect> Subject { get; }
 
-    /// <summary>The words on and beside what is pointed at.</summary>
+    /// <summary>Every word on the screen: those on what is pointed at tell what it does, and those of others what they do.</summary>
     public List<Rect> KeptByPointer { get; }
 
     /// <summary>The words on and beside what is pointed at, and the neighbouring controls with their words.</summary>

@@ -9,7 +9,8 @@ public sealed record PointerSpot(Func<Node, Vector2> On, float Turn = 0, float T
 
     public static PointerSpot OnButton => new(target => new(0, target.Rect.Min.Y + 25));
 
-    public static PointerSpot OnCard => new(target => new(0, target.Rect.Min.Y + 75));
+    /// <summary>On a card's price button, which is what a tap on the card does.</summary>
+    public static PointerSpot OnCardIn(Node price) => OnButton with { Pointee = price };
 
     public static PointerSpot OnButtonEnd => new(target => new(target.Rect.Max.X - 35, 0));
 

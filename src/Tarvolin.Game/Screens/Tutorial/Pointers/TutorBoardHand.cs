@@ -4,9 +4,12 @@ namespace Tarvolin.Game.Screens.Tutorial;
 [Resource("Tutorial/BoardHand")]
 public sealed class TutorBoardHand : TutorHand
 {
-    private const float Height = 480;
+    private const float Height = 530;
     private const float Reach = 270;
     private const float CameraGlide = 0.9f;
+
+    /// <summary>Between the hand and the words of the gates below it.</summary>
+    private const float Clear = 16;
 
     protected override void Build()
     {
@@ -18,6 +21,20 @@ public sealed class TutorBoardHand : TutorHand
         track.TweenScale(1, 0.3f).From(0).Delayed(CameraGlide).Eased(Ease.OutBack);
         Mark.At(-Reach, Height).TweenAnchored(new(Reach, Height), 1.4f).Eased(Ease.InOutSine).Yoyo();
         Tip.At(0, -560);
+        After(Wait.Seconds(CameraGlide), FitAboveGates);
         Appear("Touch to pour, drag to aim. Go for the big numbers!", CameraGlide);
+    }
+
+    // The sweep runs just under the cup's count, and the gates' words below it stand higher on some boards than on others.
+    private void FitAboveGates()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var track = Node.ToWorld(new(0, Height)).Y;
+        var gates = SceneManager.Current.FindAll<BaseGate>().Where(gate => gate.IsRunning)
+            .Select(gate => camera.WorldToScreen(gate.Label.WorldBounds.Max).Y).Where(top => top < track).ToList();
+        if (gates.Count > 0)
+            FitAbove(track - gates.Max() - Clear);
     }
 }

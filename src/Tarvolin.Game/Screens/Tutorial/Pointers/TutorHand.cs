@@ -33,6 +33,9 @@ public class TutorHand : TutorPointer
             .Delayed(Beat).Looped().InRealTime();
     }
 
+    /// <summary>Shrinks the hand so that through its tap it reaches no lower than this below its fingertip.</summary>
+    protected void FitAbove(float room) => _body.Scaled(Math.Clamp(room / (_body.Size.Y * Fingertip.Y - Lift.Y), 0.5f, 1));
+
     /// <summary>The finger rests on the target, near an edge, so that the hand hangs off it.</summary>
     protected override IEnumerable<PointerPose> SpotsAround(Rect pointed)
     {

@@ -14,6 +14,7 @@ public abstract class TutorPointer : Component
     private Func<IEnumerable<Rect>> _subject = () => [];
     private Rect _placedFor;
     private float _sincePlaced;
+    private bool _hasAppeared, _isHeld;
 
     /// <summary>Stands where the tip rests; unturned, it points down.</summary>
     public Node Mark { get; private set; } = null!;
@@ -72,13 +73,34 @@ public abstract class TutorPointer : Component
             Place();
     }
 
+    /// <summary>
+    /// Hides the pointer and its words together while what it points at takes no tap, as a box does that closes after its
+    /// purchase, so that neither stays behind when the step moves on.
+    /// </summary>
+    public void Hold(bool held)
+    {
+        if (_isHeld == held)
+            return;
+
+        _isHeld = held;
+        Show();
+    }
+
     protected void Appear(string tip, float delay) => After(Wait.Seconds(delay), () =>
     {
-        Mark.SetActive(true);
+        _hasAppeared = true;
         Tip.Say(tip);
+        Show();
         if (Pointed is not null)
             Place();
     });
+
+    private void Show()
+    {
+        var shown = _hasAppeared && !_isHeld;
+        Mark.SetActive(shown);
+        Tip.Node.SetActive(shown && Tip.HasWords);
+    }
 
     private void Place()
     {

@@ -28,6 +28,8 @@ public sealed class TutorTip : Component
 
     public void StandAt(Vector2 at, float scale) => (Node.Position, Node.LocalScale) = (at, new(scale));
 
+    public bool HasWords => _text.Text != "";
+
     public void Say(string text) => Node.SetActive((_text.Text = text) != "");
 
     protected override void Build()

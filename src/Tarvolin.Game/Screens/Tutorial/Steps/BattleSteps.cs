@@ -124,7 +124,7 @@ public sealed class TutorialStepSelectUpgrade() : BaseUpgradePanelStep(EventID.O
             return;
 
         card.SetUpgradeCost(0, canBuy: true);
-        Guide(card.Node, tutorHandTemplate, PointerSpot.OnCard, "Popcorn buys upgrades. This one is on the house!", HandDelay, Cards(panel));
+        Guide(card.Node, tutorHandTemplate, PointerSpot.OnCardIn(card.ButtonBuyRect), "Popcorn buys upgrades. This one is on the house!", HandDelay, Cards(panel));
     }
 }
 
