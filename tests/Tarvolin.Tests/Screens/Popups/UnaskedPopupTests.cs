@@ -93,7 +93,7 @@ public sealed class UnaskedPopupTests : BaseRunTests
                 return Named("Tap to continue", _player.See<RewardsPopup>(popup => popup.IsShowed, seconds: 30).Node);
             case "level-up":
                 _player.Start();
-                Post(EventID.OnTalentLevelUp);
+                Post(EventID.OnTalentLevelUp, 1);
                 return Named("Tap to continue", _player.See<LevelUpPopup>(popup => popup.IsShowed).Node);
             default:
                 _player.Start();
