@@ -40,7 +40,7 @@ internal static class KillsCommand
     {
         using var player = deal.Prepare(seed);
         Console.WriteLine(player.Folder);
-        player.Runtime.Data.Replacing += () => Console.WriteLine(Writing);
+        player.Runtime.Data.Replacing += _ => Console.WriteLine(Writing);
         deal.Close(player);
 
         // Only a parent that has died ends the input.

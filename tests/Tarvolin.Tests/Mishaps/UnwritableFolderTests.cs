@@ -56,7 +56,7 @@ public sealed class UnwritableFolderTests
                 return () => File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             case Fault.FullDisk:
                 // As the disk answers once a write has begun: the temporary file is open, and the new text does not fit.
-                void Fill() => throw new IOException("No space left on device");
+                void Fill(string file) => throw new IOException("No space left on device");
                 DataFolder.Current.Replacing += Fill;
                 return () => DataFolder.Current.Replacing -= Fill;
             default:

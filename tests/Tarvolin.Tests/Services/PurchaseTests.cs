@@ -131,7 +131,7 @@ public sealed class PurchaseTests : IDisposable
         var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Sum(reward => reward.GetAmount());
         using var disk = new SemaphoreSlim(0);
         var isHeld = 1;
-        DataFolder.Current.Replacing += () =>
+        DataFolder.Current.Replacing += _ =>
         {
             if (Volatile.Read(ref isHeld) == 1)
                 disk.Wait(TimeSpan.FromSeconds(20));
