@@ -55,7 +55,7 @@ public sealed class Runtime : IDisposable
     public string? Farewell { get; private set; }
 
     /// <summary>What the player is told when the game closes while its saves fail.</summary>
-    public Func<string>? UnsavedFarewell { get; init; }
+    public Func<string>? UnsavedFarewell { get; set; }
 
     internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
 

@@ -9,7 +9,7 @@ public static class TarvolinGame
     /// <summary>Starts the app on its splash scene.</summary>
     public static Runtime Launch(RuntimeOptions options)
     {
-        var runtime = new Runtime(options) { UnsavedFarewell = () => UnsavedProgressNotice.ClosingText };
+        var runtime = new Runtime(options);
         runtime.Scenes.Load(0);
         return runtime;
     }

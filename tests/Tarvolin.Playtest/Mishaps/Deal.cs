@@ -46,9 +46,7 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
         player.Wait(2);
         Approach?.Invoke(player);
         player.Step();
-        var isSecured = false;
-        player.Runtime.Data.OnceSecured(() => isSecured = true);
-        player.WaitUntil(() => isSecured, "the saves to be secured");
+        player.SecureSaves();
         return player;
     }
 
