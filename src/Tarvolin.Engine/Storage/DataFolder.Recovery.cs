@@ -16,7 +16,8 @@ public sealed partial class DataFolder
     private readonly HashSet<string> _checked = [];
 
     // The newest generation that is whole on the disk, by its texts, and the one its last good copies hold. A folder written
-    // before manifests came has neither until its first write.
+    // before manifests came has neither until its first write. A batch on the writing thread reads them, so once the folder is
+    // open they are replaced and never changed.
     private Dictionary<string, string> _generation = [];
     private IReadOnlyDictionary<string, string> _copies = new Dictionary<string, string>();
     private long _written;
@@ -61,6 +62,7 @@ public sealed partial class DataFolder
             // Whole by its sum, and yet not its owner's: only a key that does not open it could do that, and nothing else would.
             Log.Warning($"{name} is whole and yet could not be read");
             _damaged.Add(new DamagedFile(name, IsRestored: false));
+            _generation = new(_generation);
             _generation.Remove(name);
             Unwritten.Remove(name);
             if (IsOnDisk(name))

@@ -143,7 +143,7 @@ public sealed partial class DataFolder(string? root)
         if (!isDue || (Time.RealNow < _retryAt && !isClosing))
             return;
 
-        var previous = new Generation(_written, new Dictionary<string, string>(_generation));
+        var previous = new Generation(_written, _generation);
         var batch = new WriteBatch(this, ++_batches, previous, new(Unwritten), _checked, _copies, _isRewriteDue);
         if (inBackground && !isClosing)
         {
