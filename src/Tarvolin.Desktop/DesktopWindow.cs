@@ -20,6 +20,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     private const string IconSprite = "splash/icon";
     private const int IconSide = 128;
     private const string FarewellTitle = "Tarvolin has to close";
+    private const string UnsavedTitle = "Progress not saved";
 
     // A full board's physics may take half of a frame; drawing it and the rest of the frame need the other half.
     private static readonly TimeSpan PhysicsShare = TimeSpan.FromSeconds(0.5 / FramesPerSecond);
@@ -160,6 +161,15 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         FinishStep();
         base.EndRun();
+    }
+
+    // The last saves are made before the window goes, so that a player whose saves fail is told while there is still a window.
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        FinishStep();
+        if (_runtime.Close() is { } farewell)
+            Sdl.ShowMessage(UnsavedTitle, farewell);
+        base.OnExiting(sender, args);
     }
 
     protected override void Dispose(bool disposing)

@@ -54,6 +54,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set once the game has asked to be closed, to what the player is told before it goes.</summary>
     public string? Farewell { get; private set; }
 
+    /// <summary>What the player is told when the game closes while its saves fail.</summary>
+    public Func<string>? UnsavedFarewell { get; set; }
+
     internal Dictionary<object, object> Slots { get; } = new(ReferenceEqualityComparer.Instance);
 
     internal Time Time { get; } = new();
@@ -144,6 +147,16 @@ public sealed class Runtime : IDisposable
         Save();
     }
 
+    /// <summary>
+    /// Closes the app as <see cref="Dispose"/> does, and returns what the player must be told before the window goes: that the
+    /// last saves did not reach the disk, when they did not.
+    /// </summary>
+    public string? Close()
+    {
+        Dispose();
+        return Data.IsFailing ? UnsavedFarewell?.Invoke() : null;
+    }
+
     /// <summary>Closes the app in good order: the pause and destruction hooks run and the preferences are saved.</summary>
     public void Dispose()
     {
@@ -208,7 +221,7 @@ public sealed class Runtime : IDisposable
     private void Enter()
     {
         MakeCurrent();
-        Data.Hold();
+        Data.BeginFrame();
     }
 
     private void Save(bool inBackground = false)

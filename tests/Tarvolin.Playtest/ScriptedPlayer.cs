@@ -29,6 +29,14 @@ public sealed class ScriptedPlayer(int seed = 1, bool debug = false, ContentLibr
         return this;
     }
 
+    /// <summary>Waits until the saves so far are in the last good generation too, so that no restore can lose them.</summary>
+    public void SecureSaves()
+    {
+        var isSecured = false;
+        Runtime.Data.OnceSecured(() => isSecured = true);
+        WaitUntil(() => isSecured, "the saves to be secured");
+    }
+
     /// <summary>Starts the app and leaves it on its splash.</summary>
     public void Launch(bool kill = false)
     {

@@ -2,8 +2,9 @@ namespace Tarvolin.Engine.Storage;
 
 /// <summary>
 /// The folder of the player's files. What one frame writes reaches the disk at its end, all of it or none, so a crash cannot part
-/// a price in one file from the goods in another. A failed write leaves the old file whole and is tried again until it lands.
-/// A file read through <see cref="TryReadWhole"/> keeps its last whole version beside it, to be read when the newest is damaged.
+/// a price in one file from the goods in another. Each write is a generation of the checked files, described by a
+/// <see cref="Manifest"/>, and the generation before it is kept beside them as their last good copies, so that damage anywhere is
+/// found by its sum and undone by going back to one earlier moment. A failed write is tried again until it lands.
 /// </summary>
 /// <param name="root">Null keeps the files in memory.</param>
 public sealed partial class DataFolder(string? root)
@@ -13,7 +14,7 @@ public sealed partial class DataFolder(string? root)
 
     public const string TemporaryEnding = ".tmp";
 
-    /// <summary>Ends the name of a file's last whole version.</summary>
+    /// <summary>Ends the name of a file's copy in the last good generation.</summary>
     public const string CopyEnding = ".last-good";
 
     /// <summary>Far beyond any file the game writes: a larger one is damaged, and reading it whole could exhaust the memory.</summary>
@@ -22,16 +23,16 @@ public sealed partial class DataFolder(string? root)
     private const double RetrySeconds = 5;
 
     private readonly List<Action> _dueSaves = [];
-    private readonly List<(long Batch, Action Kept)> _keeping = [];
-    private readonly List<Action> _kept = [];
+    private readonly List<(long Generation, Action Then)> _securing = [];
+    private readonly List<Action> _secured = [];
     private readonly DiskWriter _writer = new();
     private bool _isHolding;
     private double _retryAt;
-    private long _batches;
     private WriteBatch? _writing;
+    private bool _areCopiesFailing;
 
-    /// <summary>Raised on the writing thread as each file's new text begins to be written.</summary>
-    public event Action? Replacing;
+    /// <summary>Raised on the writing thread as a file's new text begins to be written, with the file's name.</summary>
+    public event Action<string>? Replacing;
 
     /// <summary>Raised when the files stop reaching the disk, and again when they reach it once more.</summary>
     public event Action? FailingChanged;
@@ -43,22 +44,24 @@ public sealed partial class DataFolder(string? root)
     /// <summary>The last writes could not be made, and what was played since is not on the disk.</summary>
     public bool IsFailing { get; private set; }
 
+    /// <summary>Counts the spells of failing writes since the start, so that each can be told.</summary>
+    public int FailingSpells { get; private set; }
+
     /// <summary>
-    /// Only a folder that is not there yet is made. One that goes away later stays away, for a folder made again would be
-    /// missing the files that were not written since, the key to the saves among them.
+    /// Only a folder that is not there yet is made. One that goes away later stays away: the game cannot tell a folder it would
+    /// make again from the player's choice to move the saves.
     /// </summary>
     internal bool MayMakeRoot { get; private set; } = root is not null && !Directory.Exists(root);
-
-    private Dictionary<string, string> Unwritten => field ??= ReadJournal();
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public bool Exists(string name) => Unwritten.ContainsKey(name) || IsOnDisk(name);
+    public bool Exists(string name) => Unwritten.ContainsKey(name) || _generation.ContainsKey(name) || IsOnDisk(name);
 
     /// <summary>Null when the file is missing, cannot be opened, or is far too large to be the game's.</summary>
-    public string? Read(string name) => Unwritten.GetValueOrDefault(name) ?? ReadFromDisk(name);
+    public string? Read(string name) =>
+        Unwritten.GetValueOrDefault(name) ?? _generation.GetValueOrDefault(name) ?? ReadFromDisk(name, out _)?.Text;
 
     /// <summary>Replaces the file at the end of the frame or, between frames, at once.</summary>
     public void Write(string name, string text)
@@ -78,10 +81,14 @@ public sealed partial class DataFolder(string? root)
     }
 
     /// <summary>
-    /// Makes what has been written so far proof against any restoring: the files reach the disk with their last good copies
-    /// holding the same texts. Then <paramref name="kept"/> runs, at the start of a later frame.
+    /// Runs <paramref name="then"/>, at the start of a later frame, once what has been written so far is beyond any restoring: in
+    /// a generation that is whole on the disk both as the files and as their last good copies. Writes are tried until it is.
     /// </summary>
-    public void Keep(Action kept) => _keeping.Add((_batches + 1, kept));
+    public void OnceSecured(Action then)
+    {
+        var holding = Unwritten.Count == 0 && _writing is null && !_isRewriteDue ? _written : _batches + 1;
+        _securing.Add((holding, then));
+    }
 
     /// <summary>Adds a line to a log at once.</summary>
     public bool TryAppend(string name, string line) =>
@@ -98,16 +105,16 @@ public sealed partial class DataFolder(string? root)
         Finish(batch);
     }
 
-    /// <summary>Keeps every write back until <see cref="Commit"/>, and runs what waited for earlier writes to be kept.</summary>
-    internal void Hold()
+    /// <summary>Begins a frame: keeps every write back until <see cref="Commit"/>, and runs what waited for earlier writes.</summary>
+    internal void BeginFrame()
     {
         _isHolding = true;
-        if (_kept.Count == 0)
+        if (_secured.Count == 0)
             return;
 
-        var kept = _kept.ToList();
-        _kept.Clear();
-        kept.ForEach(then => Log.Guard(then));
+        var secured = _secured.ToList();
+        _secured.Clear();
+        secured.ForEach(then => Log.Guard(then));
     }
 
     /// <summary>
@@ -123,7 +130,7 @@ public sealed partial class DataFolder(string? root)
         _isHolding = false;
         if (root is null)
         {
-            KeepUpTo(_batches + 1);
+            SecureUpTo(long.MaxValue);
             return;
         }
 
@@ -132,14 +139,12 @@ public sealed partial class DataFolder(string? root)
             return;
 
         WaitForWrites();
-
-        // Nothing is left to write, so everything written so far is on the disk.
-        if (Unwritten.Count == 0)
-            KeepUpTo(_batches + 1);
-        if (Unwritten.Count == 0 || (Time.RealNow < _retryAt && !isClosing))
+        var isDue = _unwritten is { Count: > 0 } || _securing.Count > 0 || _areCopiesDue;
+        if (!isDue || (Time.RealNow < _retryAt && !isClosing))
             return;
 
-        var batch = new WriteBatch(this, new Dictionary<string, string>(Unwritten), ++_batches, keepsCopies: _keeping.Count > 0);
+        var previous = new Generation(_written, _generation);
+        var batch = new WriteBatch(this, ++_batches, previous, new(Unwritten), _checked, _copies, _isRewriteDue);
         if (inBackground && !isClosing)
         {
             _writing = batch;
@@ -159,41 +164,62 @@ public sealed partial class DataFolder(string? root)
         _writer.Stop();
     }
 
-    internal void RaiseReplacing() => Replacing?.Invoke();
+    internal void RaiseReplacing(string name) => Replacing?.Invoke(name);
 
-    // A text written again since the batch took it stays unwritten.
+    // A text written again since the batch took it stays unwritten. A batch that failed leaves everything unwritten, so that the
+    // next writes the whole of that moment.
     private void Finish(WriteBatch batch)
     {
-        foreach (var (name, text) in batch.Written)
+        if (batch.IsDone)
         {
-            _whole.Add(name);
-            if (Unwritten.TryGetValue(name, out var newest) && ReferenceEquals(newest, text))
-                Unwritten.Remove(name);
+            foreach (var (name, text) in batch.Changes)
+            {
+                if (Unwritten.TryGetValue(name, out var newest) && ReferenceEquals(newest, text))
+                    Unwritten.Remove(name);
+            }
+
+            (_generation, _written, _isRewriteDue, _hasManifest) = (batch.Next, batch.Number, false, true);
+            MayMakeRoot = false;
+        }
+        else
+        {
+            _isRewriteDue = true;
         }
 
-        _retryAt = batch.IsDone ? 0 : Time.RealNow + RetrySeconds;
-        MayMakeRoot &= !batch.IsDone;
-        if (batch.IsDone && batch.KeepsCopies)
-            KeepUpTo(batch.Number);
+        _areCopiesDue = !batch.AreCopiesDone;
+        if (batch.AreCopiesDone)
+            (_copies, _copied) = (batch.Previous.Texts, batch.Previous.Number);
+        else
+            (_copies, _copied) = (new Dictionary<string, string>(), -1);
+        SecureUpTo(_copied);
 
+        _retryAt = batch.IsDone && batch.AreCopiesDone ? 0 : Time.RealNow + RetrySeconds;
         if (IsFailing == batch.IsDone)
             SetFailing(!batch.IsDone, batch.Errors);
+
+        // The files are kept meanwhile; a warning, as the disk failed and not the game.
+        if (_areCopiesFailing == batch.AreCopiesDone && batch.IsDone)
+        {
+            _areCopiesFailing = !batch.AreCopiesDone;
+            if (_areCopiesFailing && batch.Errors is [var first, ..])
+                Log.Warning($"The last good copies could not be written: {first}");
+        }
     }
 
-    // Hands on what waited for the batch numbered so or an earlier one. Every frame comes here: with nothing waiting, it allocates
-    // nothing.
-    private void KeepUpTo(long batch)
+    // Hands on what waited for the generation numbered so or an earlier one. Every frame comes here: with nothing waiting, it
+    // allocates nothing.
+    private void SecureUpTo(long generation)
     {
-        if (_keeping.Count == 0)
+        if (_securing.Count == 0)
             return;
 
-        foreach (var (number, kept) in _keeping)
+        foreach (var (holding, then) in _securing)
         {
-            if (number <= batch)
-                _kept.Add(kept);
+            if (holding <= generation)
+                _secured.Add(then);
         }
 
-        _keeping.RemoveAll(keeping => keeping.Batch <= batch);
+        _securing.RemoveAll(securing => securing.Generation <= generation);
     }
 
     // Said once for each spell of failures, which may last as long as a disk stays full. A warning: the disk failed, not the game,
@@ -201,22 +227,23 @@ public sealed partial class DataFolder(string? root)
     private void SetFailing(bool isFailing, List<string> errors)
     {
         IsFailing = isFailing;
-        if (isFailing && errors is [var first, ..])
-            Log.Warning(first);
-        else if (!isFailing)
+        if (isFailing)
+        {
+            FailingSpells++;
+            if (errors is [var first, ..])
+                Log.Warning(first);
+        }
+        else
+        {
             Log.Info("The files reach the disk again");
+        }
+
         FailingChanged?.Invoke();
     }
 
-    internal bool IsOnDisk(string name) => root is not null && File.Exists(PathOf(name));
-
-    private string? ReadFromDisk(string name)
-    {
-        string? text = null;
-        if (IsOnDisk(name))
-            Try("read", name, () => text = new FileInfo(PathOf(name)).Length <= MostBytes ? File.ReadAllText(PathOf(name)) : null);
-        return text;
-    }
+    /// <summary>Whether anything is in the file's place: a file, a directory or a link, whatever it leads to.</summary>
+    internal bool IsOnDisk(string name) =>
+        root is not null && (File.Exists(PathOf(name)) || Directory.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null);
 
     /// <param name="report">Where the error goes; by default the log, which only the game's thread may write.</param>
     internal static bool Try(string verb, string name, Action operation, Action<string>? report = null)

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Tarvolin.Engine.Storage;
 
 /// <summary>
-/// Stored numbers and texts by key. Changes are written together at the end of their frame. The file reads whole only when every
-/// record in it does, and no key of its last good copy has gone while one it lacks has come, as a garbled name would make it.
+/// Stored numbers and texts by key. Changes are written together at the end of their frame. A file that its manifest vouches for
+/// is whole; one from before manifests reads whole only when every record in it does.
 /// </summary>
 public sealed class Preferences(DataFolder folder, StoredRecords records)
 {
@@ -61,15 +61,12 @@ public sealed class Preferences(DataFolder folder, StoredRecords records)
     private Dictionary<string, object> Load()
     {
         Dictionary<string, object> values = [];
-        var copy = folder.Read(FileName + DataFolder.CopyEnding) is { } text && TryParse(text, values) ? values.Keys.ToHashSet() : [];
-        folder.TryReadWhole(FileName, text => TryParse(text, values) && !IsRenamed(values.Keys, copy));
+        folder.TryReadWhole(FileName, (text, isVouched) => TryParse(text, values, isVouched));
         return values;
     }
 
-    private static bool IsRenamed(IReadOnlyCollection<string> keys, HashSet<string> copy) =>
-        copy.Count > 0 && !copy.IsSubsetOf(keys) && !keys.All(copy.Contains);
-
-    private bool TryParse(string text, Dictionary<string, object> values)
+    // A record that does not read falls back to its owner's default; only a file that nothing vouches for is judged by it.
+    private bool TryParse(string text, Dictionary<string, object> values, bool isVouched)
     {
         values.Clear();
         try
@@ -77,7 +74,8 @@ public sealed class Preferences(DataFolder folder, StoredRecords records)
             using var document = JsonDocument.Parse(text, Reading);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString()! is var record && records.IsWhole(entry.Name, record))
+                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString()! is var record
+                    && (isVouched || records.IsWhole(entry.Name, record)))
                     values[entry.Name] = record;
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var value) && double.IsFinite(value))
                     values[entry.Name] = value;

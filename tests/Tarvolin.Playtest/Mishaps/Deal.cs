@@ -39,13 +39,14 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
         new("doubled result", player => player.TakeResult(doubled: true), Win),
     ];
 
-    /// <summary>A started game, just short of the deal.</summary>
+    /// <summary>A started game, just short of the deal, with its last good copies holding all of it.</summary>
     public ScriptedPlayer Prepare(int seed)
     {
         var player = new ScriptedPlayer(seed) { FrameTime = 1f / 20 }.WithRiches(chapter: 0).Start();
         player.Wait(2);
         Approach?.Invoke(player);
         player.Step();
+        player.SecureSaves();
         return player;
     }
 
@@ -70,7 +71,7 @@ public sealed record Deal(string Name, Action<ScriptedPlayer> Make, Action<Scrip
         var terms = new Terms(this, start.Reopen(), after, writes);
         return terms.Gain.Length > 0 ? terms : throw new StallException($"The deal \"{Name}\" changed nothing.");
 
-        void Count()
+        void Count(string file)
         {
             writes++;
             onWrite?.Invoke(player);

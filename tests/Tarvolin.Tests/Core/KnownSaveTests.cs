@@ -39,7 +39,7 @@ public sealed class KnownSaveTests : IDisposable
         Assert.Equal(loaded, JsonSaveManager.LoadArrayFromFile<int>(Key) ?? []);
 
         var replaced = 0;
-        DataFolder.Current.Replacing += () => replaced++;
+        DataFolder.Current.Replacing += file => replaced += file == Key + JsonSaveManager.JsonEndString ? 1 : 0;
         JsonSaveManager.SaveArrayToFile(Key, new[] { 1, 2, 3 });
         Assert.Equal(written, replaced);
         Assert.Equal([1, 2, 3], JsonHelper.FromJson<int>(TextEncript.DeCryptMD5(File.ReadAllText(FilePath), DataManager.DeviceID)) ?? []);

@@ -139,11 +139,16 @@ public sealed class SavingTests : IDisposable
             JsonNode.Parse(File.ReadAllText(JsonSaveManager.BuildPath("GEAR")))!.ToJsonString());
         Assert.Equal(EquipmentRarity.Epic, Assert.Single(JsonSaveManager.LoadArrayFromFile<EquipmentSavedData>("GEAR")!).Rarity);
 
-        // Plain, it is how an empty record is written; enciphered, it has lost every member.
+        // Plain, it is how an empty record is written; enciphered, it has lost every member. Each is found by a start, in a file
+        // that no generation lists yet.
         File.WriteAllText(PlayerFile, "{}");
+        _game.Reopen(kill: true);
         Assert.Null(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
         Assert.Empty(DataFolder.Current.Damaged);
-        File.WriteAllText(PlayerFile, TextEncript.EnCryptMD5("{}", DataManager.DeviceID));
+        var key = DataManager.DeviceID;
+        _game.Reopen(kill: true);
+        File.WriteAllText(PlayerFile, TextEncript.EnCryptMD5("{}", key));
+        File.Delete(DataFolder.Current.PathOf(Manifest.FileName));
         Assert.Null(JsonSaveManager.LoadFromFile<PlayerData>(PlayerDataManager.PLAYER_DATA));
         Assert.Equal([new(PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString, IsRestored: false)], DataFolder.Current.Damaged);
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Tarvolin.Tests.Economy;
@@ -6,22 +7,45 @@ public sealed class LiveOpsRecordTests
 {
     private static readonly string[] Keys = [DailyQuestManager.SAVE_DATA, BattlePassManager.SAVE_DATA, BlessingManager.SAVE_DATA];
 
-    /// <summary>A record that does not read whole damages the preferences, which the last good copy restores; one that reads
-    /// whole with values out of range is for its owner, which starts it afresh.</summary>
+    private static readonly (string Pattern, string Replacement, bool IsUnreadable)[] Damages =
+    [
+        ("^.*$", "", true),
+        ("^.*$", "{}", true),
+        ("^.*$", "[3]", true),
+        ("^(.{70}).*$", "$1", true),
+        (@"""(quest|milestones|date)"":", @"""$1"":null,""was"":", true),
+        (@"""(require|basicReward|hpAdsLeft)"":", @"""lost"":", true),
+        (@"""(level|exp|date)"":", @"""$1"";", true),
+        (@"""(type|level|atkAdsLeft)"":\d+", @"""$1"":99", false),
+        (@"""(subType|_nestedType|goldAdsLeft)"":\d+", @"""$1"":-5", true),
+        (@"\d+/\d+/2026", "2/30/2026", false),
+        (@"\d+/\d+/2026", "12/31/9999", false),
+    ];
+
+    public static TheoryData<string, string, bool, bool> Cases
+    {
+        get
+        {
+            TheoryData<string, string, bool, bool> cases = [];
+            foreach (var (pattern, replacement, isUnreadable) in Damages)
+            {
+                cases.Add(pattern, replacement, isUnreadable, true);
+                cases.Add(pattern, replacement, isUnreadable, false);
+            }
+
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Records damaged on the disk. Their sum finds any change, and the last good generation restores them. In a folder from before
+    /// manifests, a record that does not read whole damages the preferences, which their last good copy restores, and one that
+    /// reads whole with values out of range is for its owner, which starts it afresh.
+    /// </summary>
     [Theory]
-    [InlineData("^.*$", "", true)]
-    [InlineData("^.*$", "{}", true)]
-    [InlineData("^.*$", "[3]", true)]
-    [InlineData("^(.{70}).*$", "$1", true)]
-    [InlineData(@"""(quest|milestones|date)"":", @"""$1"":null,""was"":", true)]
-    [InlineData(@"""(require|basicReward|hpAdsLeft)"":", @"""lost"":", true)]
-    [InlineData(@"""(level|exp|date)"":", @"""$1"";", true)]
-    [InlineData(@"""(type|level|atkAdsLeft)"":\d+", @"""$1"":99", false)]
-    [InlineData(@"""(subType|_nestedType|goldAdsLeft)"":\d+", @"""$1"":-5", true)]
-    [InlineData(@"\d+/\d+/2026", "2/30/2026", false)]
-    [InlineData(@"\d+/\d+/2026", "12/31/9999", false)]
-    public void A_damaged_record_is_restored_when_it_does_not_read_and_starts_afresh_when_out_of_range(
-        string pattern, string replacement, bool isRestored)
+    [MemberData(nameof(Cases))]
+    public void A_damaged_record_is_restored_when_found_and_starts_afresh_when_out_of_range(
+        string pattern, string replacement, bool isUnreadable, bool withManifest)
     {
         using var player = new ScriptedPlayer().WithoutTutorial();
         player.WithQuests(QuestSteps.Saved(QUEST_TYPE.KILL_BOSS, 2, 2)).WithSeason(level: 4);
@@ -29,10 +53,21 @@ public sealed class LiveOpsRecordTests
         player.Step();
         PrefsStore.SetInt("replaced", 1);
         player.Step();
-        foreach (var key in Keys)
-            PrefsStore.SetString(key, Regex.Replace(PrefsStore.GetString(key), pattern, replacement));
+        player.Runtime.Data.WaitForWrites();
 
-        player.Start();
+        var file = Path.Combine(player.Folder, Preferences.FileName);
+        var prefs = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        foreach (var key in Keys)
+            prefs[key] = Regex.Replace((string)prefs[key]!, pattern, replacement);
+        File.WriteAllText(file, prefs.ToJsonString());
+        if (!withManifest)
+        {
+            File.Delete(Path.Combine(player.Folder, Manifest.FileName));
+            File.Delete(Path.Combine(player.Folder, Manifest.FileName + DataFolder.CopyEnding));
+        }
+
+        player.Start(kill: true);
+        var isRestored = withManifest || isUnreadable;
         Assert.Equal(isRestored ? [new(Preferences.FileName, IsRestored: true)] : [], DataFolder.Current.Damaged);
         Assert.Equal(isRestored, DailyQuestManager.Instance.HasUnclaimedQuest());
         Assert.Equal(isRestored ? 4 : 1, BattlePassManager.Instance.saveData.level);

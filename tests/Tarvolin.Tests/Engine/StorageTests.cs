@@ -148,7 +148,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal($"{deals}", File.ReadAllText(DataFolder.Current.PathOf("goods")));
         Assert.Equal(
             ["goods", Preferences.FileName],
-            Directory.GetFiles(_game.Folder).Select(Path.GetFileName).Where(file => file is not (Log.FileName or "prefs.json.last-good")).Order());
+            Directory.GetFiles(_game.Folder).Select(Path.GetFileName)
+                .Where(file => file is not (Log.FileName or Manifest.FileName) && !file!.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal))
+                .Order());
     }
 
     [Theory]
@@ -159,7 +161,7 @@ public sealed class StorageTests : IDisposable
         // The disk holds each write until the test lets it go on.
         using var disk = new SemaphoreSlim(0);
         var writers = new List<(int Id, bool IsPooled)>();
-        DataFolder.Current.Replacing += () =>
+        DataFolder.Current.Replacing += _ =>
         {
             lock (writers)
                 writers.Add((Environment.CurrentManagedThreadId, Thread.CurrentThread.IsThreadPoolThread));

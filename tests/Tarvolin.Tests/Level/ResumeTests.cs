@@ -207,6 +207,10 @@ public sealed class ResumeTests : BaseRunTests
               "_isBlessingHp": false, "_isBlessingGold": false, "_hasRevived": false,
               "_upgradePairs": [{ "UID": 3, "Level": 1 }, { "UID": 24, "Level": 0 }] }
             """);
+
+        // As that build left its folder: without manifests.
+        File.Delete(DataFolder.Current.PathOf(Manifest.FileName));
+        File.Delete(DataFolder.Current.PathOf(Manifest.FileName + DataFolder.CopyEnding));
         _player.Start(kill: true);
         _player.Tap("Continue", _player.SeePopup<ChapterSavePopup>().Node);
         _player.WaitForLevel().Wait(1.5f);

@@ -4,7 +4,11 @@ using System.Text.Json.Nodes;
 
 namespace Tarvolin.Tests.Mishaps;
 
-/// <summary>Damages each file and each record of a well-used save in turn. They are found in it, so a new one is covered too.</summary>
+/// <summary>
+/// Damages each file, each record and each key of a well-used save in turn, and each of their last good copies. They are found in
+/// it, so a new one is covered too. Any damage is found by its sum, the folder goes on from one moment, and the player is told once;
+/// a damaged copy beside a whole file harms nothing.
+/// </summary>
 public sealed class DamagedSaveTests
 {
     private const string CheckpointFile = DataManager.CHAPTER_QUIT_PROGRESS + JsonSaveManager.JsonEndString;
@@ -16,44 +20,82 @@ public sealed class DamagedSaveTests
 
     private static readonly Lazy<Snapshot> Sound = new(PlayAWhile);
 
-    /// <summary>Every kind up to <see cref="GarbledName"/> leaves a record that does not read whole.</summary>
-    public enum Damage { Empty, CutShort, RandomBytes, WrongShape, GarbledName, NullMembers, OutOfRange }
+    // What the player holds after a start on the folder as it is, and on the folder as its last good generation holds it.
+    private static readonly Lazy<(Dictionary<string, long> Newest, Dictionary<string, long> Earlier)> States =
+        new(() => (StateOf(Sound.Value), StateOf(LastGoodCopyTests.Earlier(Sound.Value.Files))));
+
+    public enum Damage
+    {
+        Empty, CutShort, RandomBytes, WrongShape, GarbledName, NullMembers, OutOfRange, EmptyRecord, DeletedKey, SpoiltValue,
+        AnotherKey, DamagedCopy,
+    }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
-    private static string CipherKey => Text(Sound.Value.Files["device-id"]);
+    private static string CipherKey => Text(Sound.Value.Files[DataFolder.DeviceIdFile]);
 
     private static JsonObject Prefs => JsonNode.Parse(Sound.Value.Files[Preferences.FileName])!.AsObject();
 
-    private static JsonObject CopyOfPrefs => JsonNode.Parse(Sound.Value.Files[Preferences.FileName + DataFolder.CopyEnding])!.AsObject();
-
     [Theory]
     [MemberData(nameof(Damages))]
-    public void The_game_reaches_home_and_a_battle_and_harms_nothing_else(Damage damage)
+    public void Damage_is_found_by_its_sum_and_the_game_goes_on_from_one_moment_and_reaches_a_battle(Damage damage)
     {
-        var cases = DamagedFiles(damage).Concat(DamagedRecords(damage)).ToList();
-        Assert.Contains(cases, harm => harm.Target == CheckpointFile);
-        Assert.Contains(cases, harm => harm.Target == BattlePassManager.SAVE_DATA);
+        var cases = Harms(damage).ToList();
+        Assert.NotEmpty(cases);
+        Assert.NotEqual(States.Value.Newest, States.Value.Earlier);
 
         var failures = cases.AsParallel().Select(harm => (harm, Failure: Record.Exception(() => Play(harm))))
             .Where(outcome => outcome.Failure is not null)
-            .Select(outcome => $"{outcome.harm.Target}, {outcome.harm.What}: {outcome.Failure!.Message.ReplaceLineEndings(" ")}").ToList();
+            .Select(outcome => $"{outcome.harm.File}, {outcome.harm.What}: {outcome.Failure!.Message.ReplaceLineEndings(" ")}").ToList();
 
         Assert.True(failures.Count == 0, $"{failures.Count} of {cases.Count}:\n{string.Join('\n', failures)}");
     }
 
+    [Fact]
+    public void The_played_save_holds_every_file_a_checkpoint_and_the_records_of_the_live_modes()
+    {
+        var files = Sound.Value.Files;
+        Assert.All(SavedFiles, name => Assert.True(files.ContainsKey(name) && files.ContainsKey(name + DataFolder.CopyEnding), name));
+        Assert.Contains(BattlePassManager.SAVE_DATA, Prefs.Select(entry => entry.Key));
+    }
+
+    private static string[] SavedFiles =>
+    [
+        PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString, DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString,
+        DataManager.CHAPTER_PROGRESS + JsonSaveManager.JsonEndString, DataManager.CHAPTER_REWARD + JsonSaveManager.JsonEndString,
+        CheckpointFile, Preferences.FileName, DataFolder.DeviceIdFile,
+    ];
+
     private static void Play(Harm harm)
     {
         using var player = new Snapshot(new(Sound.Value.Files) { [harm.File] = harm.Bytes }).Restore();
-        player.FrameTime = 0.1f;
-        player.Launch();
-        player.WaitUntil(() => player.Scene == SceneIndex.Gameplay, "the home screen");
+        ReachHome(player);
 
-        CheckFiles(harm, Snapshot.Of(player.Folder), DataFolder.Current.Damaged);
-        if (DataFolder.Current.Damaged.Count > 0)
-            player.WaitUntil(() => player.Texts().Contains(DamagedSaveNotice.Title), "the player to be told", seconds: 5);
+        var (newest, earlier) = States.Value;
+        var files = Sound.Value.Files;
+        var damaged = DataFolder.Current.Damaged;
+        if (harm.File.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal))
+        {
+            Assert.Empty(damaged);
+            Assert.Equal(newest, LastGoodCopyTests.State());
 
-        if (harm.Target == CheckpointFile && ChapterSavedSessionManager.Instance.IsSaved)
+            // Made whole again at once, rather than left to fail a later restore.
+            player.Wait(1);
+            Assert.NotEqual(harm.Bytes, File.ReadAllBytes(Path.Combine(player.Folder, harm.File)));
+        }
+        else
+        {
+            Assert.Equal([new(harm.File, IsRestored: true)], damaged);
+            Assert.Equal(harm.Bytes, File.ReadAllBytes(Path.Combine(player.Folder, $"{harm.File}.unreadable-1")));
+
+            // One moment: the newest, when the last good generation holds the file alike, or else that generation's.
+            var isAlike = files[harm.File + DataFolder.CopyEnding].SequenceEqual(files[harm.File]);
+            Assert.Equal(isAlike ? newest : earlier, LastGoodCopyTests.State());
+            if (harm.File != DataFolder.DeviceIdFile)
+                player.WaitUntil(() => player.Texts().Contains(DamagedSaveNotice.Title), "the player to be told", seconds: 5);
+        }
+
+        if (ChapterSavedSessionManager.Instance.IsSaved)
         {
             player.FindWayTo(() => ChapterSavePopup.IsOpen);
             player.Tap("Continue", ChapterSavePopup.Instance.Node);
@@ -69,40 +111,18 @@ public sealed class DamagedSaveTests
         Assert.True(hero.Health > 0 && hero.Health <= hero.MaxHealth, $"The hero has {hero.Health} of {hero.MaxHealth} health.");
     }
 
-    private static void CheckFiles(Harm harm, Snapshot found, IReadOnlyList<DamagedFile> damaged)
+    private static Dictionary<string, long> StateOf(Snapshot files)
     {
-        // A record whose values alone are out of range reads whole, and its owner mends it; one that does not read damages its file,
-        // which its last good copy restores, and which never becomes that copy.
-        var isDamaged = damaged.Any(file => file.Name == harm.File);
-        Assert.Equal(isDamaged ? 1 : 0, damaged.Count);
-        Assert.True(isDamaged || !harm.IsUnreadable, "A file that does not read whole went through as a good one.");
-        var copy = harm.File + DataFolder.CopyEnding;
-        var isRestored = isDamaged && damaged[0].IsRestored;
-        Assert.Equal(isRestored, Sound.Value.Files.ContainsKey(copy) && isDamaged);
-        if (isDamaged)
-            Assert.Equal(harm.Bytes, found.Files.GetValueOrDefault($"{harm.File}.unreadable-1"));
-        if (isRestored)
-            Assert.Equal(Sound.Value.Files[copy], found.Files[copy]);
+        using var player = files.Restore();
+        ReachHome(player);
+        return LastGoodCopyTests.State();
+    }
 
-        // What is sound of a note has been paid by now, into the other files.
-        if (harm.Target == DataManager.UNPAID_REWARDS)
-            return;
-
-        // The last good copies move on with every save.
-        var others = Sound.Value.Files.Keys.Except([harm.File, Preferences.FileName])
-            .Where(name => !name.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal));
-        Assert.DoesNotContain(others, name => !found.Files[name].SequenceEqual(Sound.Value.Files[name]));
-        if (harm.Target == Preferences.FileName)
-            return;
-
-        var prefs = JsonNode.Parse(found.Files[Preferences.FileName])!;
-        var before = isRestored && harm.File == Preferences.FileName ? CopyOfPrefs : Prefs;
-        var changed = before.Where(entry => !JsonNode.DeepEquals(entry.Value, prefs[entry.Key])).Select(entry => entry.Key);
-
-        // A shop entry that has lost its day renews its allowance.
-        var isShopDay = harm.Target.StartsWith(DataManager.CHECKPOINT, StringComparison.Ordinal);
-        var renewed = changed.Where(key => isShopDay && (key.StartsWith("BULK_") || harm.Target.EndsWith(key)));
-        Assert.Empty(changed.Except([.. isRestored ? [] : new[] { harm.Target }, .. renewed]).ToList());
+    private static void ReachHome(ScriptedPlayer player)
+    {
+        player.FrameTime = 0.1f;
+        player.Launch();
+        player.WaitUntil(() => player.Scene == SceneIndex.Gameplay, "the home screen");
     }
 
     private static void LookAround(ScriptedPlayer player)
@@ -137,18 +157,34 @@ public sealed class DamagedSaveTests
         return Snapshot.Of(player.Folder);
     }
 
+    private static IEnumerable<Harm> Harms(Damage damage) => damage switch
+    {
+        Damage.DeletedKey => Prefs.Select(entry => entry.Key).Append(BaseIAP.GRANTED_PURCHASES)
+            .Select(key => PrefsHarm($"{key} deleted", prefs => prefs.Remove(key))),
+        Damage.SpoiltValue => SpoiltValues(),
+        Damage.AnotherKey => [new(DataFolder.DeviceIdFile, "another key", Bytes(new string([.. CipherKey.Reverse()])))],
+        Damage.DamagedCopy => DamagedCopies(),
+        _ => DamagedFiles(damage).Concat(DamagedRecords(damage)),
+    };
+
     private static IEnumerable<Harm> DamagedFiles(Damage damage)
     {
+        if (damage <= Damage.RandomBytes)
+            yield return new(DataFolder.DeviceIdFile, $"{damage}", Break(Sound.Value.Files[DataFolder.DeviceIdFile], damage));
+
         foreach (var (name, bytes) in Sound.Value.Files.Where(file => file.Key.EndsWith(".json", StringComparison.Ordinal)))
         {
             var isEnciphered = name != Preferences.FileName;
             var json = isEnciphered ? TextEncript.DeCryptMD5(Text(bytes), CipherKey) : Text(bytes);
-            var variants = damage < Damage.WrongShape
-                ? [($"{damage}", Break(bytes, damage))]
-                : Distort(json, damage).Select(text => (text.What, Store(text.Json)));
+            var variants = damage switch
+            {
+                < Damage.WrongShape => [($"{damage}", Break(bytes, damage))],
+                Damage.EmptyRecord => [("{}", Bytes("{}")), .. isEnciphered ? [("{} enciphered", Store("{}"))] : Array.Empty<(string, byte[])>()],
+                _ => Distort(json, damage).Select(text => (text.What, Store(text.Json))),
+            };
 
             foreach (var (what, harmed) in variants)
-                yield return new Harm(name, what, name, harmed, IsUnreadable: damage <= Damage.GarbledName);
+                yield return new Harm(name, what, harmed);
 
             byte[] Store(string text) => Bytes(isEnciphered ? TextEncript.EnCryptMD5(text, CipherKey) : text);
         }
@@ -158,16 +194,50 @@ public sealed class DamagedSaveTests
     {
         var records = Prefs.Where(entry => entry.Value!.GetValueKind() == JsonValueKind.String)
             .Select(entry => (entry.Key, (string)entry.Value!));
-        foreach (var (key, json) in records.Append((DataManager.UNPAID_REWARDS, Note)))
+        foreach (var (key, json) in records.Append((DataManager.UNPAID_REWARDS, Note)).Append((BaseIAP.GRANTED_PURCHASES, "[]")))
         {
-            var variants = damage < Damage.WrongShape ? [($"{damage}", Text(Break(Bytes(json), damage)))] : Distort(json, damage);
-            foreach (var (what, text) in variants)
+            var variants = damage switch
             {
-                var prefs = Prefs;
-                prefs[key] = text;
-                yield return new Harm(key, what, Preferences.FileName, Bytes(prefs.ToJsonString()), IsUnreadable: damage <= Damage.GarbledName);
-            }
+                < Damage.WrongShape => [($"{damage}", Text(Break(Bytes(json), damage)))],
+                Damage.EmptyRecord => [("{}", "{}")],
+                _ => Distort(json, damage),
+            };
+
+            foreach (var (what, text) in variants)
+                yield return PrefsHarm($"{key}: {what}", prefs => prefs[key] = text);
         }
+    }
+
+    // Values the game never writes, which a reading of shapes alone would take for others or for nothing.
+    private static IEnumerable<Harm> SpoiltValues()
+    {
+        var balances = Prefs.Where(entry => entry.Value!.GetValueKind() == JsonValueKind.Number)
+            .Select(entry => entry.Key).Where(key => key is "COIN" or "DIAMOND" or "LEVEL" || key.StartsWith("CHEST", StringComparison.Ordinal));
+        foreach (var key in balances)
+        {
+            foreach (var value in new[] { "2013.5", "\"2013\"", "1e12", "\"NaN\"" })
+                yield return PrefsHarm($"{key} = {value}", prefs => prefs[key] = JsonNode.Parse(value));
+        }
+
+        yield return PrefsHarm("other payments granted", prefs => prefs[BaseIAP.GRANTED_PURCHASES] = """["other-1","other-2"]""");
+    }
+
+    private static IEnumerable<Harm> DamagedCopies()
+    {
+        foreach (var name in SavedFiles.Select(file => file + DataFolder.CopyEnding))
+        {
+            var bytes = Sound.Value.Files[name];
+            yield return new(name, "random bytes", Break(bytes, Damage.RandomBytes));
+            if (name.StartsWith(Preferences.FileName, StringComparison.Ordinal))
+                yield return new(name, "COIN garbled", Bytes(Text(bytes).Replace("\"COIN\"", "\"COIQ\"")));
+        }
+    }
+
+    private static Harm PrefsHarm(string what, Action<JsonObject> harm)
+    {
+        var prefs = Prefs;
+        harm(prefs);
+        return new Harm(Preferences.FileName, what, Bytes(prefs.ToJsonString()));
     }
 
     /// <summary>Spoils the bytes of a file the ways a cut-off write or a bad disk would; the later kinds spoil its members.</summary>
@@ -255,6 +325,5 @@ public sealed class DamagedSaveTests
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
-    /// <param name="Target">A file, or a key of the preferences.</param>
-    private sealed record Harm(string Target, string What, string File, byte[] Bytes, bool IsUnreadable);
+    private sealed record Harm(string File, string What, byte[] Bytes);
 }

@@ -7,15 +7,24 @@ public sealed class KeyFileTests
 {
     private static readonly Lazy<(Snapshot Files, Dictionary<string, long> Held)> Played = new(Play);
 
-    public enum Spoil { TrailingNewline, SpacesAndCrLf, CutShort, Garbled, Missing }
+    public enum Spoil { TrailingNewline, SpacesAndCrLf, CutShort, Garbled, Missing, AnotherKey }
 
+    /// <summary>
+    /// Any change to the key is found by its sum, and its copy restores it; in a folder from before manifests, space around it is
+    /// no part of it, and a key that does not open the saves gives way to its copy's.
+    /// </summary>
     [Theory]
-    [InlineData(Spoil.TrailingNewline, false)]
-    [InlineData(Spoil.SpacesAndCrLf, false)]
-    [InlineData(Spoil.CutShort, true)]
-    [InlineData(Spoil.Garbled, true)]
-    [InlineData(Spoil.Missing, true)]
-    public void Sound_saves_open_whatever_became_of_the_key_file_and_nothing_is_set_aside(Spoil spoil, bool isRestored)
+    [InlineData(Spoil.TrailingNewline, true, true)]
+    [InlineData(Spoil.SpacesAndCrLf, true, true)]
+    [InlineData(Spoil.CutShort, true, true)]
+    [InlineData(Spoil.Garbled, true, true)]
+    [InlineData(Spoil.Missing, true, true)]
+    [InlineData(Spoil.AnotherKey, true, true)]
+    [InlineData(Spoil.TrailingNewline, false, false)]
+    [InlineData(Spoil.Garbled, false, true)]
+    [InlineData(Spoil.Missing, false, true)]
+    [InlineData(Spoil.AnotherKey, false, true)]
+    public void Sound_saves_open_whatever_became_of_the_key_file_and_nothing_is_set_aside(Spoil spoil, bool withManifest, bool isRestored)
     {
         var (files, held) = Played.Value;
         var id = Encoding.UTF8.GetString(files.Files[DataFolder.DeviceIdFile]);
@@ -26,14 +35,17 @@ public sealed class KeyFileTests
                 Spoil.TrailingNewline => id + "\n",
                 Spoil.SpacesAndCrLf => $"  {id} \r\n",
                 Spoil.CutShort => id[..20],
+                Spoil.AnotherKey => new string([.. id.Reverse()]),
                 _ => "\u00ff\u0001" + id[2..],
             })
         };
         if (spoil == Spoil.Missing)
             spoilt.Remove(DataFolder.DeviceIdFile);
+        if (!withManifest)
+            spoilt = spoilt.Where(file => !file.Key.StartsWith(Manifest.FileName, StringComparison.Ordinal)).ToDictionary();
 
         using var player = new Snapshot(spoilt).Restore().Start();
-        Assert.Equal(held, Holdings.All());
+        Assert.True(held.Since(Holdings.All()) == "", $"{held.Since(Holdings.All())} {string.Join(",", DataFolder.Current.Damaged)} {string.Join("\n", player.Warnings)}");
         Assert.Equal(isRestored ? [new(DataFolder.DeviceIdFile, IsRestored: true)] : [], DataFolder.Current.Damaged);
         Assert.DoesNotContain(Directory.GetFiles(player.Folder), file => file.Contains(".json.unreadable", StringComparison.Ordinal));
         Assert.DoesNotContain(DamagedSaveNotice.Title, player.Texts());

@@ -8,7 +8,9 @@ public sealed class LastGoodCopyTests
 {
     private static readonly Lazy<Snapshot> Played = new(PlayTwice);
 
-    public static TheoryData<string> SaveFiles =>
+    public static TheoryData<string> SaveFiles => [.. Names];
+
+    private static string[] Names =>
     [
         PlayerDataManager.PLAYER_DATA + JsonSaveManager.JsonEndString,
         DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString,
@@ -18,13 +20,17 @@ public sealed class LastGoodCopyTests
         Preferences.FileName,
     ];
 
+    /// <summary>
+    /// The whole folder goes back to its last good generation, so that no file goes on from a moment the others have lost; a file
+    /// that generation holds alike is restored alone.
+    /// </summary>
     [Theory]
     [MemberData(nameof(SaveFiles))]
-    public void A_damaged_file_is_read_from_its_last_good_copy_and_the_player_is_told_once(string file)
+    public void A_damaged_file_brings_back_the_last_good_generation_and_the_player_is_told_once(string file)
     {
         var files = Played.Value.Files;
-        var copy = files[file + DataFolder.CopyEnding];
-        var fromCopy = StateAtHome(new Snapshot(new(files) { [file] = copy }), out var quiet);
+        var isAlike = files[file + DataFolder.CopyEnding].SequenceEqual(files[file]);
+        var fromCopy = StateAtHome(isAlike ? Played.Value : Earlier(files), out var quiet);
         Assert.Null(quiet);
         Assert.NotEqual(StateAtHome(new Snapshot([]), out _), fromCopy);
 
@@ -82,6 +88,27 @@ public sealed class LastGoodCopyTests
             DamagedSaveNotice.Text(files));
     }
 
+    [Fact]
+    public void The_played_save_has_files_changed_and_unchanged_since_its_last_good_generation()
+    {
+        var files = Played.Value.Files;
+        var alike = Names.Where(file => files[file + DataFolder.CopyEnding].SequenceEqual(files[file]));
+        Assert.InRange(alike.Count(), 1, Names.Length - 1);
+    }
+
+    /// <summary>The folder as its last good generation holds it.</summary>
+    internal static Snapshot Earlier(Dictionary<string, byte[]> files)
+    {
+        var manifest = files[Manifest.FileName + DataFolder.CopyEnding];
+        var names = Encoding.UTF8.GetString(manifest).Split('\n').Skip(1).SkipLast(2).Select(line => line.Split(' ')[0]).ToList();
+        var earlier = files.Where(file => file.Key.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal)
+            || !files.ContainsKey(file.Key + DataFolder.CopyEnding)).ToDictionary();
+        foreach (var name in names)
+            earlier[name] = files.GetValueOrDefault(name + DataFolder.CopyEnding) ?? files[name];
+        earlier[Manifest.FileName] = manifest;
+        return new Snapshot(earlier);
+    }
+
     /// <summary>Two sessions, so that every file has been replaced at least once since it was read whole.</summary>
     private static Snapshot PlayTwice()
     {
@@ -119,7 +146,12 @@ public sealed class LastGoodCopyTests
         notice = PopupManager.Instance.Shown.OfType<NotifyPopup>().Any(popup => player.Texts(popup.Node).Contains(DamagedSaveNotice.Title))
             ? player.Texts(NotifyPopup.Instance.Node).First(text => text.StartsWith("Part of", StringComparison.Ordinal))
             : null;
+        return State();
+    }
 
+    /// <summary>What the player holds, the saved run and the chapters' records, as the game now stands.</summary>
+    internal static Dictionary<string, long> State()
+    {
         var run = ChapterSavedSessionManager.Instance.SavedData;
         return new(Holdings.All())
         {

@@ -131,7 +131,7 @@ public sealed class PurchaseTests : IDisposable
         var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Sum(reward => reward.GetAmount());
         using var disk = new SemaphoreSlim(0);
         var isHeld = 1;
-        DataFolder.Current.Replacing += () =>
+        DataFolder.Current.Replacing += _ =>
         {
             if (Volatile.Read(ref isHeld) == 1)
                 disk.Wait(TimeSpan.FromSeconds(20));
@@ -151,6 +151,35 @@ public sealed class PurchaseTests : IDisposable
             _player.Step();
         Assert.Empty(Store.Pending);
         _player.Start(kill: true);
+        Assert.Equal(diamonds, Diamonds);
+    }
+
+    [Fact]
+    public void A_payment_is_confirmed_only_once_the_last_good_copies_hold_its_grant_too()
+    {
+        Start();
+        var data = PackData.Load(EIAPPack.Diamond_2);
+        var diamonds = Diamonds + data.BaseRewards.OfType<RewardCurrency>().Sum(reward => reward.GetAmount());
+        var areCopiesFailing = 1;
+        DataFolder.Current.Replacing += file =>
+        {
+            // As a disk with room for the files and none for their copies answers.
+            if (Volatile.Read(ref areCopiesFailing) == 1 && file.EndsWith(DataFolder.CopyEnding, StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+
+        _player.TapInShop(data.Title, "Buy");
+        _player.Tap("Buy", _player.See<StoreSheet>().Node);
+        _player.WaitUntil(() => Diamonds == diamonds, "the goods");
+        _player.Wait(12);
+        Assert.Single(Store.Pending);
+        Assert.Contains($"\"DIAMOND\": {diamonds}", File.ReadAllText(DataFolder.Current.PathOf(Preferences.FileName)));
+
+        Volatile.Write(ref areCopiesFailing, 0);
+        _player.WaitUntil(() => Store.Pending.Count == 0, "the store to be told");
+
+        // Whatever a damaged file would bring back holds the grant.
+        using var restored = Mishaps.LastGoodCopyTests.Earlier(Snapshot.Of(_player.Folder).Files).Restore().Start();
         Assert.Equal(diamonds, Diamonds);
     }
 

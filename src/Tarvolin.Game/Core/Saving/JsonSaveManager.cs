@@ -78,7 +78,7 @@ public static class JsonSaveManager
             Log.Info($"{BuildPath(key)} not exist!");
 
         T? record = null;
-        folder.TryReadWhole(file, text => text == JsonDefault || (record = Parse(file, text, isEncripted, parse)) is not null);
+        folder.TryReadWhole(file, (text, _) => text == JsonDefault || (record = Parse(file, text, isEncripted, parse)) is not null);
         return record;
     }
 
@@ -93,6 +93,10 @@ public static class JsonSaveManager
         var plain = text;
         if (record is null && isEncripted)
             record = TryParse(plain = TextEncript.DeCryptMD5(text, DataManager.DeviceID), parse);
+
+        // A key file holding another key: its copy may hold the one that opens the saves.
+        if (record is null && isEncripted)
+            DataFolder.Current.TrySpareDeviceId(key => (record = TryParse(plain = TextEncript.DeCryptMD5(text, key), parse)) is not null);
 
         if (record is not null)
             Known.Value[file] = new KnownText(text, Task.FromResult(plain));

@@ -29,7 +29,11 @@ public sealed partial class SplashSceneLoad : Component
 
     public bool HasStartedManagers { get; private set; }
 
-    protected override void OnStarted() => Run(Load());
+    protected override void OnStarted()
+    {
+        Runtime.Current.UnsavedFarewell = () => UnsavedProgressNotice.ClosingText;
+        Run(Load());
+    }
 
     // In this order, and one a frame: together they would stop the runner for several frames.
     private static IEnumerable<Action> ManagerStarts() =>

@@ -89,7 +89,7 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
 
         // Only once the grant is on the disk, and in every copy that a damaged file could be restored from, may the store
         // forget the payment.
-        DataFolder.Current.Keep(() => Confirm(purchase));
+        DataFolder.Current.OnceSecured(() => Confirm(purchase));
         return true;
     }
 
