@@ -231,7 +231,11 @@ public sealed class ResumeTests : BaseRunTests
               "_isBlessingHp": false, "_isBlessingGold": false, "_hasRevived": false, "_phase": 2, "_cupBall": 9, "_canGetAll": true,
               "_offers": [3, 24], "_stacks": [4], "_upgradePairs": [{ "UID": 3, "Level": 1, "Ended": 1 }, { "UID": 24, "Level": 0 }] }
             """);
-        Checkpoint.Load();
+
+        // A file written by hand is read whole only in a folder without manifests, as an older build left it.
+        File.Delete(DataFolder.Current.PathOf(Manifest.FileName));
+        File.Delete(DataFolder.Current.PathOf(Manifest.FileName + DataFolder.CopyEnding));
+        _player.Start(kill: true);
         var before = Json.Write(Checkpoint.SavedData);
 
         Checkpoint.SetWaveQuitData(3);
