@@ -208,6 +208,7 @@ public sealed class Runtime : IDisposable
     private void Enter()
     {
         MakeCurrent();
+        Log.WritePosted();
         Data.Hold();
     }
 

@@ -35,7 +35,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         // As the game's own Main does.
         using var audio = AudioDevice.TryOpen(player.Runtime.Mixer);
         using var window = new BenchWindow(player);
-        var warmUp = WarmUp.Start(window, player.Runtime.Content, withSound: audio is not null);
+        var warmUp = WarmUp.Start(window, player.Runtime, withSound: audio is not null);
         var bench = new Bench(player, window, arguments);
         window.Play(bench.Sit);
         warmUp.Wait();
