@@ -27,7 +27,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
 
-    // Often enough that what half a minute of drawing leaves free stays a megabyte or two.
+    // Half a minute of drawing leaves a few megabytes of pages free.
     private static readonly TimeSpan FreePagesInterval = TimeSpan.FromSeconds(30);
 
     private readonly Runtime _runtime;

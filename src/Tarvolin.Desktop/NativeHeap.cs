@@ -23,8 +23,8 @@ internal static partial class NativeHeap
 
     /// <summary>
     /// Hands back to the system the whole pages that lie free between blocks still in use. Drawing allocates and frees small
-    /// blocks in the driver's and Skia's heaps every frame, and the allocator keeps the holes they leave: without this, the free
-    /// part of its heaps grows by about half a megabyte a minute in the window.
+    /// blocks in the driver's and Skia's heaps every frame, and the allocator keeps the holes they leave, which a session in the
+    /// window would hold on to.
     /// </summary>
     public static void ReturnFreePages()
     {
