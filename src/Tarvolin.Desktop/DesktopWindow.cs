@@ -28,11 +28,16 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     // Half a second: the loading panel's fade is over, and the new scene has drawn its first frames.
     private const int FramesBeforeCollection = FramesPerSecond / 2;
 
+    // Half a minute of drawing leaves a few megabytes of pages free.
+    private static readonly TimeSpan FreePagesInterval = TimeSpan.FromSeconds(30);
+
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private readonly Stopwatch _frameWork = new();
     private readonly TaskCompletionSource _opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Action<SKCanvas, GRContext> _recordFrame;
+    private readonly Stopwatch _sinceFreePages = Stopwatch.StartNew();
+    private Task _returningFreePages = Task.CompletedTask;
     private GlSurface _surface = null!;
     private WindowEvents _events = null!;
     private Scene? _scene;
@@ -152,6 +157,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         if (_opened.TrySetResult())
             Log.Info(OpenedMessage);
         CollectOldScene();
+        ReturnFreePages();
         FrameShown?.Invoke(_frameWork.Elapsed);
         _pacer.Wait();
     }
@@ -228,6 +234,16 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
         if (_scene is not null)
             _framesToCollection = FramesBeforeCollection;
         _scene = scene;
+    }
+
+    // Walking the heaps takes a few milliseconds, which the window need not wait for.
+    private void ReturnFreePages()
+    {
+        if (_sinceFreePages.Elapsed < FreePagesInterval || !_returningFreePages.IsCompleted)
+            return;
+
+        _sinceFreePages.Restart();
+        _returningFreePages = Task.Run(NativeHeap.ReturnFreePages);
     }
 
     private void SetIcon()

@@ -74,7 +74,7 @@ internal static class Program
             Log.Warning("There is no audio device; the game runs silent");
 
         using var window = new DesktopWindow(runtime) { Closing = closing.Token };
-        _ = WarmUp.Start(window, runtime.Content, withSound: audio is not null);
+        _ = WarmUp.Start(window, runtime, withSound: audio is not null);
         window.Run();
     }
 

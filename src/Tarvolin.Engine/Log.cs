@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Tarvolin.Engine;
@@ -14,6 +15,8 @@ public enum LogLevel
 public sealed class Log(DataFolder folder)
 {
     public const string FileName = "game.log";
+
+    private readonly ConcurrentQueue<(LogLevel Level, string Message)> _posted = new();
 
     public event Action<LogLevel, string>? Written;
 
@@ -43,6 +46,18 @@ public sealed class Log(DataFolder folder)
             Error(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Takes a line from any thread. It is written on the runtime's own thread as its next frame begins, since whoever listens to
+    /// the log there does not expect to be called from another.
+    /// </summary>
+    public void Post(LogLevel level, string message) => _posted.Enqueue((level, message));
+
+    internal void WritePosted()
+    {
+        while (_posted.TryDequeue(out var line))
+            Write(line.Level, line.Message);
     }
 
     private void Write(LogLevel level, string message)

@@ -221,6 +221,7 @@ public sealed class Runtime : IDisposable
     private void Enter()
     {
         MakeCurrent();
+        Log.WritePosted();
         Data.BeginFrame();
     }
 

@@ -39,7 +39,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         else if (_bytes > Budget && _now >= _nextSweep)
             Evict(unusedSince: _now - IdleSeconds);
         _windowScale = windowScale;
-        KeepFinished();
+        AddFinished();
     }
 
     public bool IsRasterising => _pending.Values.Any(work => !work.IsCompleted);
@@ -47,7 +47,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     public void AwaitPending()
     {
         Task.WaitAll([.. _pending.Values]);
-        KeepFinished();
+        AddFinished();
     }
 
     /// <param name="scale">Window pixels to one pixel of the sprite.</param>
@@ -67,12 +67,12 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
         _blank = null;
     }
 
-    private void KeepFinished()
+    private void AddFinished()
     {
         foreach (var (key, work) in _pending)
         {
             if (work.IsCompleted && _pending.Remove(key))
-                Keep(key, work.Result);
+                AddRasterised(key, work.Result);
         }
     }
 
@@ -93,7 +93,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
 
         _pending.Remove((sprite, level));
         _spentInFrame.Start();
-        var texture = Keep((sprite, level), sprite.Rasterise(width, height));
+        var texture = AddRasterised((sprite, level), sprite.Rasterise(width, height));
         _spentInFrame.Stop();
         return texture;
     }
@@ -113,7 +113,7 @@ internal sealed class TextureCache(GRContext? gpu) : IDisposable
     }
 
     // The GPU has its own copy of the pixels, so ours can go.
-    private Texture Keep((Sprite, int) key, SKImage pixels)
+    private Texture AddRasterised((Sprite, int) key, SKImage pixels)
     {
         if (gpu is null)
             return Add(key, pixels);

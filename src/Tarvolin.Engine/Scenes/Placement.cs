@@ -80,25 +80,25 @@ public static class Placement
     extension<T>(T component)
         where T : Component
     {
-        public T At(float x, float y) => Keep(component, component.Node.At(x, y));
+        public T At(float x, float y) => HandBack(component, component.Node.At(x, y));
 
-        public T At(Anchor anchor, float x = 0, float y = 0) => Keep(component, component.Node.At(anchor, x, y));
+        public T At(Anchor anchor, float x = 0, float y = 0) => HandBack(component, component.Node.At(anchor, x, y));
 
-        public T Dock(Anchor anchor, float x = 0, float y = 0) => Keep(component, component.Node.Dock(anchor, x, y));
+        public T Dock(Anchor anchor, float x = 0, float y = 0) => HandBack(component, component.Node.Dock(anchor, x, y));
 
-        public T Sized(float width, float height) => Keep(component, component.Node.Sized(width, height));
+        public T Sized(float width, float height) => HandBack(component, component.Node.Sized(width, height));
 
-        public T Fill(float left, float top, float right, float bottom) => Keep(component, component.Node.Fill(left, top, right, bottom));
+        public T Fill(float left, float top, float right, float bottom) => HandBack(component, component.Node.Fill(left, top, right, bottom));
 
-        public T Fill(float margin = 0) => Keep(component, component.Node.Fill(margin));
+        public T Fill(float margin = 0) => HandBack(component, component.Node.Fill(margin));
 
-        public T Scaled(float scale) => Keep(component, component.Node.Scaled(scale));
+        public T Scaled(float scale) => HandBack(component, component.Node.Scaled(scale));
 
-        public T Rotated(float degrees) => Keep(component, component.Node.Rotated(degrees));
+        public T Rotated(float degrees) => HandBack(component, component.Node.Rotated(degrees));
 
-        public T Hidden() => Keep(component, component.Node.Hidden());
+        public T Hidden() => HandBack(component, component.Node.Hidden());
 
-        public T Named(string name) => Keep(component, component.Node.Named(name));
+        public T Named(string name) => HandBack(component, component.Node.Named(name));
 
         public T With(Action<T> change)
         {
@@ -112,5 +112,6 @@ public static class Placement
         where T : Component, new() =>
         parent.Child(typeof(T).Name).Add(configure);
 
-    private static T Keep<T>(T component, Node _) => component;
+    // The node's call has done the work; the chain goes on with the component.
+    private static T HandBack<T>(T component, Node _) => component;
 }

@@ -35,7 +35,7 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         // As the game's own Main does.
         using var audio = AudioDevice.TryOpen(player.Runtime.Mixer);
         using var window = new BenchWindow(player);
-        var warmUp = WarmUp.Start(window, player.Runtime.Content, withSound: audio is not null);
+        var warmUp = WarmUp.Start(window, player.Runtime, withSound: audio is not null);
         var bench = new Bench(player, window, arguments);
         window.Play(bench.Sit);
         warmUp.Wait();
@@ -60,8 +60,13 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         FullBoard();
         OpenRunScreens();
         ReportOpenings();
-        PlayChapters(arguments.Number("--chapters", 20));
+        var resident = PlayChapters(arguments.Number("--chapters", 20));
         _figures["rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+        // The first chapter fills the pools and caches; of the rest, the last third against the first.
+        var third = Math.Max(1, (resident.Count - 1) / 3);
+        if (resident.Count > 1)
+            _figures["rss_growth_mb"] = resident[^third..].Average() - resident[1..(1 + third)].Average();
     }
 
     private List<FrameCost> Steady(string name, Action action) => Report(name, window.Record(action));
@@ -157,19 +162,29 @@ internal sealed partial class Bench(ScriptedPlayer player, BenchWindow window, A
         }
     }
 
-    private void PlayChapters(int count) => window.FastForward(FramesPerPicture, () =>
+    /// <returns>The resident memory after each chapter.</returns>
+    private List<double> PlayChapters(int count)
     {
-        for (var chapter = 1; chapter <= count; chapter++)
+        List<double> resident = [];
+        window.FastForward(FramesPerPicture, () =>
         {
-            player.DismissPopups();
-            player.StartBattle();
-            if (!player.PlayRun().Won)
-                throw new StallException($"Chapter {DataManager.ChosenLevel + 1} was lost.");
-            player.TakeResult();
-            player.DismissPopups();
-            player.LogLines.Clear();
-            if (chapter == 2 || chapter == count)
-                _figures[$"managed_{chapter}_mb"] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-        }
-    });
+            for (var chapter = 1; chapter <= count; chapter++)
+            {
+                player.DismissPopups();
+                player.StartBattle();
+                if (!player.PlayRun().Won)
+                    throw new StallException($"Chapter {DataManager.ChosenLevel + 1} was lost.");
+                player.TakeResult();
+                player.DismissPopups();
+                player.LogLines.Clear();
+
+                // Read once the collector has run the finalizers, so that native memory merely waiting for them does not count.
+                var managed = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+                if (chapter == 2 || chapter == count)
+                    _figures[$"managed_{chapter}_mb"] = managed;
+                resident.Add(Environment.WorkingSet / Megabyte);
+            }
+        });
+        return resident;
+    }
 }

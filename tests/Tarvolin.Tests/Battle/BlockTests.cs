@@ -78,6 +78,33 @@ public sealed class BlockTests : IDisposable
         Assert.Equal(0, new Skirmish(_game, HeroType.PrimeHunter, skills: true).Hero.Stats.BlockAttacksNextWave);
     }
 
+    [Fact]
+    public void Blocks_given_with_no_source_are_one_share_beside_the_others_and_copied_as_that_share()
+    {
+        var fight = new Skirmish(_game);
+        var stats = fight.Hero.Stats;
+        fight.Post(EventID.OnUpgrade, new UpgradeBlockAttack());
+        fight.Post(EventID.OnWaveStart);
+        stats.SetBlockAttack(2);
+        stats.SetBlockAttack(1);
+        stats.IncreaseBlockAttack(2);
+        Assert.Equal(6, stats.BlockAttacksNextWave);
+
+        var copy = stats.Clone();
+        copy.SetBlockAttack(1);
+        Assert.Equal(4, copy.BlockAttacksNextWave);
+
+        var enemy = fight.Add(Foe.Walker);
+        for (var i = 0; i < 4; i++)
+            enemy.DealDamage(fight.Hero, 1, isSkill: false);
+        fight.Post(EventID.OnWaveEnd);
+        Assert.Equal(2, stats.BlockAttacksNextWave);
+
+        for (var i = 0; i < 3; i++)
+            stats.DecreaseBlockAttack();
+        Assert.Equal(0, stats.BlockAttacksNextWave);
+    }
+
     private static void WearTheSurvivalPassive()
     {
         var hub = EquipmentManager.Instance;

@@ -90,7 +90,7 @@ public abstract partial class BaseCharacter
         this.PostEvent(EventID.OnBlockDamage, HealthBarUpperPosition);
 
         // A critical hit can be blocked with no block left, and then uses none.
-        Stats.BlockShares.UseOne();
+        Stats.DecreaseBlockAttack();
     }
 
     public void Execute(BaseCharacter victim)

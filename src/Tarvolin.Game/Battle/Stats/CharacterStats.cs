@@ -6,6 +6,9 @@ public sealed class CharacterStats : BaseStats
     public const float MAX_CR = 1f;
     public const float MAX_DR = 90f;
 
+    // Blocks given with no source of their own are one more share, so that the shares stay the only count.
+    private static readonly object UnsourcedBlocks = new();
+
     private BigNumber _health;
     [JsonInclude] private int _evasion;
     [JsonInclude] private int _accuracy;
@@ -90,6 +93,10 @@ public sealed class CharacterStats : BaseStats
     public void SetRicochet(int bounces) => _ricochet = bounces;
     public void IncreaseRicochet(int bounces) => _ricochet += bounces;
     public void DecreaseRicochet(int bounces) => _ricochet -= bounces;
+
+    public void SetBlockAttack(int times) => _blockShares.Renew(UnsourcedBlocks, times);
+    public void IncreaseBlockAttack(int times) => _blockShares.Add(UnsourcedBlocks, times, runsOut: false);
+    public void DecreaseBlockAttack() => _blockShares.UseOne();
 
     public void SetAlwaysHit(bool value) => _alwaysHit = value;
     public void SetArmorPenetration(int amount) => _armorPenetration = amount;

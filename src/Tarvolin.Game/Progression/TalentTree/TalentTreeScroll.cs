@@ -43,8 +43,11 @@ public sealed partial class TalentTreeScroll : Component
     {
         var sight = _scroller.Node.Bounds.Inset(_scroller.Pitch);
         if (GetUpgradeItem(treeLevel) is not { } cell || !sight.Contains(cell.Node.Bounds.Centre))
-            _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
+            JumpToItem(treeLevel);
     }
+
+    /// <summary>Scrolls the node to the middle of the list.</summary>
+    public void JumpToItem(int treeLevel) => _scroller.JumpTo(treeLevel, JumpSeconds, ease: Ease.Linear);
 
     private void FillCell(TalentUpgradeItem cell, int treeLevel)
     {
