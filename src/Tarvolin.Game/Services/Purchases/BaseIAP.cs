@@ -71,7 +71,7 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
         if (!AndroidItems.ContainsKey(purchase.Product.Id))
             Log.Error($"{purchase.Product.Id} was paid for, and the game sells no such product; the store keeps it.");
         else if (!TryGrant(purchase) && !_waiting.Contains(purchase))
-            Hold(purchase);
+            AwaitGrant(purchase);
         return PurchaseOutcome.Pending;
     }
 
@@ -93,7 +93,7 @@ public sealed class BaseIAP(Func<string, bool> purchased) : IStoreListener
         return true;
     }
 
-    private void Hold(StorePurchase purchase)
+    private void AwaitGrant(StorePurchase purchase)
     {
         Log.Info($"{purchase.Product.Id} was paid for; it is granted once the game can receive it.");
         _waiting.Add(purchase);

@@ -14,7 +14,7 @@ public abstract class TutorPointer : Component
     private Func<IEnumerable<Rect>> _subject = () => [];
     private Rect _placedFor;
     private float _sincePlaced;
-    private bool _hasAppeared, _isHeld;
+    private bool _hasAppeared, _isAside;
 
     /// <summary>Stands where the tip rests; unturned, it points down.</summary>
     public Node Mark { get; private set; } = null!;
@@ -77,12 +77,12 @@ public abstract class TutorPointer : Component
     /// Hides the pointer and its words together while what it points at takes no tap, as a box does that closes after its
     /// purchase, so that neither stays behind when the step moves on.
     /// </summary>
-    public void Hold(bool held)
+    public void StandAside(bool aside)
     {
-        if (_isHeld == held)
+        if (_isAside == aside)
             return;
 
-        _isHeld = held;
+        _isAside = aside;
         Show();
     }
 
@@ -97,7 +97,7 @@ public abstract class TutorPointer : Component
 
     private void Show()
     {
-        var shown = _hasAppeared && !_isHeld;
+        var shown = _hasAppeared && !_isAside;
         Mark.SetActive(shown);
         Tip.Node.SetActive(shown && Tip.HasWords);
     }

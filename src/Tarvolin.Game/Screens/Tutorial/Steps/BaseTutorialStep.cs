@@ -63,7 +63,7 @@ public abstract class BaseTutorialStep(int stepIndex = 0)
     {
         _uselessFor = _target is null || IsUsable(_target) ? 0 : _uselessFor + Time.Delta;
         if (_pointer.IsAlive())
-            _pointer.Hold(_pointer.Pointed is { } pointed && !IsUsable(pointed));
+            _pointer.StandAside(_pointer.Pointed is { } pointed && !IsUsable(pointed));
         if (_uselessFor > Patience)
             GiveUp();
     }
