@@ -134,7 +134,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
 
     /// <summary>
     /// A lesson that comes by itself, as one left due does once a popup has gone, is what the screen brings next: presses wait for
-    /// it. Only as it falls due, so that a hold that has given up does not come round again.
+    /// it. Only as it falls due, so that a refusal that has given up does not come round again.
     /// </summary>
     private void HoldForLesson()
     {
