@@ -126,7 +126,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     protected override void OnFrame()
     {
         _currentStep?.Watch();
-        HoldForLesson();
+        RefuseUntilLessonStarts();
         FadeBackPanel();
     }
 
@@ -136,7 +136,7 @@ public sealed partial class TutorialManager : PersistentSingleton<TutorialManage
     /// A lesson that comes by itself, as one left due does once a popup has gone, is what the screen brings next: presses wait for
     /// it. Only as it falls due, so that a refusal that has given up does not come round again.
     /// </summary>
-    private void HoldForLesson()
+    private void RefuseUntilLessonStarts()
     {
         var isDue = _currentStep is { IsDue: true };
         if (isDue && !_wasLessonDue)
