@@ -5,8 +5,6 @@ namespace Tarvolin.Tests.Mishaps;
 /// <summary>Spoils the key file of a played game the ways an editor or a bad disk would, and starts the game again on it.</summary>
 public sealed class KeyFileTests
 {
-    private static readonly Lazy<(Snapshot Files, Dictionary<string, long> Held)> Played = new(Play);
-
     public enum Spoil { TrailingNewline, SpacesAndCrLf, CutShort, Garbled, Missing, AnotherKey }
 
     /// <summary>
@@ -26,7 +24,7 @@ public sealed class KeyFileTests
     [InlineData(Spoil.AnotherKey, false, true)]
     public void Sound_saves_open_whatever_became_of_the_key_file_and_nothing_is_set_aside(Spoil spoil, bool withManifest, bool isRestored)
     {
-        var (files, held) = Played.Value;
+        var (files, held) = PlayedSave.Value;
         var id = Encoding.UTF8.GetString(files.Files[DataFolder.DeviceIdFile]);
         Dictionary<string, byte[]> spoilt = new(files.Files)
         {
@@ -59,22 +57,12 @@ public sealed class KeyFileTests
     [Fact]
     public void A_key_file_of_an_older_game_gets_its_copy_at_the_next_start()
     {
-        var (files, held) = Played.Value;
+        var (files, held) = PlayedSave.Value;
         using var player = new Snapshot(new(files.Files.Where(file => file.Key != "device-id.last-good").ToDictionary())).Restore().Start();
         player.Start(kill: true);
         File.WriteAllText(Path.Combine(player.Folder, DataFolder.DeviceIdFile), "damaged");
 
         player.Start(kill: true);
         Assert.Equal(held, Holdings.All());
-    }
-
-    private static (Snapshot, Dictionary<string, long>) Play()
-    {
-        using var player = new ScriptedPlayer { FrameTime = 1f / 20 }.WithRiches(chapter: 1).Start();
-        player.GrowHero(HeroType.Hunter);
-        player.ClaimCrates();
-        player.WaitAtHome();
-        player.Start(kill: true);
-        return (Snapshot.Of(player.Folder), Holdings.All());
     }
 }

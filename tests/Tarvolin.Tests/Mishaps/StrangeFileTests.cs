@@ -6,8 +6,6 @@ namespace Tarvolin.Tests.Mishaps;
 [UnsupportedOSPlatform("windows")]
 public sealed class StrangeFileTests
 {
-    private static readonly Lazy<(Snapshot Files, Dictionary<string, long> Held)> Played = new(Play);
-
     public enum Strange { EndlessDevice, Directory, LinkOutOfTheFolder }
 
     [Theory]
@@ -18,7 +16,7 @@ public sealed class StrangeFileTests
     [InlineData(Strange.LinkOutOfTheFolder, DataManager.EQUIPMENT_DATA + JsonSaveManager.JsonEndString, true)]
     public void It_is_damaged_kept_aside_and_told_and_the_game_saves_in_its_place(Strange strange, string file, bool withManifest)
     {
-        var (files, held) = Played.Value;
+        var (files, held) = PlayedSave.Value;
         using var player = new Snapshot(files.Files.Where(found => withManifest || !found.Key.StartsWith(Manifest.FileName, StringComparison.Ordinal))
             .ToDictionary()).Restore();
         var path = Path.Combine(player.Folder, file);
@@ -53,15 +51,5 @@ public sealed class StrangeFileTests
         Assert.Equal(held, Holdings.All());
         Assert.Empty(DataFolder.Current.Damaged);
         File.Delete(outside);
-    }
-
-    private static (Snapshot, Dictionary<string, long>) Play()
-    {
-        using var player = new ScriptedPlayer { FrameTime = 1f / 20 }.WithRiches(chapter: 1).Start();
-        player.GrowHero(HeroType.Hunter);
-        player.WaitAtHome();
-        player.SecureSaves();
-        player.Start(kill: true);
-        return (Snapshot.Of(player.Folder), Holdings.All());
     }
 }
