@@ -4,21 +4,28 @@ namespace Tarvolin.Desktop;
 
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, ArenaCount = -8;
+
+    // The game's own threads and the driver's would each have a heap of their own, up to eight a core.
+    private const int Arenas = 2;
 
     private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>
-    /// Once it has seen a large block freed, Linux's allocator serves all such blocks from a heap that it can seldom shrink, and
-    /// pictures that come and go leave tens of megabytes of holes. With fixed thresholds, each goes back to the system.
+    /// Settles how Linux's allocator keeps its heaps, before the threads that use it start; again is harmless. Once it has seen a
+    /// large block freed, it serves all such blocks from a heap that it can seldom shrink, and pictures that come and go leave tens
+    /// of megabytes of holes: with fixed thresholds, each goes back to the system. And a thread that finds the heap busy gets a
+    /// heap of its own, which keeps its free space from every other thread: the pictures rasterised on pool threads and the
+    /// driver's drawing threads then leave free space in dozens of heaps, which grows through a long session. Two are shared.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void Settle()
     {
         if (!IsGlibc)
             return;
 
         SetOption(MapThreshold, 128 << 10);
         SetOption(TrimThreshold, 4 << 20);
+        SetOption(ArenaCount, Arenas);
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        NativeHeap.Settle();
         Options options;
         try
         {

@@ -6,17 +6,20 @@ namespace Tarvolin.Playtest;
 
 /// <summary>
 /// <c>bench [--chapters N] [--pictures DIR]</c>: times the game in the real window. It fails on errors, never on a figure.
+/// <c>bench --soak MINUTES</c> plays a fresh install at random in the window that long, and reads the memory it holds.
 /// <c>--pictures</c> keeps each measured screen twice, from the window and drawn without one. It measures the game as it ships
 /// only when published, which compiles the code ahead.
 /// </summary>
 internal static class BenchCommand
 {
-    private const string SaveOption = "--save";
+    private const string SaveOption = "--save", SoakOption = "--soak";
 
     public static Figures Run(Arguments arguments)
     {
         if (!DesktopWindow.HasDisplay())
             throw new InvalidOperationException("The bench needs a display.");
+        if (arguments.Text(SoakOption) is { } minutes)
+            return Soak.Measure(int.Parse(minutes), arguments);
         if (arguments.Text(SaveOption) is { } save)
             return Bench.Measure(save, arguments);
         if (!IsCompiledAhead(typeof(TarvolinGame).Assembly.Location))

@@ -39,13 +39,26 @@ internal sealed class Monkey(ScriptedPlayer player)
         (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart), (40, Brink),
     ];
 
+    // A player's hand, without the restarts, clocks and failing services that only a test inflicts.
+    private (int Odds, Action Deed)[] HandDeeds => field ??=
+        [.. Deeds.Where(deed => deed.Deed.Method.Name is nameof(TapControl) or nameof(TapAnywhere) or nameof(TapTwice)
+            or nameof(HoldControl) or nameof(Drag) or nameof(Wheel) or nameof(Linger))];
+
     public void Play(int taps)
     {
         PrepareSave();
         player.Launch();
-        for (var wayHomeAt = TapsBetweenWaysHome; Taps < taps;)
+        Go(Deeds, () => Taps >= taps);
+    }
+
+    /// <summary>Plays the game that is running, as a player's hand can, until <paramref name="isOver"/>.</summary>
+    public void Roam(Func<bool> isOver) => Go(HandDeeds, isOver);
+
+    private void Go((int Odds, Action Deed)[] deeds, Func<bool> isOver)
+    {
+        for (var wayHomeAt = TapsBetweenWaysHome; !isOver();)
         {
-            Pick(Deeds, deed => deed.Odds).Deed();
+            Pick(deeds, deed => deed.Odds).Deed();
             player.Wait(_chance.Pick(Pauses));
             if (_chance.Value() < 0.4f)
                 AwaitTurn();
@@ -54,7 +67,7 @@ internal sealed class Monkey(ScriptedPlayer player)
             if (player.Warnings is [var warning, ..])
                 throw new InvalidOperationException($"The game logged a warning: {warning}");
 
-            if (Taps >= Math.Min(wayHomeAt, taps))
+            if (Taps >= wayHomeAt || isOver())
             {
                 Note("find the way home");
                 player.FindWayHome();
