@@ -6,7 +6,7 @@ internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3, ArenaCount = -8;
 
-    // The game's own threads and the driver's would each have a heap of their own, up to eight a core.
+    // Left alone, each thread that allocates has a heap of its own, up to eight a core: a session in the window had 58.
     private const int Arenas = 2;
 
     private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
@@ -14,9 +14,9 @@ internal static partial class NativeHeap
     /// <summary>
     /// Settles how Linux's allocator keeps its heaps, before the threads that use it start; again is harmless. Once it has seen a
     /// large block freed, it serves all such blocks from a heap that it can seldom shrink, and pictures that come and go leave tens
-    /// of megabytes of holes: with fixed thresholds, each goes back to the system. And a thread that finds the heap busy gets a
-    /// heap of its own, which keeps its free space from every other thread: the pictures rasterised on pool threads and the
-    /// driver's drawing threads then leave free space in dozens of heaps, which grows through a long session. Two are shared.
+    /// of megabytes of holes: with fixed thresholds, each goes back to the system. And a heap's free space serves only the threads
+    /// that share it, so the pictures rasterised on pool threads and the driver's drawing threads would leave free space in dozens
+    /// of heaps, which grew through a long session: two heaps are shared by all.
     /// </summary>
     public static void Settle()
     {
