@@ -49,7 +49,7 @@ public class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <param name="size">In desktop pixels; when null, as large as fits the desktop.</param>
     public DesktopWindow(Runtime runtime, Size? size = null)
     {
-        NativeHeap.Settle();
+        NativeHeap.ReturnLargeBlocks();
         _runtime = runtime;
         _runtime.KeepRealTime(PhysicsShare);
         _recordFrame = (canvas, gpu) => _runtime.Draw(canvas, _size.Width, _size.Height, gpu);

@@ -1,31 +1,49 @@
+using System.Collections;
 using System.Runtime.InteropServices;
 
 namespace Tarvolin.Desktop;
 
 internal static partial class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3, ArenaCount = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3;
 
     // Left alone, each thread that allocates has a heap of its own, up to eight a core: a session in the window had 58.
-    private const int Arenas = 2;
+    private const string HeapCount = "MALLOC_ARENA_MAX";
+    private const int Heaps = 2;
 
     private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>
-    /// Settles how Linux's allocator keeps its heaps, before the threads that use it start; again is harmless. Once it has seen a
-    /// large block freed, it serves all such blocks from a heap that it can seldom shrink, and pictures that come and go leave tens
-    /// of megabytes of holes: with fixed thresholds, each goes back to the system. And a heap's free space serves only the threads
-    /// that share it, so the pictures rasterised on pool threads and the driver's drawing threads would leave free space in dozens
-    /// of heaps, which grew through a long session: two heaps are shared by all.
+    /// Has all threads share two of the allocator's heaps on Linux, by starting the process again in its own place when it was
+    /// started without that setting; the first thing a program does, as its threads are not yet many. A heap's free space serves
+    /// only the threads that allocate from it, so the pictures rasterised on pool threads and the GL driver's drawing threads
+    /// leave free space in dozens of heaps, which grows through a long session. The allocator reads the setting only as the
+    /// process starts, before the runtime's own threads make their heaps: set any later, the seven heaps made by then stay.
     /// </summary>
-    public static void Settle()
+    /// <remarks>If the process cannot be started again, it goes on as it is.</remarks>
+    public static void ShareHeaps()
+    {
+        if (!IsGlibc || Environment.GetEnvironmentVariable(HeapCount) is not null)
+            return;
+
+        // As the process was started, whether by its own launcher or by the runtime's.
+        string?[] words = [.. File.ReadAllText("/proc/self/cmdline").Split('\0', StringSplitOptions.RemoveEmptyEntries), null];
+        string?[] environment =
+            [.. Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().Select(pair => $"{pair.Key}={pair.Value}"), $"{HeapCount}={Heaps}", null];
+        Execute("/proc/self/exe", words, environment);
+    }
+
+    /// <summary>
+    /// Once it has seen a large block freed, Linux's allocator serves all such blocks from a heap that it can seldom shrink, and
+    /// pictures that come and go leave tens of megabytes of holes. With fixed thresholds, each goes back to the system.
+    /// </summary>
+    public static void ReturnLargeBlocks()
     {
         if (!IsGlibc)
             return;
 
         SetOption(MapThreshold, 128 << 10);
         SetOption(TrimThreshold, 4 << 20);
-        SetOption(ArenaCount, Arenas);
     }
 
     /// <summary>
@@ -44,4 +62,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTop);
+
+    [LibraryImport("libc", EntryPoint = "execve", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Execute(string path, string?[] words, string?[] environment);
 }

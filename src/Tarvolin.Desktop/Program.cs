@@ -15,7 +15,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        NativeHeap.Settle();
+        NativeHeap.ShareHeaps();
         Options options;
         try
         {

@@ -1,3 +1,5 @@
+using Tarvolin.Desktop;
+
 namespace Tarvolin.Playtest;
 
 internal static class Program
@@ -14,6 +16,8 @@ internal static class Program
 
     private static int Main(string[] words)
     {
+        // As the game's own Main does, so that the bench measures the heaps that the game has.
+        NativeHeap.ShareHeaps();
         if (words is not [var name, .. var rest] || !Commands.TryGetValue(name, out var command))
         {
             Console.Error.WriteLine($"Usage: {string.Join(" | ", Commands.Keys)} [--seed N] ... (see the README)");
