@@ -27,7 +27,18 @@ internal static partial class NativeHeap
             return;
 
         // As the process was started, whether by its own launcher or by the runtime's.
-        string?[] words = [.. File.ReadAllText("/proc/self/cmdline").Split('\0', StringSplitOptions.RemoveEmptyEntries), null];
+        string command;
+        try
+        {
+            command = File.ReadAllText("/proc/self/cmdline");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        // Each word ends in a zero, the last one too.
+        string?[] words = [.. command.Split('\0')[..^1], null];
         string?[] environment =
             [.. Environment.GetEnvironmentVariables().Cast<DictionaryEntry>().Select(pair => $"{pair.Key}={pair.Value}"), $"{HeapCount}={Heaps}", null];
         Execute("/proc/self/exe", words, environment);
