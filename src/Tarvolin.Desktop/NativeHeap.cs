@@ -9,15 +9,16 @@ internal static partial class NativeHeap
 
     // Left alone, each thread that allocates has a heap of its own, up to eight a core: a session in the window had 58.
     private const string HeapCount = "MALLOC_ARENA_MAX";
-    private const int Heaps = 2;
+    private const int Heaps = 1;
 
     private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>
-    /// Has all threads share two of the allocator's heaps on Linux, by starting the process again in its own place when it was
+    /// Has all threads share one of the allocator's heaps on Linux, by starting the process again in its own place when it was
     /// started without that setting; the first thing a program does, as its threads are not yet many. A heap's free space serves
     /// only the threads that allocate from it, so the pictures rasterised on pool threads and the GL driver's drawing threads
-    /// leave free space in dozens of heaps, which grows through a long session. The allocator reads the setting only as the
+    /// leave free space in dozens of heaps, which grows through a long session; even two shared heaps let it grow. Each thread
+    /// keeps a small cache of its own blocks, so one heap is seldom waited for. The allocator reads the setting only as the
     /// process starts, before the runtime's own threads make their heaps: set any later, the seven heaps made by then stay.
     /// </summary>
     /// <remarks>If the process cannot be started again, it goes on as it is.</remarks>
