@@ -33,16 +33,15 @@ internal sealed class Monkey(ScriptedPlayer player)
     /// <summary>The last things done, for the report of a failure.</summary>
     public IEnumerable<string> Trail => _trail;
 
-    private (int Odds, Action Deed)[] Deeds => field ??=
-    [
-        (1500, TapControl), (120, TapAnywhere), (80, TapTwice), (40, HoldControl), (120, Drag), (160, Wheel), (30, Linger),
-        (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart), (40, Brink),
-    ];
-
     // A player's hand, without the restarts, clocks and failing services that only a test inflicts.
     private (int Odds, Action Deed)[] HandDeeds => field ??=
-        [.. Deeds.Where(deed => deed.Deed.Method.Name is nameof(TapControl) or nameof(TapAnywhere) or nameof(TapTwice)
-            or nameof(HoldControl) or nameof(Drag) or nameof(Wheel) or nameof(Linger))];
+        [(1500, TapControl), (120, TapAnywhere), (80, TapTwice), (40, HoldControl), (120, Drag), (160, Wheel), (30, Linger)];
+
+    private (int Odds, Action Deed)[] Deeds => field ??=
+    [
+        .. HandDeeds,
+        (10, Draw), (8, Hitch), (6, Minimise), (5, UpsetServices), (5, JumpClock), (3, Restart), (40, Brink),
+    ];
 
     public void Play(int taps)
     {
